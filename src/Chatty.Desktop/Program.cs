@@ -1,0 +1,6 @@
+namespace Chatty.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,32 @@
+namespace Chatty.Engine;
+
+public class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>One for each of the mesh's slots; a slot without one takes the last.</summary>
+    public Material[] Materials { get; set; } = materials.Length > 0 ? [.. materials] : [Material.Plain];
+
+    /// <summary>Reads the first slot; setting it dresses every slot.</summary>
+    public Material Material
+    {
+        get => Materials[0];
+        set => Array.Fill(Materials, value);
+    }
+
+    /// <summary>Slides the texture over the surface.</summary>
+    public Vector2 UvOffset { get; set; }
+
+    public override Bounds Bounds => Mesh.Bounds.Transformed(Node.World);
+
+    public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Length - 1)];
+
+    /// <summary>The mesh as it is seen now, in the node's space.</summary>
+    public virtual Mesh Posed() => Mesh;
+
+    public override void Draw(View view)
+    {
+        var posed = Posed();
+        for (var slot = 0; slot < posed.Slots.Length; slot++) view.AddMesh(this, posed, slot);
+    }
+}

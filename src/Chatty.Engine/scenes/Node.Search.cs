@@ -1,0 +1,44 @@
+namespace Chatty.Engine;
+
+// Finding behaviours and nodes. These look at inactive nodes too; the searches of SceneDirector do not.
+public partial class Node
+{
+    public T? Get<T>() where T : class
+    {
+        foreach (var behaviour in behaviours)
+            if (behaviour is T found) return found;
+        return null;
+    }
+
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
+
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    public T? GetInBranch<T>() where T : class => AllInBranch<T>().FirstOrDefault();
+
+    public IEnumerable<T> AllInBranch<T>() => Branch().SelectMany(node => node.behaviours.OfType<T>());
+
+    /// <summary>This node and all below it, parents first.</summary>
+    public IEnumerable<Node> Branch()
+    {
+        var open = new Stack<Node>([this]);
+        while (open.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node.children.Count - 1; i >= 0; i--) open.Push(node.children[i]);
+        }
+    }
+
+    /// <summary>The first node of that name anywhere below. In a path such as "Panel/Button", each name is sought below the last.</summary>
+    public Node? Find(string path)
+    {
+        if (path.Split('/', 2) is [var first, var rest]) return Find(first)?.Find(rest);
+        return children.Find(child => child.Name == path) ?? Branch().Skip(1).FirstOrDefault(node => node.Name == path);
+    }
+
+    public T Find<T>(string path) where T : Node =>
+        Find(path) as T ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name} \"{path}\".");
+
+    /// <summary>True for the given node itself and everything below it.</summary>
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+}

@@ -1,0 +1,61 @@
+namespace Chatty.Engine;
+
+/// <summary>The root of a tree of nodes. It is built inert and then opened.</summary>
+public sealed class Scene(string name) : Node(name)
+{
+    bool opened;
+    int holds;
+
+    public Atmosphere Atmosphere { get; set; } = new();
+
+    /// <summary>What lives as long as the scene, such as its physics world.</summary>
+    public StateBag State { get; } = new();
+
+    /// <summary>True while something, such as an ad, covers the scene: it gets no frames and its sounds pause.</summary>
+    public bool IsHeld => holds > 0;
+
+    private protected override bool CanLive => opened;
+
+    public void Hold() => holds++;
+
+    public void Release() => holds = Math.Max(holds - 1, 0);
+
+    /// <summary>Makes a copy from a template and places it before it comes alive.</summary>
+    public Node Spawn(Template template, Vector3 position, Quaternion? rotation = null)
+    {
+        var copy = template().At(position);
+        if (rotation is { } turn) copy.LocalRotation = turn;
+        return Attach(copy);
+    }
+
+    internal void Open()
+    {
+        opened = true;
+        Refresh();
+    }
+
+    internal void Close()
+    {
+        DestroyNow();
+        State.Dispose();
+    }
+}
+
+/// <summary>A scene's line in the catalogue.</summary>
+public record SceneEntry(string Name, Action<Scene> Build)
+{
+    public Orientation Orientation { get; init; }
+
+    /// <summary>Makes the scene's slow art ahead of time. It runs on another thread, so it may touch nothing of the running app.</summary>
+    public Action? Warm { get; init; }
+}
+
+public sealed class SceneCatalogue(IEnumerable<SceneEntry> entries)
+{
+    public IReadOnlyList<SceneEntry> Entries { get; } = [.. entries];
+
+    public SceneEntry this[string name] =>
+        Entries.FirstOrDefault(entry => entry.Name == name) ?? throw new ArgumentException($"There is no scene \"{name}\".");
+
+    public bool Has(string name) => Entries.Any(entry => entry.Name == name);
+}

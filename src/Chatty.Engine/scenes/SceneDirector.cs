@@ -1,0 +1,70 @@
+namespace Chatty.Engine;
+
+/// <summary>Changes scenes by name. A change takes effect at the end of the frame, and the last one asked for wins.</summary>
+public sealed class SceneDirector
+{
+    readonly App app;
+    SceneLoad? next;
+
+    internal SceneDirector(SceneCatalogue catalogue, App app)
+    {
+        (Catalogue, this.app) = (catalogue, app);
+        Current.Open();
+        Lasting.Open();
+    }
+
+    public SceneCatalogue Catalogue { get; }
+
+    public Scene Current { get; private set; } = new("");
+
+    /// <summary>Holds the nodes that outlive scene changes.</summary>
+    public Scene Lasting { get; } = new("Lasting");
+
+    /// <summary>Every kind of behaviour that has come alive in this run.</summary>
+    public IReadOnlySet<Type> BehavioursSeen => app.Scheduler.CreatedTypes;
+
+    public IEnumerable<Node> LiveNodes => Current.Branch().Concat(Lasting.Branch()).Where(node => node.IsLive);
+
+    /// <summary>Raised when a new scene has started.</summary>
+    public event Action? Changed;
+
+    public void Load(string name) => next = new(Catalogue[name], inBackground: false);
+
+    public void Reload() => Load(Current.Name);
+
+    /// <summary>Loads while the current scene goes on running.</summary>
+    public SceneLoad LoadInBackground(string name, bool holdActivation = false) =>
+        next = new(Catalogue[name], inBackground: true) { AllowActivation = !holdActivation };
+
+    public T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+
+    public IEnumerable<T> FindAll<T>() => LiveNodes.SelectMany(node => node.Behaviours.OfType<T>());
+
+    public Node? FindNamed(string name) => LiveNodes.FirstOrDefault(node => node.Name == name);
+
+    public Node? FindTagged(string tag) => FindAllTagged(tag).FirstOrDefault();
+
+    public IEnumerable<Node> FindAllTagged(string tag) => LiveNodes.Where(node => node.HasTag(tag));
+
+    internal void EndFrame()
+    {
+        if (next is not { } load || Current.IsHeld || !load.Advance(app.Host.WaitsForWork)) return;
+        next = null;
+        Current.Close();
+        app.Screen.Orientation = load.Entry.Orientation;
+        Current = new(load.Entry.Name);
+        Build(load);
+        Current.Open();
+        app.Scheduler.StartNewcomers();
+        load.Finish();
+        app.Log.Guard(Changed);
+    }
+
+    internal void Close()
+    {
+        Current.Close();
+        Lasting.Close();
+    }
+
+    void Build(SceneLoad load) => app.Log.Guard(() => load.Entry.Build(Current));
+}

@@ -1,0 +1,107 @@
+using System.Collections.Concurrent;
+
+namespace Chatty.Engine;
+
+/// <summary>The app's private files. A write is all or nothing, and a file that cannot be read is never overwritten.</summary>
+public sealed class DataFolder(string root, Journal log)
+{
+    const string LastGood = ".bak";
+
+    readonly ConcurrentDictionary<string, bool> untouchable = new();
+    readonly Lock writing = new();
+    bool writeFailed;
+
+    public string Root => root;
+
+    /// <summary>The full path of a file. The name must be a bare one, so nothing outside the folder can be reached.</summary>
+    public string PathOf(string name) => name is "" or "." or ".." || name.AsSpan().ContainsAny('/', '\\', ':')
+        ? throw new ArgumentException($"\"{name}\" is not a file name.")
+        : Path.Combine(root, name);
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>
+    /// Reads and parses a file, or gives null when there is none. One that cannot be read, or on which the parser throws, is set aside
+    /// and its last good copy is used.
+    /// </summary>
+    public T? Read<T>(string name, Func<byte[], T> parse) where T : class => TryRead(name, parse) ?? TryRead(name + LastGood, parse);
+
+    /// <summary>Writes to a temporary name, flushes and renames. A failure is logged, once until writing works again.</summary>
+    public bool Write(string name, ReadOnlySpan<byte> contents, bool keepLastGood = true)
+    {
+        var path = PathOf(name);
+        if (untouchable.ContainsKey(name)) return false;
+        lock (writing)
+        {
+            try
+            {
+                WriteWhole(path, contents, keepLastGood && !untouchable.ContainsKey(name + LastGood) ? path + LastGood : null);
+                writeFailed = false;
+            }
+            catch (Exception exception) when (IsFileTrouble(exception))
+            {
+                if (!writeFailed) log.Warning($"Cannot save {path}; the game goes on without saving. {exception.Message}");
+                writeFailed = true;
+            }
+            return !writeFailed;
+        }
+    }
+
+    public void Delete(string name)
+    {
+        try
+        {
+            foreach (var file in (string[])[name + LastGood, name])
+                if (Exists(file)) File.Delete(PathOf(file));
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            log.Warning($"Cannot delete {PathOf(name)}. {exception.Message}");
+        }
+    }
+
+    /// <summary>Replaces any file all at once, keeping its former contents at <paramref name="backup"/> when that is given.</summary>
+    public static void WriteWhole(string path, ReadOnlySpan<byte> contents, string? backup = null)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temporary = path + ".tmp";
+        using (var file = File.Create(temporary))
+        {
+            file.Write(contents);
+            file.Flush(flushToDisk: true);
+        }
+        if (backup is not null && File.Exists(path)) File.Replace(temporary, path, backup);
+        else File.Move(temporary, path, overwrite: true);
+    }
+
+    public static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    T? TryRead<T>(string name, Func<byte[], T> parse) where T : class
+    {
+        if (!Exists(name)) return null;
+        try
+        {
+            return parse(File.ReadAllBytes(PathOf(name)));
+        }
+        catch (Exception exception)
+        {
+            log.Warning($"Cannot read {PathOf(name)} ({exception.Message}); {SetAside(name)}.");
+            return null;
+        }
+    }
+
+    string SetAside(string name)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.unreadable{n}").First(candidate => !Exists(candidate));
+        try
+        {
+            File.Move(PathOf(name), PathOf(aside));
+            return $"it is kept as {aside}";
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            untouchable[name] = true;
+            return "it is left as it is";
+        }
+    }
+}

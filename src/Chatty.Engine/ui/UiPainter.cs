@@ -1,0 +1,57 @@
+namespace Chatty.Engine;
+
+/// <summary>Collects the quads of the UI. A widget paints in its own units, around its centre, with y up.</summary>
+public sealed class UiPainter
+{
+    Matrix4x4 toScreen;
+    Rect? clip;
+    float opacity = 1, canvasScale = 1;
+
+    public List<Quad> Quads { get; } = [];
+
+    public void Draw(Texture texture, Rect area, Color color) => Draw(texture, area, new(0, 0, 1, 1), color, ZoomFor(texture, area.Size));
+
+    /// <param name="uv">The part of the picture, counted from its top left.</param>
+    public void Draw(Texture texture, Rect area, Rect uv, Color color, float zoom, bool additive = false) => Draw(new Quad(
+        texture,
+        new Corner(new(area.X, area.Top, 0), new(uv.X, uv.Y), color),
+        new Corner(new(area.Right, area.Top, 0), new(uv.Right, uv.Y), color),
+        new Corner(new(area.Right, area.Y, 0), new(uv.Right, uv.Top), color),
+        new Corner(new(area.X, area.Y, 0), new(uv.X, uv.Top), color))
+    { Zoom = zoom, Additive = additive });
+
+    public void Draw(in Quad quad)
+    {
+        if (quad.A.Color.A <= 0 && quad.C.Color.A <= 0) return;
+
+        // A passing bounce is not worth painting the picture again for; a widget that is much enlarged is.
+        var enlarged = toScreen.X.Length() > canvasScale * 1.4f ? 2 : 1;
+        Quads.Add(quad with { A = Place(quad.A), B = Place(quad.B), C = Place(quad.C), D = Place(quad.D), Clip = clip, Zoom = quad.Zoom * canvasScale * enlarged });
+    }
+
+    /// <summary>The zoom at which a picture is seen when it is drawn at a size.</summary>
+    public static float ZoomFor(Texture texture, Vector2 size) => texture == Picture.Blank ? 1 : Math.Max(size.X / texture.Size.X, size.Y / texture.Size.Y);
+
+    internal void Paint(Canvas canvas)
+    {
+        canvasScale = canvas.LocalScale.X;
+        PaintBranch(canvas);
+    }
+
+    void PaintBranch(Node node)
+    {
+        if (!node.Active) return;
+        var (outerOpacity, outerClip) = (opacity, clip);
+        if (node is Widget widget && (opacity *= widget.Opacity) > 0)
+        {
+            toScreen = widget.World;
+            if (clip is not { } seen || widget.Extent == Vector2.Zero || seen.Overlaps(widget.ScreenRect)) widget.Paint(this);
+            if (widget.ClipsChildren) clip = clip?.Intersect(widget.ScreenRect) ?? widget.ScreenRect;
+        }
+        for (var i = 0; opacity > 0 && i < node.Children.Count; i++) PaintBranch(node.Children[i]);
+        (opacity, clip) = (outerOpacity, outerClip);
+    }
+
+    Corner Place(in Corner corner) =>
+        new(Vector3.Transform(corner.Position, toScreen) with { Z = 0 }, corner.Uv, corner.Color.Alpha(corner.Color.A * Math.Min(opacity, 1)));
+}

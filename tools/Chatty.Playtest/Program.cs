@@ -1,0 +1,6 @@
+namespace Chatty.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
