@@ -65,6 +65,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         Time.Advance(standing: Scenes.Current.IsHeld);
         Input.BeginFrame();
+        Ui.Sense(Input.Pointer);
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) Log.Guard(action);
         Ui.Step(Input);
 
