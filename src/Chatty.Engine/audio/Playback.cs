@@ -6,6 +6,7 @@ sealed class Playback(Sound sound, AudioSource? source, float volume, float pitc
     // Starting, stopping and changing volume glide over 5 ms, so nothing clicks.
     const float GlideStep = 1 / (Mixer.Rate * .005f);
 
+    readonly Task<float[]> rendering = sound.Rendering;
     float gain = float.NaN;
 
     public Sound Sound => sound;
@@ -26,7 +27,7 @@ sealed class Playback(Sound sound, AudioSource? source, float volume, float pitc
             return;
         }
 
-        var samples = sound.Samples;
+        var samples = rendering.Result;
         var loops = !IsOneShot && source is { Loop: true } && samples.Length > 0;
         var step = (double)Math.Max(pitch * (source?.Pitch ?? 1), 0) * sound.Rate / Mixer.Rate;
         for (var i = 0; i < output.Length; i++, Position += step)
