@@ -22,6 +22,7 @@ public sealed class App : IDisposable
         Settings = new(Files, Log);
         Screen = new(host.Window);
         Audio = new(host.Speaker, host.WaitsForWork);
+        Microphone = new(host.Microphone, Log);
         Scenes = new(scenes, this);
     }
 
@@ -35,6 +36,7 @@ public sealed class App : IDisposable
     public SettingsStore Settings { get; }
     public Display Screen { get; }
     public Mixer Audio { get; }
+    public Microphone Microphone { get; }
     public SceneDirector Scenes { get; }
     public GameClock Time { get; } = new();
     public InputState Input { get; } = new();
@@ -66,6 +68,7 @@ public sealed class App : IDisposable
         Time.Advance(standing: Scenes.Current.IsHeld);
         Input.BeginFrame();
         Ui.Sense(Input.Pointer);
+        Microphone.CaptureFrame();
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) Log.Guard(action);
         Ui.Step(Input);
 
@@ -101,6 +104,7 @@ public sealed class App : IDisposable
     {
         MakeCurrent();
         Scenes.Close();
+        Microphone.Stop();
         State.Dispose();
         Settings.Flush();
     }

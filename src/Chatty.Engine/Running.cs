@@ -11,6 +11,7 @@ public static class Running
     public static SceneDirector Scenes => App.Current.Scenes;
     public static UiSystem Ui => App.Current.Ui;
     public static Mixer Audio => App.Current.Audio;
+    public static Microphone Microphone => App.Current.Microphone;
     public static SettingsStore Settings => App.Current.Settings;
     public static DataFolder Files => App.Current.Files;
     public static ResourceCatalogue Resources => App.Current.Resources;

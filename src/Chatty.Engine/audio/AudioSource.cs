@@ -24,6 +24,21 @@ public sealed class AudioSource : Behaviour
     public bool PlayOnEnable { get; init; }
     public bool IsPaused { get; private set; }
 
+    /// <summary>The effects that it plays through. Their tails ring on after it stops.</summary>
+    public MixerGroup? Group { get; set; }
+
+    /// <summary>How loud it was in the last frame, before any effects: 0 in silence, about 1 at the height of a spoken word.</summary>
+    public float Loudness
+    {
+        get
+        {
+            const float quiet = .012f, loud = .2f;
+            var level = playback?.Level ?? 0;
+            foreach (var shot in oneShots) level += shot.Level;
+            return MathF.Sqrt(Maths.Progress(quiet, loud, level));
+        }
+    }
+
     /// <summary>The clip or a one-shot is sounding.</summary>
     public bool IsPlaying => !IsPaused && (playback is { IsOver: false } || oneShots.Exists(shot => !shot.IsOver));
 

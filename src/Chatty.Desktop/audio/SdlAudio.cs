@@ -1,0 +1,26 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Chatty.Desktop;
+
+/// <summary>What the speaker and the microphone share.</summary>
+static unsafe class SdlAudio
+{
+    static readonly Lazy<bool> started = new(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO));
+
+    public static bool HasDevice(bool recording)
+    {
+        if (!started.Value) return false;
+        int count;
+        SDL_free(recording ? SDL_GetAudioRecordingDevices(&count) : SDL_GetAudioPlaybackDevices(&count));
+        return count > 0;
+    }
+
+    /// <summary>A paused stream of mono samples that follows the system's default device; null when there is none.</summary>
+    public static SDL_AudioStream* Open(bool recording, int rate)
+    {
+        if (!HasDevice(recording)) return null;
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = rate };
+        return SDL_OpenAudioDeviceStream(recording ? SDL_AUDIO_DEVICE_DEFAULT_RECORDING : SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+    }
+}

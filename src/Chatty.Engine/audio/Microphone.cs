@@ -1,0 +1,77 @@
+namespace Chatty.Engine;
+
+/// <summary>Captures the recording device into a looping clip in memory. The device is open only while this records.</summary>
+public sealed class Microphone(IMicrophone? device, Journal log)
+{
+    float[] clip = [];
+    int rate;
+    bool absenceReported;
+
+    /// <summary>Turns false by itself when the device is unplugged.</summary>
+    public bool IsRecording { get; private set; }
+
+    /// <summary>The index in the clip at which the next sample will be written.</summary>
+    public int Position { get; private set; }
+
+    /// <summary>The permission is granted when a recording device opens. Asking does not keep it open.</summary>
+    public bool RequestPermission()
+    {
+        if (IsRecording) return true;
+        if (!Open(Mixer.Rate)) return false;
+        device?.Close();
+        return true;
+    }
+
+    /// <summary>Starts over with a silent clip, and tells whether a device could be opened.</summary>
+    public bool Start(int seconds, int samplesPerSecond)
+    {
+        Stop();
+        if (!Open(samplesPerSecond)) return false;
+        (clip, rate) = (new float[seconds * samplesPerSecond], samplesPerSecond);
+        return IsRecording = true;
+    }
+
+    /// <summary>Releases the device and forgets what was heard.</summary>
+    public void Stop()
+    {
+        if (IsRecording) device?.Close();
+        (clip, Position, IsRecording) = ([], 0, false);
+    }
+
+    /// <summary>The index that was written the given time ago.</summary>
+    public int PositionAgo(float seconds) => Wrap(Position - (int)(seconds * rate));
+
+    /// <summary>The largest absolute value among the newest samples; 0 while not recording.</summary>
+    public float Peak(int samples)
+    {
+        var peak = 0f;
+        for (var age = 1; IsRecording && age <= samples; age++) peak = Math.Max(peak, Math.Abs(clip[Wrap(Position - age)]));
+        return peak;
+    }
+
+    /// <summary>A copy of the clip from one index up to another, round its end if need be. Null when that holds nothing.</summary>
+    public Sound? Cut(string name, int start, int end)
+    {
+        const float fadeSeconds = .005f;
+        var piece = new float[Wrap(end - start)];
+        for (var i = 0; i < piece.Length; i++) piece[i] = clip[Wrap(start + i)] * Maths.Progress(0, fadeSeconds * rate, Math.Min(i, piece.Length - 1 - i));
+        return piece.Length == 0 ? null : new(name, piece, rate);
+    }
+
+    internal void CaptureFrame()
+    {
+        if (!IsRecording || device is null) return;
+        for (int count; (count = device.Read(clip.AsSpan(Position))) > 0;) Position = Wrap(Position + count);
+        if (!device.IsConnected) Stop();
+    }
+
+    bool Open(int samplesPerSecond)
+    {
+        var opened = device?.Open(samplesPerSecond) ?? false;
+        if (!opened && !absenceReported) log.Info("No microphone was found, so nothing that is said can be repeated.");
+        absenceReported = !opened;
+        return opened;
+    }
+
+    int Wrap(int index) => clip.Length == 0 ? 0 : (index % clip.Length + clip.Length) % clip.Length;
+}

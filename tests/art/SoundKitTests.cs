@@ -1,0 +1,41 @@
+using System.Reflection;
+
+namespace Chatty.Tests;
+
+public class SoundKitTests
+{
+    [Fact]
+    public void Every_shared_sound_is_audible_and_neither_clips_nor_clicks_at_its_edges()
+    {
+        var effects = typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<Sound>();
+        var words = Enum.GetValues<Utterance>().Select(Voice.Dog.Say);
+        var calls = Enum.GetValues<AnimalCall>().Select(call => new Voice(650, .75f, Call: call).Say(Utterance.Call));
+
+        Assert.All([.. effects, .. words, .. calls, Music.Dance], sound =>
+        {
+            Assert.All(sound.Samples.Chunk(10_000), chunk => Assert.True(chunk.All(float.IsFinite)));
+            Assert.InRange(sound.Samples.Max(Math.Abs), .1f, .81f);
+            Assert.InRange(Math.Abs(sound.Samples[0]) + Math.Abs(sound.Samples[^1]), 0, .001f);
+        });
+    }
+
+    [Fact]
+    public void A_loop_is_exactly_its_bars_long_and_its_last_note_rings_on_into_its_start()
+    {
+        var lastNote = new Section("C", ". . . . . . . C5") { Lead = Instrument.Bell, BackingLine = "", BassLine = "", Drums = "" };
+
+        var loop = new Song(120, lastNote).ToSound("Loop");
+
+        Assert.Equal(2, loop.Seconds);
+        Assert.True(loop.Samples[..500].Max() > .02f);
+    }
+
+    [Fact]
+    public void A_track_plays_each_part_at_its_time_and_level()
+    {
+        var track = Sounds.Track("Track", (1, Sounds.Tick)).Samples;
+
+        Assert.Equal(0, track[..Mixer.Rate].Max());
+        Assert.Equal(Sounds.Tick.Samples.Max(), track.Max(), .001f);
+    }
+}
