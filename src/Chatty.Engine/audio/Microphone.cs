@@ -54,7 +54,8 @@ public sealed class Microphone(IMicrophone? device, Journal log)
     {
         const float fadeSeconds = .005f;
         var piece = new float[Wrap(end - start)];
-        for (var i = 0; i < piece.Length; i++) piece[i] = clip[Wrap(start + i)] * Maths.Progress(0, fadeSeconds * rate, Math.Min(i, piece.Length - 1 - i));
+        for (var i = 0; i < piece.Length; i++)
+            piece[i] = clip[Wrap(start + i)] * Maths.Progress(0, fadeSeconds * rate, Math.Min(i, piece.Length - 1 - i));
         return piece.Length == 0 ? null : new(name, piece, rate);
     }
 
