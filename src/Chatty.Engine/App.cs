@@ -68,6 +68,7 @@ public sealed class App : IDisposable
         Time.Advance(standing: Scenes.Current.IsHeld);
         Input.BeginFrame();
         Microphone.CaptureFrame();
+        Ui.Sense(Input.Pointer);
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) Log.Guard(action);
         Ui.Step(Input);
 

@@ -31,6 +31,10 @@ public sealed record Atmosphere
     public Color Shade { get; init; } = new(.68f, .62f, .78f);
     public Color Rim { get; init; } = new(.2f, .19f, .17f);
     public Color Fog { get; init; } = Color.White;
-    public float FogStart { get; init; } = 1e6f;
-    public float FogEnd { get; init; } = 2e6f;
+
+    /// <summary>The distances from the camera between which things fade into the fog. There is none while they are equal.</summary>
+    public float FogStart { get; init; }
+
+    public float FogEnd { get; init; }
+    public bool HasFog => FogEnd > FogStart;
 }

@@ -27,10 +27,14 @@ public sealed class UiSystem
         else canvases.Insert(canvases.FindLastIndex(other => (other.UiLayer, other.Order).CompareTo((canvas.UiLayer, canvas.Order)) <= 0) + 1, canvas);
     }
 
+    internal void Sense(Vector2 pointer)
+    {
+        overWidgetLayer = Hit(pointer, UiLayer.Widget) is not null;
+        overCanvasLayer = Hit(pointer, UiLayer.Canvas) is not null;
+    }
+
     internal void Step(InputState input)
     {
-        overWidgetLayer = Hit(input.Pointer, UiLayer.Widget) is not null;
-        overCanvasLayer = Hit(input.Pointer, UiLayer.Canvas) is not null;
         try
         {
             RoutePointer(input);

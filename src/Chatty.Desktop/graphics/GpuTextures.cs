@@ -1,0 +1,108 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Chatty.Desktop;
+
+/// <summary>Where a picture lies on the GPU: a texture, and the part of it.</summary>
+readonly record struct Region(uint Texture, Vector2 Origin, Vector2 Size, int Version);
+
+/// <summary>Paints pictures at the size they are seen. Small ones share an atlas, so that a screen of UI takes a few draw calls.</summary>
+sealed unsafe class GpuTextures(GL gl) : IDisposable
+{
+    const int StepsPerOctave = 4, MeshTextureStep = int.MinValue, LargestSide = 4096;
+
+    readonly Dictionary<(Picture, int), Region> packed = [];
+    readonly GpuCache<(Picture, int), Region> apart = new(region => gl.DeleteTexture(region.Texture));
+    uint atlas;
+    int atlasSide;
+    (int X, int Y, int Height) shelf;
+    float density;
+
+    public int Resident => apart.Count;
+
+    public void BeginFrame(float screenDensity, bool releaseAll)
+    {
+        var resized = density != screenDensity;
+        density = screenDensity;
+        apart.BeginFrame(releaseAll || resized);
+        if (!resized) return;
+        gl.DeleteTexture(atlas);
+        atlasSide = density > 1.4f ? 4096 : 2048;
+        atlas = Create(atlasSide, atlasSide, null, repeats: false);
+        EmptyAtlas();
+    }
+
+    /// <param name="beforeOverwrite">Called before a region that was handed out earlier changes.</param>
+    public Region ForQuad(Texture texture, float zoom, Action beforeOverwrite)
+    {
+        var picture = (Picture)texture;
+        var step = (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, .05f)) * StepsPerOctave - .05f);
+        if ((packed.TryGetValue((picture, step), out var region) || apart.TryGet((picture, step), out region)) && region.Version == picture.Version)
+            return region;
+
+        beforeOverwrite();
+        var longest = Math.Max(picture.Size.X, picture.Size.Y);
+        using var bitmap = picture.Rasterise(Math.Min(density * MathF.Pow(2, (float)step / StepsPerOctave), LargestSide / longest));
+        var fitsAtlas = picture.Version == 0 && bitmap.Width <= atlasSide / 4 && bitmap.Height <= atlasSide / 8;
+        if (fitsAtlas) return packed[(picture, step)] = Pack(bitmap);
+        packed.Remove((picture, step));
+        return KeepApart(picture, step, bitmap, replaced: region);
+    }
+
+    public uint ForMesh(Texture texture)
+    {
+        var picture = (Picture)texture;
+        if (apart.TryGet((picture, MeshTextureStep), out var region) && region.Version == picture.Version) return region.Texture;
+        using var bitmap = picture.Rasterise(Math.Clamp(density, 1, 2));
+        return KeepApart(picture, MeshTextureStep, bitmap, replaced: region).Texture;
+    }
+
+    public void Dispose()
+    {
+        apart.BeginFrame(releaseAll: true);
+        gl.DeleteTexture(atlas);
+    }
+
+    Region KeepApart(Picture picture, int step, SKBitmap bitmap, Region replaced)
+    {
+        if (replaced.Texture != atlas) gl.DeleteTexture(replaced.Texture);
+        var texture = Create(bitmap.Width, bitmap.Height, (void*)bitmap.GetPixels(), repeats: step == MeshTextureStep);
+        return apart.Keep((picture, step), new(texture, Vector2.Zero, Vector2.One, picture.Version));
+    }
+
+    Region Pack(SKBitmap bitmap)
+    {
+        // A frame of repeated edge pixels keeps the neighbours from bleeding in.
+        using var framed = new SKBitmap(bitmap.Info.WithSize(bitmap.Width + 2, bitmap.Height + 2));
+        using var canvas = new SKCanvas(framed);
+        using var edges = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(1, 1));
+        using var paint = new SKPaint { Shader = edges, BlendMode = SKBlendMode.Src };
+        canvas.DrawPaint(paint);
+
+        if (shelf.X + framed.Width > atlasSide) shelf = (0, shelf.Y + shelf.Height, 0);
+        if (shelf.Y + framed.Height > atlasSide) EmptyAtlas();
+        var (x, y, _) = shelf;
+        shelf = (x + framed.Width, y, Math.Max(shelf.Height, framed.Height));
+        gl.BindTexture(TextureTarget.Texture2D, atlas);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)framed.Width, (uint)framed.Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)framed.GetPixels());
+        return new(atlas, new Vector2(x + 1, y + 1) / atlasSide, new Vector2(bitmap.Width, bitmap.Height) / atlasSide, Version: 0);
+    }
+
+    void EmptyAtlas()
+    {
+        packed.Clear();
+        shelf = default;
+    }
+
+    uint Create(int width, int height, void* pixels, bool repeats)
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(repeats ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
+        if (repeats) gl.GenerateMipmap(GLEnum.Texture2D);
+        return texture;
+    }
+}

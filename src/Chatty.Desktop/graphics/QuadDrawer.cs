@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+
+namespace Chatty.Desktop;
+
+/// <summary>Draws quads in as few calls as their textures allow. Colours are premultiplied, so an additive quad is one without alpha.</summary>
+sealed unsafe class QuadDrawer : IDisposable
+{
+    const int Capacity = 2048;
+
+    const string VertexShader = """
+        layout(location = 0) in vec3 position; layout(location = 1) in vec2 place; layout(location = 2) in vec4 color;
+        uniform mat4 camera;
+        out vec2 uv; out vec4 tint;
+        void main() { uv = place; tint = color; vec4 p = camera * vec4(position, 1); gl_Position = TO_GL(p); }
+        """;
+
+    const string FragmentShader = """
+        in vec2 uv; in vec4 tint;
+        uniform sampler2D picture;
+        out vec4 color;
+        void main() { color = texture(picture, uv) * tint; }
+        """;
+
+    readonly GL gl;
+    readonly GpuTextures textures;
+    readonly ShaderProgram program;
+    readonly uint vertexArray, vertexBuffer, indexBuffer;
+    readonly QuadVertex[] vertices = new QuadVertex[Capacity * 4];
+    readonly Action flush;
+    (uint Texture, bool Opaque, Rect? Clip) batch;
+    (Vector2 Origin, float Density) window;
+    int count;
+
+    public QuadDrawer(GL gl, GpuTextures textures)
+    {
+        (this.gl, this.textures, program, flush) = (gl, textures, new(gl, VertexShader, FragmentShader), Flush);
+        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
+        int[] corners = [0, 1, 2, 0, 2, 3];
+        var indices = Enumerable.Range(0, Capacity * 6).Select(i => (ushort)(i / 6 * 4 + corners[i % 6])).ToArray();
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.Attribute<QuadVertex>(0, 3, 0);
+        gl.Attribute<QuadVertex>(1, 2, 12);
+        gl.Attribute<QuadVertex>(2, 4, 20, bytes: true);
+    }
+
+    /// <param name="area">Where the screen lies in the framebuffer, for quads that are clipped.</param>
+    public void Begin(Matrix4x4 camera, Rect area)
+    {
+        window = (new(area.X, area.Y), area.Width / Screen.Width);
+        program.Use();
+        program.Set("camera", camera);
+    }
+
+    public void Add(in Quad quad)
+    {
+        var region = textures.ForQuad(quad.Texture, quad.Zoom, flush);
+        var state = (region.Texture, quad.IsOpaque && quad.Texture != Picture.Blank, quad.Clip);
+        if (state != batch || count == vertices.Length) Flush();
+        batch = state;
+        foreach (var (position, uv, color) in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])
+            vertices[count++] = new(position, region.Origin + uv * region.Size, new Color(color.Rgb * color.A, quad.Additive ? 0 : color.A).Packed);
+    }
+
+    public void Flush()
+    {
+        if (count == 0) return;
+        program.Use();
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        gl.Switch(EnableCap.Blend, !batch.Opaque);
+        if (batch.Clip is { } clip)
+        {
+            var corner = Vector2.Round(window.Origin + new Vector2(clip.X, clip.Y) * window.Density);
+            var size = Vector2.Round(clip.Size * window.Density);
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+        }
+        gl.BindTexture(TextureTarget.Texture2D, batch.Texture);
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(count / 4 * 6), DrawElementsType.UnsignedShort, null);
+        gl.Disable(EnableCap.ScissorTest);
+        count = 0;
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+    }
+
+    readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
+}
