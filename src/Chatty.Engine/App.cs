@@ -51,8 +51,14 @@ public sealed class App : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
+    /// <summary>Raised before the behaviours' own physics step.</summary>
+    internal event Action? PhysicsStepping;
+
     /// <summary>Raised after the behaviours' own physics step, for the simulation to take its turn.</summary>
     internal event Action? PhysicsStepped;
+
+    /// <summary>Raised in every frame once its physics steps, if any, are done.</summary>
+    internal event Action? PhysicsCaughtUp;
 
     public void MakeCurrent() => current = this;
 
@@ -67,17 +73,19 @@ public sealed class App : IDisposable
         MakeCurrent();
         Time.Advance(standing: Scenes.Current.IsHeld);
         Input.BeginFrame();
-        Microphone.CaptureFrame();
         Ui.Sense(Input.Pointer);
+        Microphone.CaptureFrame();
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) Log.Guard(action);
         Ui.Step(Input);
 
         while (Time.BeginPhysicsStep())
         {
+            Log.Guard(PhysicsStepping);
             Scheduler.Run(Phase.PhysicsStep);
             Log.Guard(PhysicsStepped);
             Time.EndPhysicsStep();
         }
+        Log.Guard(PhysicsCaughtUp);
 
         Scheduler.Run(Phase.Frame);
         Scheduler.ResumeWaits();

@@ -9,6 +9,7 @@ public static class Running
     public static InputState Input => App.Current.Input;
     public static Display Screen => App.Current.Screen;
     public static SceneDirector Scenes => App.Current.Scenes;
+    public static PhysicsWorld Physics => Scenes.Current.State.Get<PhysicsWorld>();
     public static UiSystem Ui => App.Current.Ui;
     public static Mixer Audio => App.Current.Audio;
     public static Microphone Microphone => App.Current.Microphone;

@@ -38,6 +38,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     public Bounds Transformed(in Matrix4x4 m)
     {
         var size = Size;
@@ -49,6 +51,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + Direction * distance;
+
+    /// <summary>The distances between which the ray is inside a box, or null when it never is.</summary>
+    public (float Enter, float Leave)? Through(Bounds box)
+    {
+        Vector3 toMin = (box.Min - Origin) / Direction, toMax = (box.Max - Origin) / Direction;
+        Vector3 near = Vector3.Min(toMin, toMax), far = Vector3.Max(toMin, toMax);
+        float enter = Math.Max(Math.Max(near.X, near.Y), Math.Max(near.Z, 0)), leave = Math.Min(Math.Min(far.X, far.Y), far.Z);
+        return enter <= leave ? (enter, leave) : null;
+    }
 
     /// <summary>Where the ray meets a plane, or null when it never does.</summary>
     public Vector3? OnPlane(Vector3 point, Vector3 normal)
