@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Texture = Chatty.Engine.Texture;
 
 namespace Chatty.Desktop;
 

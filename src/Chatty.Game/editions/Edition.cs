@@ -1,0 +1,17 @@
+namespace Chatty.Editions;
+
+/// <summary>One of the sibling apps that the program holds.</summary>
+/// <param name="Name">As on the command line: "dog".</param>
+/// <param name="Portrait">Its character from head to toe, 300 by 360, on nothing.</param>
+/// <param name="OwnScenes">Its home, "GameScene", and whatever rooms and outings it has.</param>
+public sealed record Edition(string Name, Color Color, Picture Portrait, params SceneEntry[] OwnScenes)
+{
+    /// <summary>The edition that the running app is.</summary>
+    public static Edition Current => Family.All.First(edition => edition.Identifier == Platform.Identifier);
+
+    public string ShortTitle => char.ToUpperInvariant(Name[0]) + Name[1..];
+    public string Title => "Chatty " + ShortTitle;
+    public string Identifier => "org.chatty." + Name;
+
+    public SceneCatalogue Scenes => new([.. ShellScenes.All, .. OwnScenes, .. Catalogue.MiniGames.SelectMany(game => game.Scenes)]);
+}

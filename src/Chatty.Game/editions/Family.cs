@@ -1,0 +1,12 @@
+namespace Chatty.Editions;
+
+/// <summary>All the editions. The first is the default.</summary>
+public static class Family
+{
+    public static readonly Edition[] All =
+    [
+        DogEdition.Edition,
+    ];
+
+    public static Edition? Named(string name) => Array.Find(All, edition => edition.Name == name);
+}

@@ -1,0 +1,54 @@
+using Chatty.Editions;
+
+namespace Chatty.Shell;
+
+/// <summary>The scenes that more than one feature leads to.</summary>
+public static class SceneNames
+{
+    public const string Start = "Start", Loading = "Loading", Tips = "Tips", Home = "GameScene", Games = "Games", Dress = "DressScene";
+}
+
+/// <summary>The scenes that every edition starts with and passes through.</summary>
+public static class ShellScenes
+{
+    public static readonly SceneEntry[] All =
+    [
+        new(SceneNames.Start, StartScene.Build),
+        new(SceneNames.Loading, BuildLoading),
+        new(SceneNames.Tips, BuildTips),
+        new(SceneNames.Games, GamesMenu.Build),
+    ];
+
+    /// <summary>Opens the app's first scene. One that lies past "Loading" gets the lasting objects that it would have met on the way.</summary>
+    public static void Launch(string scene)
+    {
+        if (scene is not (SceneNames.Start or SceneNames.Loading)) Scenes.Lasting.Add(LastingObjects());
+        Scenes.Load(scene);
+    }
+
+    /// <summary>A canvas that scales by the screen's shape, as all the game's upright screens do.</summary>
+    public static Canvas Screenful(string name, UiLayer layer, params ReadOnlySpan<Element?> contents) =>
+        new Canvas(name, layer, new UIResolution()).Add(contents);
+
+    public static Image Wallpaper(Color color) => Skin.Background(Plates.Wallpaper(color, [Icons.Paw, Icons.Star, Icons.Music, Icons.Heart]));
+
+    static Element?[] LastingObjects() => [Platform.Ads is { } ads ? new Node("MobileAdsManager", new MobileAdsManager(ads)) : null];
+
+    static void BuildLoading(Scene scene)
+    {
+        scene.Add(Waiting(out var bar), new LoadingSceneManager { LoadingImage = bar }, new AnalyticsSetup());
+        scene.Add(LastingObjects());
+    }
+
+    static void BuildTips(Scene scene)
+    {
+        var tip = Skin.Label("Tip", "", 30).Sized(400, 84).At(0, -250);
+        scene.Add(Waiting(out var bar).Add(tip), new UILoading { LoadingImage = bar, LoadingInfo = tip });
+    }
+
+    static Canvas Waiting(out Image bar) => Screenful("Waiting", UiLayer.Widget,
+        Wallpaper(Palette.Sky),
+        new Image("Glow", Motes.Glow).Sized(480, 480).At(0, 70),
+        new Image("Character", Edition.Current.Portrait, Liveliness.Bob(10, .6f)).At(0, 70),
+        Skin.Bar("Bar", Palette.Gold, 320, 36, out bar).At(0, -170));
+}

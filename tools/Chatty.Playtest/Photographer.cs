@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Chatty.Playtest;
+
+/// <summary>Draws a played game with the real renderer, without a display. OpenGL is started only for the first picture.</summary>
+public sealed class Photographer : IDisposable
+{
+    GlSurface? surface;
+    GlRenderer? renderer;
+
+    public GlSurface Surface => surface ??= GlSurface.Offscreen();
+    public GlRenderer Renderer => renderer ??= new(Surface.Gl);
+
+    public void Shoot(App app, string path)
+    {
+        using var picture = Renderer.Photograph(app);
+        Save(picture, path);
+    }
+
+    public static void Save(SKBitmap picture, string path)
+    {
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        surface?.Dispose();
+    }
+}
