@@ -1,7 +1,7 @@
 namespace Chatty.Engine;
 
 /// <summary>Captures the recording device into a looping clip in memory. The device is open only while this records.</summary>
-public sealed class Microphone(IMicrophone? device, Journal log)
+public sealed class MicrophoneCapture(IMicrophone? device, Journal log)
 {
     float[] clip = [];
     int rate;
