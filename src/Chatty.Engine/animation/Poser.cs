@@ -3,6 +3,8 @@ namespace Chatty.Engine;
 /// <summary>What animators and clip players share: they pose the nodes below them, raise the clips' cues and offer their curves.</summary>
 public abstract class Poser : Behaviour
 {
+    readonly List<(Node Bone, Vector3 Position, Quaternion Rotation)> borrowed = [];
+
     public float Speed { get; set; } = 1;
 
     /// <summary>Goes on at time scale 0, as a pause dialog must.</summary>
@@ -36,10 +38,18 @@ public abstract class Poser : Behaviour
         ApplyPose();
     }
 
+    /// <summary>Call this before correcting bones in the IK pass. They are put back before the next pose, so corrections never add up.</summary>
+    public void Borrow(params ReadOnlySpan<Node> bones)
+    {
+        foreach (var bone in bones) borrowed.Add((bone, bone.LocalPosition, bone.LocalRotation));
+    }
+
     internal void Raise(string name, string argument) => Cued?.Invoke(name, argument);
 
     private protected void ApplyPose()
     {
+        for (var i = borrowed.Count - 1; i >= 0; i--) (_, borrowed[i].Bone.LocalPosition, borrowed[i].Bone.LocalRotation) = borrowed[i];
+        borrowed.Clear();
         Rig.Apply();
         IkPass?.Invoke();
     }

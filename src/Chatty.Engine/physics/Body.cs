@@ -53,6 +53,12 @@ public sealed class Body : Behaviour
     /// <summary>Torques spin the body no faster than this, in radians a second.</summary>
     public float MaxAngularSpeed { get; set; } = 7;
 
+    /// <summary>The scene is solved at least this thoroughly while the body is in it.</summary>
+    public int SolverIterations { get; set; }
+
+    /// <summary>The body meets no collider on or below these nodes.</summary>
+    public List<Node> PassesThrough { get; } = [];
+
     public Vector3 CenterOfMass => Placement.Of(Node).ToWorld(MassSpread.Of(Twin?.Colliders ?? Solids(), Node).Center);
 
     internal Placement Place { get; private set; }
@@ -113,6 +119,13 @@ public sealed class Body : Behaviour
             AngularVelocity = (AngularVelocity + spin).NoLongerThan(MaxAngularSpeed);
         }
         force = torque = Vector3.Zero;
+    }
+
+    internal bool Ignores(Collider collider)
+    {
+        foreach (var node in PassesThrough)
+            if (collider.Node.IsWithin(node)) return true;
+        return false;
     }
 
     internal void Advance(Placement next) => (previous, Place) = (Place, next);

@@ -14,7 +14,6 @@ sealed class Twin
     readonly List<TwinShape> shapes = [];
     readonly Node node;
     MassSpread spread = new(0, Vector3.Zero, Vector3.One, default);
-    Placement place;
     float mass;
     bool reshaped;
 
@@ -29,12 +28,16 @@ sealed class Twin
     public Body? Body { get; }
     public RigidBody Rigid { get; }
     public List<Collider> Colliders { get; } = [];
+
+    /// <summary>The pose of the node, as the solver has it.</summary>
+    public Placement Place { get; private set; }
+
     public bool IsDynamic => Body is { IsKinematic: false };
 
     /// <summary>The radius of a ball that fits inside, roughly.</summary>
     public float Girth => Math.Min(spread.Bounds.Size.X, Math.Min(spread.Bounds.Size.Y, spread.Bounds.Size.Z)) / 2;
 
-    public Vector3 Center => place.ToWorld(spread.Center);
+    public Vector3 Center => Place.ToWorld(spread.Center);
 
     public void Add(TwinShape shape)
     {
@@ -71,9 +74,9 @@ sealed class Twin
     {
         if (setBack != Vector3.Zero) Rigid.Position -= (JVector)setBack;
         Quaternion rotation = Rigid.Orientation;
-        place = new((Vector3)Rigid.Position - rotation.Rotate(spread.Center), rotation);
+        Place = new((Vector3)Rigid.Position - rotation.Rotate(spread.Center), rotation);
         (Body!.Velocity, Body.AngularVelocity) = (Rigid.Velocity, Rigid.AngularVelocity);
-        if (IsDynamic) Body.Advance(place);
+        if (IsDynamic) Body.Advance(Place);
     }
 
     void Reshape()
@@ -101,13 +104,13 @@ sealed class Twin
         WakeNeighbours();
     }
 
-    float Sole() => spread.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(place.Rotation)).Min.Y;
+    float Sole() => spread.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Place.Rotation)).Min.Y;
 
     void MoveTo(Placement next)
     {
-        if (next == place) return;
-        place = next;
-        (Rigid.Position, Rigid.Orientation) = (Center, place.Rotation);
+        if (next == Place) return;
+        Place = next;
+        (Rigid.Position, Rigid.Orientation) = (Center, Place.Rotation);
     }
 
     void Carry(Body body)
@@ -116,9 +119,9 @@ sealed class Twin
         body.SpendForces(Vector3.One);
         var velocity = (body.Place.ToWorld(spread.Center) - Center) / GameClock.PhysicsSeconds;
         if (velocity.Length() > FastestCarry) MoveTo(body.Place);
-        (Rigid.Velocity, Rigid.AngularVelocity) = place.Matches(body.Place)
+        (Rigid.Velocity, Rigid.AngularVelocity) = Place.Matches(body.Place)
             ? (Vector3.Zero, Vector3.Zero)
-            : (velocity, place.TurnTo(body.Place) / GameClock.PhysicsSeconds);
+            : (velocity, Place.TurnTo(body.Place) / GameClock.PhysicsSeconds);
     }
 
     void Drive(Body body)
