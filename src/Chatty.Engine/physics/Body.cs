@@ -61,6 +61,9 @@ public sealed class Body : Behaviour
 
     public Vector3 CenterOfMass => Placement.Of(Node).ToWorld(MassSpread.Of(Twin?.Colliders ?? Solids(), Node).Center);
 
+    /// <summary>Bodies that touch or are joined fall asleep together, once all have been slower than this for a while.</summary>
+    internal float SleepSpeed { get; init; } = .05f;
+
     internal Placement Place { get; private set; }
     internal Twin? Twin { get; set; }
 

@@ -33,7 +33,7 @@ sealed class RagdollPart
     public Node Node { get; }
     public Node Bone { get; }
     public Collider Collider { get; }
-    public Body Body { get; } = new() { IsKinematic = true };
+    public Body Body { get; } = new() { IsKinematic = true, SleepSpeed = .3f };
 
     /// <summary>The bone's local rotation when the ragdoll began to get up.</summary>
     public Quaternion Lying { get; set; }

@@ -39,6 +39,7 @@ sealed class JointLink
 
     public void Cut()
     {
+        if (own.Rigid.IsValid) own.WakeNeighbours();
         foreach (var constraint in constraints)
             if (constraint.IsValid) own.Rigid.World.Remove(constraint);
         joint.Link = null;

@@ -9,7 +9,7 @@ sealed class Twin
 {
     // A kinematic body that seems to go faster than this was put somewhere else, and must not bat things away.
     const float FastestCarry = 60;
-    const float SleepSpeed = .08f;
+    const float SleepSeconds = .5f, SleepSpinPerSpeed = 4;
 
     readonly List<TwinShape> shapes = [];
     readonly Node node;
@@ -20,8 +20,9 @@ sealed class Twin
     public Twin(World world, Node node, Body? body)
     {
         (this.node, Body, Rigid) = (node, body, world.CreateRigidBody());
-        Rigid.DeactivationThreshold = (SleepSpeed, SleepSpeed);
+        Rigid.DeactivationTime = TimeSpan.FromSeconds(SleepSeconds);
         if (body is null) Rigid.MotionType = MotionType.Static;
+        else Rigid.DeactivationThreshold = (body.SleepSpeed * SleepSpinPerSpeed, body.SleepSpeed);
         MoveTo(Placement.Of(node));
     }
 
