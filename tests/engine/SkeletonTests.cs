@@ -99,8 +99,8 @@ public class SkeletonTests
         Assert.InRange(Bone("Hips").Position.Y, 1.5f, 3.5f);
 
         (joint.Connected, ragdoll.SolverIterations) = (null, 2);
-        app.Wait(5);
-        Assert.All(ragdoll.Bodies, body => Assert.InRange(body.Velocity.Length(), 0, .05f));
+        app.Wait(7);
+        Assert.All(ragdoll.Bodies, body => Assert.Equal(Vector3.Zero, body.Velocity));
         var lying = Bone("Hips").Position;
         Assert.InRange(lying.Y, .1f, .9f);
 

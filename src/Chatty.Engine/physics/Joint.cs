@@ -31,6 +31,9 @@ public sealed class Joint : Behaviour
     /// <summary>In degrees, either way.</summary>
     public float? TwistLimit { get; init; }
 
+    /// <summary>The torque with which the joint resists being turned. It is read when the bodies are tied.</summary>
+    public float Friction { get; set; }
+
     internal JointLink? Link { get; set; }
 
     protected override void OnEnable() => (world = PhysicsWorld.Of(Node)).Joints.Add(this);

@@ -15,6 +15,9 @@ public sealed record RagdollBone(Node Bone, Vector3 From, Vector3 To, float Radi
 /// <summary>The body that stands for one bone. Its node is turned as the figure is whenever the bone is at rest.</summary>
 sealed class RagdollPart
 {
+    // Enough friction that a limb stays where it fell, and too little to hold it out against its weight.
+    const float Stiffness = 4;
+
     readonly Quaternion rest;
     readonly Joint? joint;
     readonly RagdollPart? parent;
@@ -50,6 +53,7 @@ sealed class RagdollPart
     public void SetLoose(bool loose)
     {
         Body.IsKinematic = !loose;
+        joint?.Friction = Body.Mass * Collider.Hull.Radius * Stiffness;
         joint?.Connected = loose ? parent!.Body : null;
     }
 }

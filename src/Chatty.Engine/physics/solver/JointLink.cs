@@ -17,6 +17,13 @@ sealed class JointLink
         otherAnchor = joint.ConnectedAnchor ?? other.Body!.Node.ToLocal(joint.Node.Position);
         socket = Add<BallSocket>();
         socket.Initialize(joint.Node.Position);
+        if (joint.Friction > 0)
+        {
+            // A servo that never corrects its error only brakes.
+            var brake = Add<AngularServo>();
+            brake.Initialize();
+            (brake.Bias, brake.Softness, brake.MaximumTorque) = (0, 0, joint.Friction);
+        }
         if (joint is { SwingLimit: null, TwistLimit: null }) return;
 
         // Limits take the pose in which they are made as their middle.

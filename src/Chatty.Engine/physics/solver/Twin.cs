@@ -74,6 +74,7 @@ sealed class Twin
     public void AfterStep(Vector3 setBack)
     {
         if (setBack != Vector3.Zero) Rigid.Position -= (JVector)setBack;
+        if (!Rigid.IsActive) Rigid.Data.Velocity = Rigid.Data.AngularVelocity = JVector.Zero;
         Quaternion rotation = Rigid.Orientation;
         Place = new((Vector3)Rigid.Position - rotation.Rotate(spread.Center), rotation);
         (Body!.Velocity, Body.AngularVelocity) = (Rigid.Velocity, Rigid.AngularVelocity);
