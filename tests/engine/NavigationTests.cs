@@ -12,7 +12,8 @@ public class NavigationTests
     {
         var agent = new NavAgent();
         var sheep = new Node("Sheep", agent).At(-5, 0);
-        if (withBody) sheep.Add(new Body { FrozenRotation = Axes.All }, new SphereCollider(.2f) { Center = V(0, .2f, 0), Surface = Surface.Slippery });
+        var ball = new SphereCollider(.2f) { Center = V(0, .2f, 0), Surface = Surface.Slippery };
+        if (withBody) sheep.Add(new Body { FrozenRotation = Axes.All }, ball);
         using var app = Field(sheep, new Node("Fence", new BoxCollider(.05f, 2, 10)));
 
         agent.SetDestination(V(5, 0, 0));

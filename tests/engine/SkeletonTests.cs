@@ -26,7 +26,14 @@ public class SkeletonTests
     [Fact]
     public void A_goal_holds_a_foot_while_the_hips_sink_and_lets_go_without_a_trace()
     {
-        var ik = new LimbIk { Hips = Bone("Hips"), LeftHand = Goal("ArmL"), RightHand = Goal("ArmR"), LeftFoot = Goal("LegL"), RightFoot = Goal("LegR") };
+        var ik = new LimbIk
+        {
+            Hips = Bone("Hips"),
+            LeftHand = Goal("ArmL"),
+            RightHand = Goal("ArmR"),
+            LeftFoot = Goal("LegL"),
+            RightFoot = Goal("LegR"),
+        };
         using var app = new TestApp(scene => scene.Add(figure.Add(ik).Turned(0, 90, 0).Scaled(2)));
         var (foot, stance) = (Bone("LegL3"), Bone("LegL3").Position);
         ik.Placing += () =>

@@ -56,7 +56,8 @@ public class StagingTests
     [Fact]
     public void A_pooled_copy_comes_back_as_new_and_is_not_recalled_by_a_request_from_its_earlier_life()
     {
-        using var app = new TestApp(scene => scene.Add(new Node("Pool", new ObjectPool(new Dictionary<string, Template> { ["Puff"] = () => new("Puff") }))));
+        var templates = new Dictionary<string, Template> { ["Puff"] = () => new("Puff") };
+        using var app = new TestApp(scene => scene.Add(new Node("Pool", new ObjectPool(templates))));
         var pool = ObjectPool.Named("Pool")!;
         Assert.Null(pool.Spawn("Bang"));
 

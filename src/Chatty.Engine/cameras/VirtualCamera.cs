@@ -48,7 +48,8 @@ public sealed class VirtualCamera : Behaviour, IShotSource
             heading = Maths.LerpAngle(heading, HeadingOf(target), cut ? 1 : CatchUp(TurnDamping));
             Node.Position = anchor + Swung(FollowOffset, heading);
         }
-        if (LookAt is { Exists: true } subject) Node.LookAt(subject.Position + Swung(AimOffset, subject == Follow ? heading : HeadingOf(subject)));
+        if (LookAt is { Exists: true } subject)
+            Node.LookAt(subject.Position + Swung(AimOffset, subject == Follow ? heading : HeadingOf(subject)));
         return new(Node.Position, Node.Rotation, FieldOfView);
     }
 

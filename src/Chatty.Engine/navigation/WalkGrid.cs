@@ -81,7 +81,8 @@ sealed class WalkGrid(Bounds bounds, float cellSize, float climb)
                 for (var x = column - ring; x <= column + ring; x += Math.Abs(z - row) == ring ? 1 : 2 * ring)
                 {
                     var cell = z * columns + x;
-                    if (x < 0 || x >= columns || !IsOpen(cell) || reachedFrom is { } from && cells[from].Region != cells[cell].Region) continue;
+                    if (x < 0 || x >= columns || !IsOpen(cell)) continue;
+                    if (reachedFrom is { } from && cells[from].Region != cells[cell].Region) continue;
                     if ((PointIn(cell, point) - point).Flat().Length() is var distance && distance <= within) (nearest, within) = (cell, distance);
                 }
             }

@@ -25,7 +25,9 @@ public sealed class WalkableArea(Bounds bounds) : Behaviour
 
     /// <summary>The nearest walkable point, or null when there is none within that distance.</summary>
     public Vector3? Sample(Vector3 point, float within) =>
-        Grid.Nearest(point, within) is { } cell && Grid.PointIn(cell, point) is var found && Vector3.Distance(found, point) <= within ? found : null;
+        Grid.Nearest(point, within) is { } cell && Grid.PointIn(cell, point) is var found && Vector3.Distance(found, point) <= within
+            ? found
+            : null;
 
     /// <summary>Fills a list with the corners of a way. When the goal is out of reach, the way ends as near to it as one can get.</summary>
     public void FindPath(Vector3 from, Vector3 to, List<Vector3> corners) => Finder.Find(from, to, corners);
@@ -39,7 +41,8 @@ public sealed class WalkableArea(Bounds bounds) : Behaviour
     WalkGrid Bake()
     {
         var grid = new WalkGrid(bounds, CellSize, Math.Max(StepHeight, CellSize * MathF.Tan(SteepestSlope * Maths.ToRadians)));
-        var solids = PhysicsWorld.Of(Node).Colliders.FindAll(collider => collider is { IsTrigger: false, Body: null } && Layers.Holds(collider.Node));
+        var solids = PhysicsWorld.Of(Node).Colliders
+            .FindAll(collider => collider is { IsTrigger: false, Body: null } && Layers.Holds(collider.Node));
         foreach (var solid in solids) LayGround(grid, solid);
         foreach (var solid in solids) KeepClear(grid, solid);
         grid.FindRegions();

@@ -133,7 +133,7 @@ public sealed class Body : Behaviour
 
     internal void Advance(Placement next) => (previous, Place) = (Place, next);
 
-    /// <summary>Takes over what code has done to the node. Position and rotation count apart, so that steering a body does not hold it back.</summary>
+    /// <summary>Takes over what code has done to the node. A turn alone leaves the position be, or steering would slow the body.</summary>
     internal void FollowNode()
     {
         var now = Placement.Of(Node);
@@ -155,5 +155,6 @@ public sealed class Body : Behaviour
 
     void StartFromNode() => Place = previous = shown = Placement.Of(Node);
 
-    List<Collider> Solids() => [.. Node.AllInBranch<Collider>().Where(collider => collider is { Enabled: true, IsTrigger: false } && collider.Body == this)];
+    List<Collider> Solids() =>
+        [.. Node.AllInBranch<Collider>().Where(collider => collider is { Enabled: true, IsTrigger: false } && collider.Body == this)];
 }

@@ -19,7 +19,7 @@ public sealed class Joint : Behaviour
         }
     }
 
-    /// <summary>The point of the other body's node that is held at this node's origin; by default, the one that is there when they are tied.</summary>
+    /// <summary>The point of the other node that is held at this node's origin; by default, the one there when they are tied.</summary>
     public Vector3? ConnectedAnchor { get; init; }
 
     /// <summary>The direction in this node that swings, and about which it twists.</summary>

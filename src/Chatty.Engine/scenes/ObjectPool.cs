@@ -1,6 +1,6 @@
 namespace Chatty.Engine;
 
-/// <summary>Lends out copies of named templates and takes them back for reuse. It is known by its node's name, and ends with its scene.</summary>
+/// <summary>Lends out copies of named templates and takes them back for reuse. It is known by its node's name.</summary>
 public sealed class ObjectPool(IReadOnlyDictionary<string, Template> templates) : Behaviour
 {
     readonly Dictionary<string, Stack<Copy>> spare = [];
@@ -20,7 +20,7 @@ public sealed class ObjectPool(IReadOnlyDictionary<string, Template> templates) 
         return node;
     }
 
-    /// <summary>Takes a copy back, now or after some seconds. The earliest request counts; one for a node that is not out is passed over.</summary>
+    /// <summary>Takes a copy back, now or after some seconds. The earliest request counts, and only for a copy that is out.</summary>
     public void Despawn(Node node, float after = 0)
     {
         if (!lent.TryGetValue(node, out var copy)) return;

@@ -43,7 +43,8 @@ sealed class RagdollPart
 
     public bool IsJoinedTo(RagdollPart other) => parent == other || other.parent == this;
 
-    public void FollowBone(Vector3 scale) => (Node.Position, Node.Rotation, Node.LocalScale) = (Bone.Position, Bone.Rotation * rest.Inverse(), scale);
+    public void FollowBone(Vector3 scale) =>
+        (Node.Position, Node.Rotation, Node.LocalScale) = (Bone.Position, Bone.Rotation * rest.Inverse(), scale);
 
     public void LeadBone(float weight) => Bone.Rotation = Rotations.Slerp(Bone.Rotation, Node.Rotation * rest, weight);
 

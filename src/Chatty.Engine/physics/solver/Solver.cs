@@ -42,7 +42,8 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         foreach (var joint in physics.Joints) JointLink.Update(joint);
 
         World.Step(GameClock.PhysicsSeconds, multiThread: false);
-        foreach (var body in physics.Bodies) body.Twin!.AfterStep(body is { IsSwept: true, IsKinematic: false } ? Overshoot(body.Twin) : default);
+        foreach (var body in physics.Bodies)
+            body.Twin!.AfterStep(body is { IsSwept: true, IsKinematic: false } ? Overshoot(body.Twin) : default);
     }
 
     public void Remove(Collider collider)
@@ -130,7 +131,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         for (var i = 0; i < 4; i++)
         {
             if ((data.UsageMask & ContactData.MaskContact0 << i) == 0) continue;
-            ref var contact = ref i == 0 ? ref data.Contact0 : ref i == 1 ? ref data.Contact1 : ref i == 2 ? ref data.Contact2 : ref data.Contact3;
+            var contact = i switch { 0 => data.Contact0, 1 => data.Contact1, 2 => data.Contact2, _ => data.Contact3 };
             (offset, normal, count) = (offset + (Vector3)contact.RelativePosition1, normal - (Vector3)contact.Normal, count + 1);
         }
         if (count == 0) return;
