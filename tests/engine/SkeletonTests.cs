@@ -91,7 +91,7 @@ public class SkeletonTests
     [Fact]
     public void A_ragdoll_hangs_from_a_dragged_hand_comes_to_rest_and_gets_up_smoothly_where_it_lies()
     {
-        var (ragdoll, joint) = (figure.Attach(new Ragdoll(figure, Bones())), new Joint { ConnectedAnchor = Vector3.Zero });
+        var (ragdoll, joint) = (figure.Attach(new Ragdoll(figure, Bones())), new BallJoint { ConnectedAnchor = Vector3.Zero });
         var handle = new Node("Handle", new Body { IsKinematic = true }, joint);
         using var app = new TestApp(scene => scene.Add(Ground(), figure, handle));
         app.Wait(.5f);

@@ -22,7 +22,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal List<Collider> Colliders { get; } = [];
     internal List<Body> Bodies { get; } = [];
-    internal List<Joint> Joints { get; } = [];
+    internal List<BallJoint> Joints { get; } = [];
 
     /// <summary>From now on things on these two layers pass through each other, and set off none of each other's triggers.</summary>
     public void Ignore(string layer, string otherLayer) => strangers.Add((LayerMask.Of(layer), LayerMask.Of(otherLayer)));

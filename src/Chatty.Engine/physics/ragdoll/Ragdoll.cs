@@ -4,7 +4,7 @@ public enum RagdollState { Pinned, Unpinned, GettingUp }
 
 /// <summary>
 /// Jointed bodies for a figure's bones. Pinned, they follow the animation and can be found by casts; unpinned, they fall and the bones
-/// follow them. To drag a limb, unpin the ragdoll and connect a <see cref="Joint"/> to the limb's body.
+/// follow them. To drag a limb, unpin the ragdoll and connect a <see cref="BallJoint"/> to the limb's body.
 /// </summary>
 public sealed class Ragdoll : PoseCorrection
 {

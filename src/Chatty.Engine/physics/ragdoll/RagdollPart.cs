@@ -19,7 +19,7 @@ sealed class RagdollPart
     const float Stiffness = 4;
 
     readonly Quaternion rest;
-    readonly Joint? joint;
+    readonly BallJoint? joint;
     readonly RagdollPart? parent;
 
     public RagdollPart(RagdollBone shape, RagdollPart? parent, Quaternion rest)

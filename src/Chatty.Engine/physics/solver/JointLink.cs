@@ -6,12 +6,12 @@ namespace Chatty.Engine;
 sealed class JointLink
 {
     readonly List<Constraint> constraints = [];
-    readonly Joint joint;
+    readonly BallJoint joint;
     readonly Twin own, other;
     readonly BallSocket socket;
     readonly Vector3 otherAnchor;
 
-    JointLink(Joint joint, Twin own, Twin other)
+    JointLink(BallJoint joint, Twin own, Twin other)
     {
         (this.joint, this.own, this.other) = (joint, own, other);
         otherAnchor = joint.ConnectedAnchor ?? other.Body!.Node.ToLocal(joint.Node.Position);
@@ -36,7 +36,7 @@ sealed class JointLink
     }
 
     /// <summary>Makes, keeps or cuts the joint's link, as its bodies now allow.</summary>
-    public static void Update(Joint joint)
+    public static void Update(BallJoint joint)
     {
         var (own, other) = (joint.Node.Get<Body>()?.Twin, joint.Connected?.Twin);
         if (joint.Link is { } link && (link.own != own || link.other != other)) link.Cut();

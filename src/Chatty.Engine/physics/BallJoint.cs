@@ -4,7 +4,7 @@ namespace Chatty.Engine;
 /// Ties the body on its node to another at one point. The limits count from the pose in which the two nodes are turned alike; without
 /// them the joint turns freely.
 /// </summary>
-public sealed class Joint : Behaviour
+public sealed class BallJoint : Behaviour
 {
     PhysicsWorld? world;
 
