@@ -34,13 +34,14 @@ public partial class Player : IDisposable
     public string Scene => App.Scenes.Current.Name;
     public int Coins => PlayerPrefsKey.GetGameCoins();
 
-    /// <summary>Raised after each frame.</summary>
-    public event Action? Stepped;
+    /// <summary>Raised before and after each frame.</summary>
+    public event Action? Stepping, Stepped;
 
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             App.Step();
             if (App.Log.FirstException is { } exception) ExceptionDispatchInfo.Throw(exception);
             Calendar.Now += TimeSpan.FromSeconds(1d / GameClock.FramesPerSecond);

@@ -28,12 +28,16 @@ public sealed unsafe class GlSurface : IDisposable
     public GL Gl { get; }
 
     /// <summary>OpenGL with no display, for drawing into framebuffers of our own.</summary>
-    public static GlSurface Offscreen()
+    public static GlSurface Offscreen(int width = 16, int height = 16)
     {
         if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority("SDL_VIDEO_DRIVER", "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
-        return new("Chatty", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new("Chatty", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
+
+    public void MakeCurrent() => SDL_GL_MakeCurrent(Window, context);
+
+    public void Present() => SDL_GL_SwapWindow(Window);
 
     public void Dispose()
     {
