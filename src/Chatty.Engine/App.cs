@@ -36,7 +36,7 @@ public sealed class App : IDisposable
     public SettingsStore Settings { get; }
     public Display Screen { get; }
     public Mixer Audio { get; }
-    public Microphone Microphone { get; }
+    public MicrophoneCapture Microphone { get; }
     public SceneDirector Scenes { get; }
     public GameClock Time { get; } = new();
     public InputState Input { get; } = new();

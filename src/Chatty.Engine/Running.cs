@@ -12,7 +12,7 @@ public static class Running
     public static PhysicsWorld Physics => Scenes.Current.State.Get<PhysicsWorld>();
     public static UiSystem Ui => App.Current.Ui;
     public static Mixer Audio => App.Current.Audio;
-    public static Microphone Microphone => App.Current.Microphone;
+    public static MicrophoneCapture Microphone => App.Current.Microphone;
     public static SettingsStore Settings => App.Current.Settings;
     public static DataFolder Files => App.Current.Files;
     public static ResourceCatalogue Resources => App.Current.Resources;

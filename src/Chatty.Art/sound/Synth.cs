@@ -40,11 +40,18 @@ public sealed class Synth
         var seed = layers.Count;
         return Layer(gain, rate =>
         {
-            var (samples, noise, filter) = (new float[(int)(seconds * rate)], new RandomSource(seed), new Resonator());
+            var (samples, noise) = (new float[(int)(seconds * rate)], new RandomSource(seed));
+            // One filter alone lets a hiss through above even the lowest rumble.
+            Resonator first = new(), second = new();
             for (var i = 0; i < samples.Length; i++)
             {
-                if (i % 32 == 0) filter.Tune(Glide(from, to, (float)i / samples.Length), sharpness, rate);
-                samples[i] = filter.Process(noise.Range(-1f, 1f)) * Envelope((float)i / rate, seconds, swell, hold);
+                if (i % 32 == 0)
+                {
+                    var hertz = Glide(from, to, (float)i / samples.Length);
+                    first.Tune(hertz, sharpness, rate);
+                    second.Tune(hertz, sharpness / 3, rate);
+                }
+                samples[i] = second.Process(first.Process(noise.Range(-1f, 1f))) * Envelope((float)i / rate, seconds, swell, hold);
             }
             return Tape.Normalise(samples, 1);
         });
@@ -52,7 +59,8 @@ public sealed class Synth
 
     public Synth Bell(float hertz, float seconds = .7f, float gain = 1) => Tone(seconds, hertz, gain: gain, timbre: Instrument.Bell, hold: .3f);
 
-    public Synth Pluck(float hertz, float seconds = .4f, float gain = 1) => Tone(seconds, hertz, gain: gain, timbre: Instrument.Ukulele, hold: .4f);
+    public Synth Pluck(float hertz, float seconds = .4f, float gain = 1) =>
+        Tone(seconds, hertz, gain: gain, timbre: Instrument.Ukulele, hold: .4f);
 
     /// <summary>A short, hollow knock.</summary>
     public Synth Knock(float hertz, float gain = 1) => Tone(.14f, hertz, gain: gain, timbre: Instrument.Wood, hold: .5f);
@@ -66,7 +74,8 @@ public sealed class Synth
     }
 
     /// <summary>Another sound as a layer, played faster or slower by <paramref name="pitch"/>.</summary>
-    public Synth Add(Sound sound, float gain = 1, float pitch = 1) => Layer(gain, rate => Resample(sound.Samples, (double)pitch * sound.Rate / rate));
+    public Synth Add(Sound sound, float gain = 1, float pitch = 1) =>
+        Layer(gain, rate => Resample(sound.Samples, (double)pitch * sound.Rate / rate));
 
     /// <summary>Adds layers at even intervals; <paramref name="add"/> is given the number of the turn, from 0.</summary>
     public Synth Repeat(int count, float interval, Action<Synth, int> add)

@@ -24,10 +24,11 @@ sealed class Tape(int rate, float seconds = 0)
         foreach (ref var sample in samples.AsSpan(0, length)) sample += room.Process(sample) * amount;
     }
 
-    /// <summary>The samples, with both edges faded so that they do not click.</summary>
+    /// <summary>The samples up to the last that can be heard, with both edges faded so that they do not click.</summary>
     public float[] Cut()
     {
-        var cut = samples[..length];
+        var inaudible = PeakOf(samples) / 1000;
+        var cut = samples[..(Array.FindLastIndex(samples, sample => Math.Abs(sample) > inaudible) + 1)];
         FadeEdges(cut, rate / 1000, rate / 100);
         return cut;
     }

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Chatty.Art;
 
-public enum Utterance { Hello, Call, Giggle, Laugh, Ouch, Yelp, Whee, Oh, Huh, Hmm, Yum, Yay, Aww, Dizzy, Yawn, Snore, Sneeze, Effort, Howl, Cry, Sing }
+public enum Utterance
+{
+    Hello, Call, Giggle, Laugh, Ouch, Yelp, Whee, Oh, Huh, Hmm, Yum, Yay, Aww, Dizzy, Yawn, Snore, Sneeze, Effort, Howl, Cry, Sing,
+}
 
 public enum AnimalCall { None, Bark, Meow, Roar, Squawk, Oink, Bray, Trumpet, Croak, Squeak, Grunt, Quack }
 

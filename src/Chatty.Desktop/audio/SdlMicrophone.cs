@@ -22,7 +22,8 @@ public sealed unsafe class SdlMicrophone : IMicrophone, IDisposable
     public int Read(Span<float> samples)
     {
         if (stream is null) return 0;
-        fixed (float* first = samples) return Math.Max(SDL_GetAudioStreamData(stream, (nint)first, samples.Length * sizeof(float)), 0) / sizeof(float);
+        fixed (float* first = samples)
+            return Math.Max(SDL_GetAudioStreamData(stream, (nint)first, samples.Length * sizeof(float)), 0) / sizeof(float);
     }
 
     public void Close()

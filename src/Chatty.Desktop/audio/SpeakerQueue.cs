@@ -10,7 +10,7 @@ public sealed class SpeakerQueue
     // In samples. The cushion grows each time it runs dry, and shrinks again while all goes well.
     const int Capacity = Mixer.Rate, SmallestCushion = Mixer.Rate / 18, LargestCushion = Mixer.Rate / 6, CushionStep = Mixer.Rate / 40;
     const int MostSurplus = Mixer.Rate / 5;
-    const float Shrinking = .002f, MostSpeedChange = .004f, JoinDecay = .993f;
+    const float Shrinking = .002f, MostSpeedChange = .006f, JoinDecay = .993f;
 
     readonly Lock gate = new();
     readonly float[] ring = new float[Capacity];
@@ -34,7 +34,7 @@ public sealed class SpeakerQueue
             var wanted = cushion + output.Length;
             if (flowing ? Waiting > wanted + MostSurplus : Waiting >= wanted) FlowFrom(written - wanted);
             usualSurplus = float.Lerp(usualSurplus, (float)Waiting - wanted, .02f);
-            var speed = 1 + Math.Clamp(usualSurplus / cushion, -1, 1) * MostSpeedChange;
+            var speed = 1 + Math.Clamp(usualSurplus / CushionStep, -1, 1) * MostSpeedChange;
             cushion = Math.Max(cushion - output.Length * Shrinking, SmallestCushion);
 
             foreach (ref var sample in output)

@@ -31,7 +31,10 @@ public sealed class Sound
         get
         {
             lock (gate)
-                return kept ?? (dropped.TryGetTarget(out var alive) ? alive : kept = Task.Factory.StartNew(Render, TaskCreationOptions.LongRunning));
+            {
+                if (kept is null && dropped.TryGetTarget(out var alive)) return alive;
+                return kept ??= Task.Factory.StartNew(Render, TaskCreationOptions.LongRunning);
+            }
         }
     }
 

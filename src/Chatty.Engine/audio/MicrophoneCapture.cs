@@ -1,10 +1,10 @@
 namespace Chatty.Engine;
 
 /// <summary>Captures the recording device into a looping clip in memory. The device is open only while this records.</summary>
-public sealed class Microphone(IMicrophone? device, Journal log)
+public sealed class MicrophoneCapture(IMicrophone? device, Journal log)
 {
     float[] clip = [];
-    int rate;
+    int rate, arrived;
     bool absenceReported;
 
     /// <summary>Turns false by itself when the device is unplugged.</summary>
@@ -41,11 +41,15 @@ public sealed class Microphone(IMicrophone? device, Journal log)
     /// <summary>The index that was written the given time ago.</summary>
     public int PositionAgo(float seconds) => Wrap(Position - (int)(seconds * rate));
 
-    /// <summary>The largest absolute value among the newest samples; 0 while not recording.</summary>
+    /// <summary>
+    /// The largest absolute value among the newest samples; 0 while not recording. When a device delivers more than that many at once,
+    /// all of them count, so that no short word slips through.
+    /// </summary>
     public float Peak(int samples)
     {
         var peak = 0f;
-        for (var age = 1; IsRecording && age <= samples; age++) peak = Math.Max(peak, Math.Abs(clip[Wrap(Position - age)]));
+        for (var age = 1; IsRecording && age <= Math.Max(samples, arrived); age++)
+            peak = Math.Max(peak, Math.Abs(clip[Wrap(Position - age)]));
         return peak;
     }
 
@@ -54,14 +58,16 @@ public sealed class Microphone(IMicrophone? device, Journal log)
     {
         const float fadeSeconds = .005f;
         var piece = new float[Wrap(end - start)];
-        for (var i = 0; i < piece.Length; i++) piece[i] = clip[Wrap(start + i)] * Maths.Progress(0, fadeSeconds * rate, Math.Min(i, piece.Length - 1 - i));
+        for (var i = 0; i < piece.Length; i++)
+            piece[i] = clip[Wrap(start + i)] * Maths.Progress(0, fadeSeconds * rate, Math.Min(i, piece.Length - 1 - i));
         return piece.Length == 0 ? null : new(name, piece, rate);
     }
 
     internal void CaptureFrame()
     {
         if (!IsRecording || device is null) return;
-        for (int count; (count = device.Read(clip.AsSpan(Position))) > 0;) Position = Wrap(Position + count);
+        arrived = 0;
+        while (device.Read(clip.AsSpan(Position)) is > 0 and var count) (Position, arrived) = (Wrap(Position + count), arrived + count);
         if (!device.IsConnected) Stop();
     }
 
