@@ -25,3 +25,24 @@ build_if_changed() {
     fi
     mv "$stamp.$$" "$stamp"
 }
+
+game_packages=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libpulse0 fonts-quicksand ffmpeg)
+
+# want_packages NAME...: on Debian, says which are missing and installs them where that needs no password; else names the command and fails.
+want_packages() {
+    command -v dpkg-query >/dev/null || return 0
+    local installed name missing=() as_root=()
+    installed=$'\n'$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)$'\n'
+    for name; do [[ $installed == *$'\n'"installed $name"$'\n'* ]] || missing+=("$name"); done
+    ((${#missing[@]})) || return 0
+
+    echo "Missing system packages: ${missing[*]}" >&2
+    ((EUID == 0)) || as_root=(sudo -n)
+    if "${as_root[@]}" true 2>/dev/null; then
+        echo "Installing them." >&2
+        "${as_root[@]}" apt-get update -qq >/dev/null </dev/null || true
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >/dev/null </dev/null && return
+    fi
+    echo "To install them: sudo apt-get install ${missing[*]}" >&2
+    return 1
+}

@@ -28,7 +28,7 @@ public sealed class GameOptionSet
     readonly Option<string> size = new("--size") { HelpName = "WxH", Description = "The window's size." };
     readonly Option<string> ads = new("--ads") { HelpName = "house|none", Description = "Whether the game shows its own house ads." };
     readonly Option<string> promoUrl = new("--promo-url") { HelpName = "URL", Description = "A server of promotion pages." };
-    readonly Option<int?> seed = new("--seed") { HelpName = "N", Description = "Makes a run repeat." };
+    readonly Option<string> seed = new("--seed") { HelpName = "N", Description = "Makes a run repeat." };
 
     public void AddTo(Command command)
     {
@@ -50,11 +50,11 @@ public sealed class GameOptionSet
         {
             Edition = chosen,
             Scene = OneOf(line, scene, chosen.Scenes.Entries.Select(entry => entry.Name)),
-            DataDir = line.GetValue(dataDir),
+            DataDir = line.GetValue(dataDir) is { } folder ? ParseFolder(folder) : null,
             Size = ParseSize(line.GetValue(size) ?? "480x800"),
             Ads = OneOf(line, ads, ["house", "none"]) == "house",
             PromoUrl = line.GetValue(promoUrl) is { } address ? ParseAddress(address) : null,
-            Seed = line.GetValue(seed),
+            Seed = line.GetValue(seed) is { } number ? ParseSeed(number) : null,
         };
     }
 
@@ -65,6 +65,10 @@ public sealed class GameOptionSet
         var value when valid.Contains(value) => value,
         var value => throw new UsageException($"{option.Name} cannot be \"{value}\". Choose from: {string.Join(", ", valid)}."),
     };
+
+    static int ParseSeed(string text) => int.TryParse(text, out var number) ? number : throw new UsageException($"--seed cannot be \"{text}\". Give a whole number.");
+
+    static string ParseFolder(string text) => text == "" ? throw new UsageException("--data-dir cannot be empty.") : Path.GetFullPath(text);
 
     static Uri ParseAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
         ? address
