@@ -20,7 +20,8 @@ public partial class Player
     public T Look<T>() where T : class => App.Scenes.Find<T>() ?? throw new StuckException($"In \"{Scene}\", there is no {typeof(T).Name}.");
 
     /// <summary>Where to tap for the node of that name or path; null when it is hidden, covered or off the screen.</summary>
-    public Vector2? PlaceOf(string name) => Named(name).Where(IsReachable).Select(node => (Vector2?)MiddleOf(node)).FirstOrDefault();
+    public Vector2? PlaceOf(string name) =>
+        Named(name).Where(IsReachable).OrderBy(node => node.Get<Collider>() is null).Select(node => (Vector2?)MiddleOf(node)).FirstOrDefault();
 
     IEnumerable<Node> Named(string path)
     {

@@ -85,10 +85,11 @@ public static partial class Shapes
         }
         return new(vertices, [.. indices]);
 
+        // Rounding leaves slivers at a pole, so a triangle's area is judged against its own sides.
         void AddUnlessFlat(int a, int b, int c)
         {
-            if (Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position).LengthSquared() > 1e-15f)
-                indices.AddRange([a, b, c]);
+            Vector3 one = vertices[b].Position - vertices[a].Position, other = vertices[c].Position - vertices[a].Position;
+            if (Vector3.Cross(one, other).Length() > 1e-5f * (one.LengthSquared() + other.LengthSquared())) indices.AddRange([a, b, c]);
         }
     }
 

@@ -24,7 +24,6 @@ public sealed class GlRenderer : IDisposable
         textures = new(gl);
         (meshes, quads) = (new(gl, textures), new(gl, textures));
         (multisampled, offscreen) = (new(gl, Samples), new(gl, samples: 0));
-        gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -61,32 +60,53 @@ public sealed class GlRenderer : IDisposable
         meshes.BeginFrame(releaseAll: sceneChanged);
         textures.BeginFrame(app.Screen.Density, releaseAll: sceneChanged);
 
-        int x = (int)area.X, y = (int)area.Y, width = (int)area.Width, height = (int)area.Height;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (plan.World is null || x != 0 || y != 0) Clear(Letterbox);
-        if (plan.World is { } world)
+        foreach (var view in plan.Offscreen)
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled.Fit(width, height));
-            gl.Viewport(0, 0, (uint)width, (uint)height);
-            Clear(world.Background);
-            DrawWorld(world);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-            gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            var canvas = textures.CanvasOf(view.Target!);
+            DrawSmoothly(view, canvas.Multisampled, canvas.Framebuffer, canvas.Area);
         }
 
-        gl.Viewport(x, y, (uint)width, (uint)height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (plan.World is null && !plan.UiFillsScreen || area.X != 0 || area.Y != 0) Clear(Letterbox);
+        if (plan.World is { HasMeshes: true } world) DrawSmoothly(world, multisampled, framebuffer, area);
+        gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.Disable(EnableCap.DepthTest);
-        quads.Begin(Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, app.Screen.Width, 0, app.Screen.Height, -1, 1), area);
+        if (plan.World is { HasMeshes: false } flatWorld) DrawView(flatWorld, area);
+
+        quads.Begin(plan.UiProjection, area);
         foreach (var quad in plan.Ui) quads.Add(quad);
         quads.Flush();
     }
 
-    void DrawWorld(View view)
+    /// <summary>Draws a view with depth and multisampling, and copies it into an area of a framebuffer.</summary>
+    void DrawSmoothly(View view, RenderTarget scratch, uint framebuffer, Rect area)
     {
+        int x = (int)area.X, y = (int)area.Y, width = (int)area.Width, height = (int)area.Height;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scratch.Fit(width, height));
+        gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Enable(EnableCap.DepthTest);
-        meshes.Begin(view);
-        quads.Begin(view.ViewProjection, default);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawView(view, area with { X = 0, Y = 0 });
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    void DrawView(View view, Rect area)
+    {
+        if (view.Distance is { } distance)
+        {
+            quads.Begin(Matrix4x4.Identity, area);
+            quads.Add(new(distance, Vector3.UnitZ / 2, Vector3.UnitX, Vector3.UnitY, Color.White));
+            quads.Flush();
+        }
+        else if (!view.IsFilled) Clear(view.Camera.Background, within: area);
+
+        // A texture's first row is its top, a window's its bottom.
+        var camera = view.Target is null ? view.ViewProjection : view.ViewProjection * Matrix4x4.CreateScale(1, -1, 1);
+        meshes.Begin(view, camera, mirrored: view.IsMirrored ^ (view.Target is not null));
+        quads.Begin(camera, area);
         foreach (var item in view.Items)
         {
             if (item.Mesh is not null)
@@ -99,10 +119,13 @@ public sealed class GlRenderer : IDisposable
         quads.Flush();
     }
 
-    void Clear(Color color)
+    void Clear(Color color, Rect within = default)
     {
-        gl.DepthMask(true);
+        // A clear that is held to an area is much slower in software, so only a letterboxed view gets one.
+        gl.Switch(EnableCap.ScissorTest, within.X != 0 || within.Y != 0);
+        gl.Scissor((int)within.X, (int)within.Y, (uint)within.Width, (uint)within.Height);
         gl.ClearColor(color.R, color.G, color.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
     }
 }

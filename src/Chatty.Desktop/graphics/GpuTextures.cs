@@ -14,18 +14,20 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
 
     readonly Dictionary<(Picture, int), Region> packed = [];
     readonly GpuCache<(Picture, int), Region> apart = new(region => gl.DeleteTexture(region.Texture));
+    readonly GpuCache<RenderTexture, GpuCanvas> canvases = new(canvas => canvas.Dispose());
     uint atlas;
     int atlasSide;
     (int X, int Y, int Height) shelf;
     float density;
 
-    public int Resident => apart.Count;
+    public int Resident => apart.Count + canvases.Count;
 
     public void BeginFrame(float screenDensity, bool releaseAll)
     {
         var resized = density != screenDensity;
         density = screenDensity;
         apart.BeginFrame(releaseAll || resized);
+        canvases.BeginFrame(releaseAll || resized);
         if (!resized) return;
         gl.DeleteTexture(atlas);
         atlasSide = density > 1.4f ? 4096 : 2048;
@@ -36,7 +38,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     /// <param name="beforeOverwrite">Called before a region that was handed out earlier changes.</param>
     public Region ForQuad(Texture texture, float zoom, Action beforeOverwrite)
     {
-        var picture = (Picture)texture;
+        if (texture is not Picture picture) return new(CanvasOf((RenderTexture)texture).Texture, Vector2.Zero, Vector2.One, Version: 0);
         var step = (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, .05f)) * StepsPerOctave - .05f);
         if ((packed.TryGetValue((picture, step), out var region) || apart.TryGet((picture, step), out region)) && region.Version == picture.Version)
             return region;
@@ -52,14 +54,22 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
 
     public uint ForMesh(Texture texture)
     {
-        var picture = (Picture)texture;
+        if (texture is not Picture picture) return CanvasOf((RenderTexture)texture).Texture;
         if (apart.TryGet((picture, MeshTextureStep), out var region) && region.Version == picture.Version) return region.Texture;
         using var bitmap = picture.Rasterise(Math.Clamp(density, 1, 2));
         return KeepApart(picture, MeshTextureStep, bitmap, replaced: region).Texture;
     }
 
+    public GpuCanvas CanvasOf(RenderTexture texture)
+    {
+        if (canvases.TryGet(texture, out var canvas)) return canvas;
+        var size = Vector2.Max(Vector2.Round(texture.Size * Math.Min(density, 2)), Vector2.One);
+        return canvases.Keep(texture, new(gl, Create((int)size.X, (int)size.Y, null, repeats: false), new(0, 0, size.X, size.Y)));
+    }
+
     public void Dispose()
     {
+        canvases.BeginFrame(releaseAll: true);
         apart.BeginFrame(releaseAll: true);
         gl.DeleteTexture(atlas);
     }

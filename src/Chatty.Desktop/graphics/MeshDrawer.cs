@@ -3,40 +3,59 @@ using static Chatty.Desktop.MeshShader;
 
 namespace Chatty.Desktop;
 
+/// <summary>Draws a view's meshes, and keeps them on the GPU while they are in use.</summary>
 sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
 {
+    // Software OpenGL sets triangles up on this thread and fills them on others, but only once it is told to; in portions, the two overlap.
+    static readonly int TrianglesPerFlush = int.Parse(Environment.GetEnvironmentVariable("FL") ?? "8000");
+
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly HashSet<Features> aimed = [];
     readonly GpuCache<Mesh, Buffers> buffers = new(held => held.Release(gl));
     View view = new();
+    Matrix4x4 camera;
+    bool mirrored;
+    int unflushed;
 
     public int Resident => buffers.Count;
 
     public void BeginFrame(bool releaseAll) => buffers.BeginFrame(releaseAll);
 
-    public void Begin(View next)
+    public void Begin(View next, Matrix4x4 camera, bool mirrored)
     {
-        view = next;
+        (view, this.camera, this.mirrored, unflushed) = (next, camera, mirrored, 0);
         aimed.Clear();
     }
 
     public void Draw(in DrawItem item)
     {
         var (renderer, mesh, material) = ((MeshRenderer)item.Source, item.Mesh!, item.Material!);
-        var program = Use(FeaturesOf(material));
-        program.Set("model", renderer.Node.World);
+        var reflection = renderer.Reflection is { Picture: not null } shown && view.Camera.Target is null ? shown : null;
+        var program = Use(FeaturesOf(material) | (reflection is null ? Features.None : Features.Mirror));
+        var placement = renderer.PlacementIn(view);
+        program.Set("model", placement);
         program.Set("tint", (material.Color * renderer.Tint).Rgba);
         program.Set("emission", material.Emission.Rgb);
-        program.Set("uvOffset", renderer.UvOffset);
-        program.Set("cover", new Vector2(material.Blend == Blend.Solid ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));
-        if (material.Texture is { } texture) gl.BindTexture(TextureTarget.Texture2D, textures.ForMesh(texture));
+        program.Set("manner", new Vector4(
+            Flag(material.Blend == Blend.Solid), Flag(material.Blend != Blend.Additive), Flag(!material.Unlit), Flag(!material.IgnoresFog)));
+        if (reflection is not null) Reflect(reflection, program);
+        if (material.Texture is { } texture)
+        {
+            program.Set("uvOffset", renderer.UvOffset);
+            gl.BindTexture(TextureTarget.Texture2D, textures.ForMesh(texture));
+        }
 
         gl.DepthMask(material.Blend == Blend.Solid);
         gl.Switch(EnableCap.Blend, !item.IsSolid);
         gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        gl.FrontFace(mirrored ^ (placement.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Bind(mesh);
         var (first, count) = mesh.Slots[item.Slot].GetOffsetAndLength(mesh.Indices.Length);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+
+        if ((unflushed += count / 3) < TrianglesPerFlush) return;
+        gl.Flush();
+        unflushed = 0;
     }
 
     public void Dispose()
@@ -45,10 +64,22 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
         foreach (var program in programs.Values) program.Dispose();
     }
 
+    static float Flag(bool set) => set ? 1 : 0;
+
     Features FeaturesOf(Material material) =>
         (material.Texture is null ? Features.None : material.Blend == Blend.Solid ? Features.Decal : Features.Veil)
-        | (view.Atmosphere.HasFog && !material.IgnoresFog ? Features.Fog : Features.None)
-        | (material.Unlit ? Features.Unlit : Features.None);
+        | (view.Atmosphere.HasFog ? Features.Fog : Features.None);
+
+    void Reflect(PlanarReflection reflection, ShaderProgram program)
+    {
+        program.Set("toMirror", reflection.ToPicture);
+        program.Set("mirrorTint", new Vector4(reflection.Tint.Rgb, reflection.Strength));
+        program.Set("ripple", new Vector2(reflection.Ripple, Time.Now));
+        program.SetUnit("mirror", 1);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, textures.ForMesh(reflection.Picture!));
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
 
     ShaderProgram Use(Features features)
     {
@@ -58,8 +89,9 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
         if (!aimed.Add(features)) return program;
 
         var air = view.Atmosphere;
-        program.Set("camera", view.ViewProjection);
+        program.Set("camera", camera);
         program.Set("eye", view.Eye);
+        program.Set("forward", view.Forward);
         program.Set("sun", air.Sun);
         program.Set("sunColor", air.Light.Rgb);
         program.Set("shadeColor", air.Shade.Rgb);

@@ -23,6 +23,8 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => gl.UseProgram(program);
 
+    public void SetUnit(string sampler, int unit) => gl.Uniform1(Location(sampler), unit);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value);

@@ -24,11 +24,12 @@ public sealed class Clip(float seconds) : Motion
 {
     readonly List<(float Time, Pose Pose, Ease Ease)> keys = [(0, Pose.Rest, Ease.InOutSine)];
     readonly List<(Pose Pose, Func<float, float> Weight)> layers = [];
-    readonly List<(float Time, string Name, string Argument)> cues = [];
+    readonly List<(float Time, object Cue)> cues = [];
 
     public static Clip Still => new(1) { Loops = true };
 
     public float Seconds => seconds;
+    public IReadOnlyList<(float Time, object Cue)> Cues => cues;
 
     internal override IEnumerable<Channel> Channels => keys.Select(key => key.Pose).Concat(layers.Select(layer => layer.Pose)).SelectMany(pose => pose.Channels);
 
@@ -54,6 +55,12 @@ public sealed class Clip(float seconds) : Motion
     /// <summary>Adds a pose over a span, easing it in and out.</summary>
     public Clip During(float from, float to, Pose pose) => Layer(pose, time => Within(from, to, time));
 
+    /// <summary>Grows into a pose over a span, and stays there.</summary>
+    public Clip Ramp(float from, float to, Pose pose, Ease ease = Ease.InOutSine) => Layer(pose, time => ease.Apply(Maths.Progress(from, to, time)));
+
+    /// <summary>Rises to a pose and falls back over a span, as a thrown thing does.</summary>
+    public Clip Arc(float from, float to, Pose pose) => Layer(pose, time => Maths.Progress(from, to, time) is var t ? 4 * t * (1 - t) : 0);
+
     /// <summary>Swings to a pose and to its opposite, over the whole clip or a span of it.</summary>
     public Clip Sway(Pose pose, float perSecond, float? from = null, float? to = null, float phase = 0) =>
         Layer(pose, time => Maths.Wave((time - (from ?? 0)) * perSecond + phase) * Within(from, to, time));
@@ -62,9 +69,10 @@ public sealed class Clip(float seconds) : Motion
     public Clip Bounce(Pose pose, float perSecond, float? from = null, float? to = null) =>
         Layer(pose, time => Math.Abs(Maths.Wave((time - (from ?? 0)) * perSecond / 2)) * Within(from, to, time));
 
-    public Clip Cue(float time, string name, string argument = "")
+    /// <summary>An event at a time: a name, or any record that says what should happen.</summary>
+    public Clip Cue(float time, object cue)
     {
-        cues.Add((time, name, argument));
+        cues.Add((time, cue));
         return this;
     }
 
@@ -85,11 +93,11 @@ public sealed class Clip(float seconds) : Motion
 
     internal override void RaiseCues(float from, float to, Poser poser)
     {
-        foreach (var (time, name, argument) in cues)
+        foreach (var (time, cue) in cues)
         {
             var at = time / seconds;
             if (Loops) at += MathF.Ceiling(from - at);
-            if (from <= at && at < to) poser.Raise(name, argument);
+            if (from <= at && at < to) poser.Raise(cue);
         }
     }
 

@@ -4,14 +4,12 @@ namespace Chatty.Engine;
 public abstract class Poser : Behaviour
 {
     readonly List<(Node Bone, Vector3 Position, Quaternion Rotation)> borrowed = [];
+    Action<object>? cued;
 
     public float Speed { get; set; } = 1;
 
     /// <summary>Goes on at time scale 0, as a pause dialog must.</summary>
     public bool InRealTime { get; init; }
-
-    /// <summary>Raised with the name and the argument of each cue that a clip passes.</summary>
-    public event Action<string, string>? Cued;
 
     /// <summary>Raised each frame just after the nodes were posed: the moment for IK and other corrections.</summary>
     public event Action? IkPass;
@@ -20,12 +18,16 @@ public abstract class Poser : Behaviour
 
     private protected float Step => Speed * (InRealTime ? GameClock.FrameSeconds : Time.Delta);
 
-    public void OnCue(string name, Action<string> listener) => Cued += (cue, argument) =>
+    /// <summary>Listens for the cues of one type that the clips pass.</summary>
+    public void OnCue<T>(Action<T> listener) => cued += cue =>
     {
-        if (cue == name) listener(argument);
+        if (cue is T heard) listener(heard);
     };
 
-    public void OnCue(string name, Action listener) => OnCue(name, _ => listener());
+    public void OnCue(string name, Action listener) => OnCue<string>(cue =>
+    {
+        if (cue == name) listener();
+    });
 
     /// <summary>The present value of a curve that poses set with <see cref="Pose.Value"/>; 0 when no clip has it.</summary>
     public float Curve(string name) => Rig.Value(name);
@@ -44,7 +46,7 @@ public abstract class Poser : Behaviour
         foreach (var bone in bones) borrowed.Add((bone, bone.LocalPosition, bone.LocalRotation));
     }
 
-    internal void Raise(string name, string argument) => Cued?.Invoke(name, argument);
+    internal void Raise(object cue) => cued?.Invoke(cue);
 
     private protected void ApplyPose()
     {

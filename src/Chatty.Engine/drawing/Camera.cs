@@ -3,8 +3,8 @@ namespace Chatty.Engine;
 /// <summary>Looks along its node's z axis. The UI is drawn over all cameras and needs none.</summary>
 public sealed class Camera : Behaviour
 {
-    /// <summary>The camera that the player looks through: of the enabled ones, the one drawn last.</summary>
-    public static Camera? Main => RunState<Stage>().Cameras is [.., var last] ? last : null;
+    /// <summary>The camera that the player looks through: of the enabled ones without a target, the one drawn last.</summary>
+    public static Camera? Main => RunState<Stage>().Cameras.FindLast(camera => camera.Target is null);
 
     /// <summary>The vertical angle of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -22,14 +22,15 @@ public sealed class Camera : Behaviour
     /// <summary>Cameras of a higher order are drawn later.</summary>
     public int Order { get; init; }
 
-    public float Aspect => (float)Screen.Width / Screen.Height;
+    /// <summary>Where the camera draws in place of the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public float Aspect => Target is null ? (float)Screen.Width / Screen.Height : Target.Size.X / Target.Size.Y;
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);
 
     /// <summary>Depth runs from 0 at the near plane to 1 at the far one.</summary>
-    public Matrix4x4 Projection => IsOrthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(OrthographicSize * 2 * Aspect, OrthographicSize * 2, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.ToRadians, Aspect, Near, Far);
+    public Matrix4x4 Projection => ProjectionBetween(Near, Far);
 
     /// <summary>The point's screen pixel, with its distance in front of the camera as z.</summary>
     public Vector3 ToScreen(Vector3 point)
@@ -51,6 +52,10 @@ public sealed class Camera : Behaviour
     /// <summary>Half the width and height of what is seen at a distance.</summary>
     public Vector2 HalfExtentAt(float depth) =>
         new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.ToRadians / 2));
+
+    internal Matrix4x4 ProjectionBetween(float near, float far) => IsOrthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(OrthographicSize * 2 * Aspect, OrthographicSize * 2, near, far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.ToRadians, Aspect, near, far);
 
     protected override void OnEnable()
     {

@@ -4,20 +4,65 @@ namespace Chatty.Engine;
 public sealed class FramePlan
 {
     readonly View world = new();
+    readonly Stack<View> spare = new();
     readonly UiPainter painter = new();
 
-    /// <summary>What the main camera sees, or null in a scene that is all UI.</summary>
+    /// <summary>Views into textures. They are drawn first, in this order.</summary>
+    public List<View> Offscreen { get; } = [];
+
+    /// <summary>What the main camera sees, or null when only UI shows.</summary>
     public View? World { get; private set; }
 
     /// <summary>In screen pixels, back to front.</summary>
     public List<Quad> Ui => painter.Quads;
 
+    public Matrix4x4 UiProjection { get; private set; }
+
+    /// <summary>The UI paints over every pixel of the screen.</summary>
+    public bool UiFillsScreen { get; private set; }
+
     public void Gather(App app, bool withUi = true)
     {
         app.MakeCurrent();
+        foreach (var view in Offscreen) spare.Push(view);
+        Offscreen.Clear();
         World = null;
-        if (Camera.Main is { } camera) (World = world).Gather(camera, RunState<Stage>().Renderers);
+
+        GatherUi(withUi);
+        foreach (var camera in RunState<Stage>().Cameras)
+            if (camera.Target is not null) GatherOffscreen(Viewpoint.Of(camera));
+        if (!UiFillsScreen && Camera.Main is { } main) GatherWorld(main);
+    }
+
+    void GatherUi(bool shown)
+    {
         Ui.Clear();
-        if (withUi) app.Ui.Paint(painter);
+        if (shown) App.Current.Ui.Paint(painter);
+        UiProjection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -1, 1);
+        var lowestSeen = Ui.Count - 1;
+        while (lowestSeen >= 0 && !Ui[lowestSeen].Fills(UiProjection)) lowestSeen--;
+        UiFillsScreen = lowestSeen >= 0;
+        if (UiFillsScreen) Ui.RemoveRange(0, lowestSeen);
+    }
+
+    void GatherWorld(Camera camera)
+    {
+        World = world;
+        var viewpoint = Viewpoint.Of(camera);
+        foreach (var reflection in RunState<Stage>().Reflections)
+            if (reflection.Mirror(viewpoint) is { } mirrored) GatherOffscreen(mirrored);
+
+        if (camera.Node.Get<DepthOfField>() is { IsRunning: true } lens && lens.SharpUpTo(camera) is { } limit)
+        {
+            GatherOffscreen(viewpoint.Between(limit * DepthOfField.Overlap, camera.Far) with { Target = lens.Picture });
+            world.Gather(viewpoint.Between(camera.Near, limit), lens.Picture);
+        }
+        else world.Gather(viewpoint);
+    }
+
+    void GatherOffscreen(in Viewpoint viewpoint)
+    {
+        Offscreen.Add(spare.TryPop(out var view) ? view : new());
+        Offscreen[^1].Gather(viewpoint);
     }
 }

@@ -17,6 +17,8 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
     /// <summary>Slides the texture over the surface.</summary>
     public Vector2 UvOffset { get; set; }
 
+    public PlanarReflection? Reflection { get; internal set; }
+
     public override Bounds Bounds => Mesh.Bounds.Transformed(Node.World);
 
     public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Length - 1)];
@@ -24,8 +26,12 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
     /// <summary>The mesh as it is seen now, in the node's space.</summary>
     public virtual Mesh Posed() => Mesh;
 
+    /// <summary>Takes the posed mesh into the world.</summary>
+    public virtual Matrix4x4 PlacementIn(View view) => Node.World;
+
     public override void Draw(View view)
     {
+        if (view.IsMirrored && Reflection is not null) return;
         var posed = Posed();
         for (var slot = 0; slot < posed.Slots.Length; slot++) view.AddMesh(this, posed, slot);
     }

@@ -24,4 +24,21 @@ public record struct Quad(Texture Texture, Corner A, Corner B, Corner C, Corner 
     public Rect? Clip { get; init; }
 
     public readonly bool IsOpaque => Texture.IsOpaque && !Additive && A.Color.A >= 1 && C.Color.A >= 1;
+
+    /// <summary>Hides everything behind it from a camera that faces it squarely.</summary>
+    public readonly bool Fills(in Matrix4x4 camera)
+    {
+        const float level = 1e-4f, edge = 1 - level;
+        if (!IsOpaque || Clip is not null) return false;
+        Vector3 a = Project(A, camera), b = Project(B, camera), c = Project(C, camera), d = Project(D, camera);
+        var upright = Math.Abs(a.Y - b.Y) + Math.Abs(c.Y - d.Y) + Math.Abs(a.X - d.X) + Math.Abs(b.X - c.X) < level;
+        Vector3 min = Vector3.Min(a, c), max = Vector3.Max(a, c);
+        return upright && min is { X: <= -edge, Y: <= -edge, Z: >= 0 } && max is { X: >= edge, Y: >= edge, Z: <= 1 };
+    }
+
+    static Vector3 Project(in Corner corner, in Matrix4x4 camera)
+    {
+        var seen = Vector4.Transform(corner.Position, camera);
+        return seen.AsVector3() / seen.W;
+    }
 }

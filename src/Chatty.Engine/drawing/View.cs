@@ -5,31 +5,51 @@ public record struct DrawItem(Renderer Source, Mesh? Mesh, int Slot, Material? M
 {
     public readonly bool IsSolid => Material is { Blend: Blend.Solid } && Source.Tint.A >= 1;
 
-    internal (int Order, float Depth, int Turn) Rank { get; init; }
+    internal (long Group, float Depth, int Turn) Rank { get; init; }
 
     public readonly int CompareTo(DrawItem other) => Rank.CompareTo(other.Rank);
 }
 
-/// <summary>What one camera sees, in drawing order: solid things from near to far, then blended ones from far to near.</summary>
+/// <summary>
+/// What one camera sees, in drawing order: solid things from near to far, the backdrop in the gaps that they leave, then blended things from
+/// far to near.
+/// </summary>
 public sealed class View
 {
-    readonly Vector4[] frustum = new Vector4[6];
+    // Solid things are grouped by how they are shaded, because a change of shader costs as much as a thousand triangles without a GPU.
+    enum Pass { Plain, Textured, Reflecting, Backdrop, Blended }
+
+    Viewpoint viewpoint;
     float depth;
 
     public List<DrawItem> Items { get; } = [];
     public List<Quad> Quads { get; } = [];
+    public Camera Camera => viewpoint.Camera;
+
+    /// <summary>Null for the screen.</summary>
+    public RenderTexture? Target => viewpoint.Target;
+
     public Matrix4x4 ViewProjection { get; private set; }
     public Atmosphere Atmosphere { get; private set; } = new();
-    public Color Background { get; private set; }
     public Vector3 Eye { get; private set; }
     public Vector3 Forward { get; private set; }
     public Vector3 Right { get; private set; }
     public Vector3 Up { get; private set; }
     public bool HasMeshes { get; private set; }
 
+    /// <summary>Seen in a mirror, where triangles run the other way round.</summary>
+    public bool IsMirrored { get; private set; }
+
+    /// <summary>Every pixel is painted over, so the camera's background never shows.</summary>
+    public bool IsFilled { get; private set; }
+
+    /// <summary>A picture of the distance, to fill the view behind all its items.</summary>
+    public RenderTexture? Distance { get; private set; }
+
     public void AddMesh(MeshRenderer source, Mesh mesh, int slot)
     {
         HasMeshes = true;
+        IsFilled |= source.IsBackdrop;
         Add(new(source, mesh, slot, source.MaterialOf(slot), 0, 0));
     }
 
@@ -38,45 +58,37 @@ public sealed class View
         if (Items is [.., { Mesh: null } last] && last.Source == source) Items[^1] = last with { QuadCount = last.QuadCount + 1 };
         else Add(new(source, null, 0, null, Quads.Count, 1));
         Quads.Add(quad);
+        IsFilled = IsFilled || quad.Fills(ViewProjection);
     }
 
-    internal void Gather(Camera camera, List<Renderer> renderers)
+    internal void Gather(in Viewpoint from, RenderTexture? distance = null)
     {
         Items.Clear();
         Quads.Clear();
-        (HasMeshes, Background, Atmosphere) = (false, camera.Background, Scenes.Current.Atmosphere);
-        (Eye, Forward, Right, Up) = (camera.Node.Position, camera.Node.Forward, camera.Node.Right, camera.Node.Up);
-        Aim(camera.View * camera.Projection);
+        (viewpoint, Distance, Atmosphere, ViewProjection) = (from, distance, Scenes.Current.Atmosphere, from.View * from.Projection);
+        (HasMeshes, IsFilled, IsMirrored) = (false, distance is not null, from.View.GetDeterminant() < 0);
+        Matrix4x4.Invert(from.View, out var pose);
+        (Right, Up, Forward, Eye) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3(), pose.Translation);
 
-        foreach (var renderer in renderers)
+        var frustum = new Frustum(ViewProjection);
+        foreach (var renderer in RunState<Stage>().Renderers)
         {
-            if (!camera.Sees.Holds(renderer.Node)) continue;
+            if (!from.Sees.Holds(renderer.Node) || renderer.IsBackdrop && distance is not null) continue;
             var bounds = renderer.Bounds;
-            if (!Sees(bounds)) continue;
+            if (!renderer.IsWithin(frustum, Eye, bounds)) continue;
             depth = Vector3.Dot(bounds.Center - Eye, Forward);
             renderer.Draw(this);
         }
         Items.Sort();
     }
 
-    void Add(DrawItem item) =>
-        Items.Add(item with { Rank = item.IsSolid ? (int.MinValue, depth, Items.Count) : (item.Source.Order, -depth, Items.Count) });
-
-    void Aim(Matrix4x4 viewProjection)
+    void Add(DrawItem item)
     {
-        ViewProjection = viewProjection;
-        var m = Matrix4x4.Transpose(viewProjection);
-        ReadOnlySpan<Vector4> planes = [m.W + m.X, m.W - m.X, m.W + m.Y, m.W - m.Y, m.Z, m.W - m.Z];
-        planes.CopyTo(frustum);
-    }
-
-    bool Sees(Bounds bounds)
-    {
-        foreach (var plane in frustum)
-        {
-            var normal = plane.AsVector3();
-            if (Vector3.Dot(normal, bounds.Center) + Vector3.Dot(Vector3.Abs(normal), bounds.Size / 2) + plane.W < 0) return false;
-        }
-        return true;
+        var pass = item.Source.IsBackdrop ? Pass.Backdrop
+            : !item.IsSolid ? Pass.Blended
+            : item.Source is MeshRenderer { Reflection: not null } ? Pass.Reflecting
+            : item.Material!.Texture is null ? Pass.Plain : Pass.Textured;
+        var (order, distance) = pass == Pass.Blended ? (item.Source.Order, -depth) : (0, depth);
+        Items.Add(item with { Rank = (((long)pass << 32) + order, distance, Items.Count) });
     }
 }

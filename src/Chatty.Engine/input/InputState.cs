@@ -1,9 +1,9 @@
 namespace Chatty.Engine;
 
-public enum Key { Escape, Left, Right, Up, Down, W, A, S, D, Space, J, K, Enter }
+public enum Key { Escape, Left, Right, Up, Down, W, A, S, D, Space, J, K, Enter, Pad1, Pad2, Pad3 }
 
 /// <summary>The pointer and the keys as they stand in this frame. The host feeds it between frames.</summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     readonly Queue<(Vector2 Position, bool? Down)> pointerEvents = new();
     readonly Queue<(Key Key, bool Down)> keyEvents = new();

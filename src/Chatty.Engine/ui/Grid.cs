@@ -15,6 +15,9 @@ public sealed class Grid : Widget
         this.Add(contents);
     }
 
+    /// <summary>The point of the grid that stays at its position as it grows.</summary>
+    public Vector2 Growth { get; set; } = Anchors.Center;
+
     public static Grid Row(string name, float spacing, params IEnumerable<Element?> contents) => new(name, short.MaxValue, new(spacing), contents);
 
     public static Grid Column(string name, float spacing, params IEnumerable<Element?> contents) => new(name, 1, new(spacing), contents);
@@ -24,6 +27,7 @@ public sealed class Grid : Widget
         var rows = Children.OfType<Widget>().Where(child => child.Active).Chunk(columns).ToArray();
         var sizes = Array.ConvertAll(rows, row => new Vector2(row.Sum(w => w.Size.X + spacing.X) - spacing.X, row.Max(w => w.Size.Y)));
         Size = rows.Length == 0 ? Vector2.Zero : new(sizes.Max(size => size.X), sizes.Sum(size => size.Y + spacing.Y) - spacing.Y);
+        if (Growth != Anchors.Center) Slot = (Anchors.Center - Growth) * Size;
 
         var top = Size.Y / 2;
         foreach (var (row, size) in rows.Zip(sizes))

@@ -1,10 +1,33 @@
+using Chatty.Character;
+
 namespace Chatty.Editions;
 
 public static class DogEdition
 {
-    public static readonly Edition Edition = new("dog", Palette.Orange, Stickers.Of(Icons.Paw, Palette.Orange, 300), new SceneEntry(SceneNames.Home, Build));
+    static readonly Species Dog = Cast.Dog;
 
-    static void Build(Scene scene) => scene.Add(new Canvas("Hud", UiLayer.Widget,
-        Skin.Background(Plates.Wallpaper(Palette.Grass, [Icons.Paw])),
-        Skin.Button("Games", Icons.Games, Palette.Orange, () => Ads.Leave(SceneNames.Games)).Pin(Anchors.TopRight, -46, -46)));
+    public static readonly Edition Edition = new("dog", Palette.Orange, Dog.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+
+    static Act[] ButtonActs => field ??=
+    [
+        SharedActs.Treat(1, Palette.Cherry, Dog, Props.Bone),
+        SharedActs.Balloon(2, Palette.Sky, Dog, rubber: 0xFF4F6E),
+        SharedActs.HeadBall(3, Palette.Grass, Dog, Props.BeachBall),
+        ChiliAct.For(4, Palette.Gold, Dog),
+        SharedActs.Butterfly(5, Palette.Pink.Lighter(.3f), Dog),
+    ];
+
+    static Act Disco => field ??= SharedActs.Disco(6, Palette.Grape, Dog);
+
+    static Role Role => field ??= new(PlayerAniController.PlayerType.Dog, Dog) { Acts = [.. ButtonActs, Disco, SharedActs.HatJig(7, Dog)] };
+
+    static void BuildHome(Scene scene)
+    {
+        var home = new Home(scene);
+        var dog = home.Cast(Role);
+        home.Offer(Backdrops.Garden, Backdrops.Beach, Backdrops.Snow);
+        home.OfferRain();
+        home.Hud.AddActs(ButtonActs);
+        home.Hud.AddOtherAction(Disco.Sign, SharedActs.FestiveHat(dog.Figure));
+    }
 }

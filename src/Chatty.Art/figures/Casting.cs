@@ -1,0 +1,118 @@
+namespace Chatty.Art;
+
+/// <summary>Places on a body that a hand can go to, or that a prop or an effect can sit at.</summary>
+public enum Spot { Crown, Ear, Eye, Cheek, Nose, Mouth, Collar, Clap, Belly, Hip, Back }
+
+/// <summary>A species as it comes out of the mould: one skinned mesh, with all that was measured on it.</summary>
+sealed class Casting
+{
+    /// <summary>The indices of the mesh's blend shapes.</summary>
+    public const int FullTummy = 0, PuffedCheeks = 1;
+
+    readonly Sculptor sculptor;
+    readonly CoatLayout layout;
+    readonly List<Vertex> vertices = [];
+    readonly List<BoneWeights> weights = [];
+    readonly List<Clay?> madeOf = [];
+    readonly SortedList<int, List<int>> slots = [];
+
+    public Casting(Sculptor sculptor, Action<Sculptor> sculpt)
+    {
+        sculpt(this.sculptor = sculptor);
+        layout = new(BoundsOf(Painted.AsBody), BoundsOf(Painted.AsHead));
+        var pieces = sculptor.Pieces.Where(piece => piece.Clay.Bounds != Bounds.Empty).ToArray();
+        var skins = pieces.AsParallel().AsOrdered().Select(piece => SurfaceNets.Skin(piece.Clay, piece.Clay == sculptor.Torso ? sculptor.Head : null));
+        foreach (var ((clay, paint, slot), skin) in pieces.Zip(skins.ToArray())) Add(skin, slot, paint, clay, clay.PullsAt);
+        foreach (var (model, bone, slot) in sculptor.Details) Add(model, slot, Painted.Not, null, _ => [(bone, 1)]);
+
+        Places = Joints.ToDictionary(joint => joint.Name, joint => joint.At);
+        EyeSize = Joints.Find(joint => joint.Name == Face.Eye(Side.Right))?.Scale ?? Vector3.One;
+        Spots = FindSpots();
+        Skin = new(JoinSlots(), [.. weights]) { Shapes = [Swelling(sculptor.Torso, Spots[Spot.Belly].At, .75f, .24f), Swelling(sculptor.Head, Spots[Spot.Cheek].At, .42f, .13f)] };
+        Natural = MaterialOf(new());
+    }
+
+    public SkinnedMesh Skin { get; }
+    public Material Natural { get; }
+    public Dictionary<Spot, (string Bone, Vector3 At)> Spots { get; }
+    public Dictionary<string, Vector3> Places { get; }
+    public Vector3 EyeSize { get; }
+    public List<Joint> Joints => sculptor.Joints;
+    public MouthShape? Lips => sculptor.Lips;
+    public Bounds HeadBounds => sculptor.Head.Bounds;
+
+    public Material MaterialOf(Coat coat) => new() { Texture = layout.PictureOf(sculptor.Markings + coat) };
+
+    Bounds BoundsOf(Painted paint) => sculptor.Pieces.Where(piece => piece.Paint == paint).Aggregate(Bounds.Empty, (all, piece) => all.With(piece.Clay.Bounds));
+
+    /// <summary>A triangle shows the front of the coat or its back, so the vertices along the sides are there twice.</summary>
+    void Add(Model part, int slot, Painted paint, Clay? clay, Func<Vector3, (string Bone, float Pull)[]> pullsAt)
+    {
+        slots.TryAdd(slot, []);
+        Dictionary<(int Index, bool Front), int> added = [];
+        foreach (var triangle in part.Indices.Chunk(3))
+        {
+            var front = paint == Painted.Not || triangle.Sum(index => part.Vertices[index].Normal.Z) > -.3f;
+            foreach (var index in triangle)
+            {
+                if (added.TryAdd((index, front), vertices.Count))
+                {
+                    var vertex = part.Vertices[index];
+                    vertices.Add(vertex with { Uv = layout.Uv(paint, front, vertex.Position) });
+                    weights.Add(WeightsOf(pullsAt(vertex.Position)));
+                    madeOf.Add(clay);
+                }
+                slots[slot].Add(added[(index, front)]);
+            }
+        }
+    }
+
+    BoneWeights WeightsOf((string Bone, float Pull)[] pulls)
+    {
+        int Bone(int i) => i < pulls.Length ? Joints.FindIndex(joint => joint.Name == pulls[i].Bone) : 0;
+        var shares = V(pulls[0].Pull, pulls.ElementAtOrDefault(1).Pull, pulls.ElementAtOrDefault(2).Pull);
+        return new(Bone(0), Bone(1), Bone(2), shares / Vector3.Sum(shares));
+    }
+
+    Mesh JoinSlots()
+    {
+        List<int> indices = [];
+        var ranges = new Range[slots.Keys[^1] + 1];
+        foreach (var (slot, own) in slots)
+        {
+            ranges[slot] = indices.Count..(indices.Count + own.Count);
+            indices.AddRange(own);
+        }
+        return new([.. vertices], [.. indices], ranges);
+    }
+
+    /// <summary>A piece's skin pushed outwards around a point and its mirror image.</summary>
+    BlendShape Swelling(Clay clay, Vector3 at, float reach, float height)
+    {
+        float Share(int i) => Maths.SmoothStep(reach, 0, Vector3.Distance(vertices[i].Position with { X = Math.Abs(vertices[i].Position.X) }, at));
+        var touched = Enumerable.Range(0, vertices.Count).Where(i => madeOf[i] == clay && Share(i) > 0).ToArray();
+        return new(touched, Array.ConvertAll(touched, i => vertices[i].Normal * Share(i) * height));
+    }
+
+    Dictionary<Spot, (string, Vector3)> FindSpots()
+    {
+        var (head, torso, build) = (sculptor.Head, sculptor.Torso, sculptor.Build);
+        var middle = head.Bounds.Center with { X = 0, Z = 0 };
+        var mouthY = Lips?.Y ?? middle.Y - head.Bounds.Size.Y * .25f;
+        Vector3 Around(Clay clay, Vector3 center, Vector3 way) => clay.Touch(center + way.Normalized() * 3, -way.Normalized());
+        return new()
+        {
+            [Spot.Crown] = (Bones.Head, Around(head, middle, Vector3.UnitY)),
+            [Spot.Ear] = (Bones.Head, Around(head, middle, V(1, -.12f, .32f))),
+            [Spot.Eye] = (Bones.Head, sculptor.EyePlace),
+            [Spot.Cheek] = (Bones.Head, Around(head, middle with { Y = mouthY }, V(1, 0, .6f))),
+            [Spot.Nose] = (Bones.Head, head.Front(0, float.Lerp(mouthY, sculptor.EyePlace.Y, .45f))),
+            [Spot.Mouth] = (Bones.Head, head.Front(0, mouthY - .06f)),
+            [Spot.Collar] = (Bones.Chest, torso.Front(0, build.Shoulder + .05f)),
+            [Spot.Clap] = (Bones.Chest, torso.Front(0, build.Shoulder - .15f) + V(0, 0, .14f)),
+            [Spot.Belly] = (Bones.Hips, torso.Front(build.Belly * .3f, build.Navel.Y + .08f)),
+            [Spot.Hip] = (Bones.Hips, Around(torso, build.Navel, V(1, 0, .2f))),
+            [Spot.Back] = (Bones.Chest, Around(torso, V(0, build.Shoulder - .1f, 0), -Vector3.UnitZ)),
+        };
+    }
+}

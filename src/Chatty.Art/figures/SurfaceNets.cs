@@ -1,0 +1,73 @@
+namespace Chatty.Art;
+
+/// <summary>Turns clay into triangles: a vertex in each cell that the skin crosses, and a quad for each crossed edge.</summary>
+static class SurfaceNets
+{
+    const int Margin = 2, Relaxations = 3;
+    const float CreaseReach = .2f, DeepestShade = .3f;
+
+    /// <param name="shadedBy">Other clay that keeps light off this, as a head does off a chest.</param>
+    public static Model Skin(Clay clay, Clay? shadedBy)
+    {
+        var (points, quads) = Net(clay);
+        for (var round = 0; round <= Relaxations; round++)
+        {
+            if (round > 0) points = Evened(points, quads);
+            for (var i = 0; i < points.Length; i++)
+                for (var step = 0; step < 2; step++) points[i] -= clay.Normal(points[i]) * clay.Distance(points[i]);
+        }
+
+        var vertices = Array.ConvertAll(points, point =>
+        {
+            var normal = clay.Normal(point);
+            var above = point + normal * CreaseReach;
+            var openness = Maths.Clamp01(Math.Min(clay.Distance(above), shadedBy?.Distance(above) ?? 1) / CreaseReach);
+            return new Vertex(point, normal, default, clay.ColorAt(point).Packed, clay.Gloss, (1 - openness) * DeepestShade);
+        });
+        return new(vertices, [.. quads.SelectMany(quad => Split(quad, points))]);
+    }
+
+    static (Vector3[] Points, List<int[]> Quads) Net(Clay clay)
+    {
+        // The grid is centred on the clay, so that a symmetric shape gets a symmetric skin.
+        var span = clay.Bounds.Size / clay.Cell;
+        int nx = (int)span.X + 2 * Margin + 2, ny = (int)span.Y + 2 * Margin + 2, nz = (int)span.Z + 2 * Margin + 2;
+        var origin = clay.Bounds.Center - V(nx - 1, ny - 1, nz - 1) * clay.Cell / 2;
+        int[] stride = [1, nx, nx * ny];
+        Vector3 Corner(int i) => origin + V(i % nx, i / nx % ny, i / (nx * ny)) * clay.Cell;
+
+        var inside = new bool[nx * ny * nz];
+        for (var i = 0; i < inside.Length; i++) inside[i] = clay.Distance(Corner(i)) < 0;
+
+        Dictionary<int, int> vertexOfCell = [];
+        int VertexOf(int cell) => vertexOfCell.TryAdd(cell, vertexOfCell.Count) ? vertexOfCell.Count - 1 : vertexOfCell[cell];
+        List<int[]> quads = [];
+        for (var i = stride[2]; i < inside.Length - stride[2]; i++)
+        {
+            for (var axis = 0; axis < 3; axis++)
+            {
+                if (inside[i] == inside[i + stride[axis]]) continue;
+                int u = stride[(axis + 1) % 3], v = stride[(axis + 2) % 3];
+                if (!inside[i]) (u, v) = (v, u);
+                quads.Add([VertexOf(i), VertexOf(i - u), VertexOf(i - u - v), VertexOf(i - v)]);
+            }
+        }
+        return ([.. vertexOfCell.Keys.Select(cell => Corner(cell) + new Vector3(clay.Cell / 2))], quads);
+    }
+
+    /// <summary>Moves each point to the middle of its quads, which rids the skin of slivers.</summary>
+    static Vector3[] Evened(Vector3[] points, List<int[]> quads)
+    {
+        var sums = new Vector4[points.Length];
+        foreach (var quad in quads)
+        {
+            var middle = new Vector4((points[quad[0]] + points[quad[1]] + points[quad[2]] + points[quad[3]]) / 4, 1);
+            foreach (var corner in quad) sums[corner] += middle;
+        }
+        return Array.ConvertAll(sums, sum => sum.AsVector3() / sum.W);
+    }
+
+    static int[] Split(int[] q, Vector3[] points) => Vector3.DistanceSquared(points[q[0]], points[q[2]]) < Vector3.DistanceSquared(points[q[1]], points[q[3]])
+        ? [q[0], q[1], q[2], q[0], q[2], q[3]]
+        : [q[0], q[1], q[3], q[1], q[2], q[3]];
+}

@@ -1,0 +1,10 @@
+namespace Chatty.Engine;
+
+/// <summary>Where a view is taken from, and what it takes in.</summary>
+readonly record struct Viewpoint(Camera Camera, Matrix4x4 View, Matrix4x4 Projection, LayerMask Sees, RenderTexture? Target)
+{
+    public static Viewpoint Of(Camera camera) => new(camera, camera.View, camera.Projection, camera.Sees, camera.Target);
+
+    /// <summary>Only what lies between two distances.</summary>
+    public Viewpoint Between(float near, float far) => this with { Projection = Camera.ProjectionBetween(near, far) };
+}

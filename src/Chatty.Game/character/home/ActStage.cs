@@ -1,0 +1,31 @@
+namespace Chatty.Character;
+
+/// <summary>What an act is given to put its props and components into a home.</summary>
+/// <param name="Set">A node on the idle spot whose space is the figure's own: x to its right, z towards the camera.</param>
+public sealed record ActStage(Act Act, PlayerAniController Player, Node Set)
+{
+    public Figure Figure => Player.Figure;
+
+    /// <summary>The time for the act's components: they end just before its motion does, and so are ready when it can be asked for again.</summary>
+    public float Seconds => Act.Motion.Seconds - .1f;
+
+    /// <summary>A hidden prop whose animator plays a clip on the trigger "Play". The clip finds the prop's parts by their names.</summary>
+    public static Node Prop(Clip clip, params ReadOnlySpan<Element?> parts)
+    {
+        var machine = new StateMachine();
+        machine.Add("ready", Clip.Still).To("play", 0, When.Trigger("Play"));
+        machine.Add("play", clip);
+        return new Node("Prop", new Animator(machine)).Add(parts).Hidden();
+    }
+
+    /// <summary>Shows a prop under a parent for the length of the act.</summary>
+    public void Show(Node parent, Node prop, CameraMove? camera = null) =>
+        Set.Add(new MoveItems2 { playerControl = Player, CurrentAniType = Act.Number, MoveTime = Seconds, ChildItem = parent.Attach(prop), CameraMove = camera });
+
+    /// <summary>The same from some way into the act, which is when the prop's clip begins.</summary>
+    public void ShowAfter(float delay, Node parent, Node prop) =>
+        Set.Add(new MoveItems3 { playerControl = Player, CurrentAniType = Act.Number, DelayStart = delay, MoveTime = Seconds - delay, ChildItem = parent.Attach(prop) });
+
+    /// <summary>A place for the camera, given in the figure's space, from which it looks at a point.</summary>
+    public Node Viewpoint(Vector3 from, Vector3 at) => Set.Attach(new Node("Viewpoint") { LocalPosition = from, LocalRotation = Rotations.Look(at - from) });
+}

@@ -1,0 +1,80 @@
+namespace Chatty.Character;
+
+/// <summary>Builds a home: the camera and the floor that all of them share, and on it whatever an edition asks for.</summary>
+public sealed class Home
+{
+    public const float Floor = -.8f;
+
+    /// <summary>Where the character stands, facing the camera at yaw 180.</summary>
+    public static readonly Vector3 IdleSpot = V(0, Floor, -5.2f);
+
+    const float BackdropDistance = 24, FieldOfView = 60;
+
+    public Home(Scene scene)
+    {
+        Scene = scene;
+        var camera = scene.Attach(new Node("Main Camera", new Camera()).Tagged("MainCamera").At(0, 1, -10).Turned(1, 0, 0));
+        var unitsPerPixel = 2 * BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians) / 800;
+        Background = scene.Attach(new Node("Background") { Rotation = camera.Rotation }.Tagged("BG").At(camera.ToWorld(V(0, 0, BackdropDistance))).Scaled(unitsPerPixel));
+        camera.Add(new CameraAdjust { BgTrans = Background });
+        Set = scene.Attach(OnIdleSpot(new Node("Set")));
+        Hud = new(scene);
+    }
+
+    public Scene Scene { get; }
+    public HomeHud Hud { get; }
+
+    /// <summary>Holds the backdrops, in their pixels.</summary>
+    public Node Background { get; }
+
+    /// <summary>Stays on the idle spot, in the figure's own space.</summary>
+    public Node Set { get; }
+
+    /// <summary>Puts a character on the idle spot, with the props of all its acts.</summary>
+    public PlayerAniController Cast(Role role)
+    {
+        var figure = OnIdleSpot(new Figure(role.Species, new Animator(role.Machine())).WithTouchZones(PlayerAniController.TouchLayer));
+        AudioSource voice = new(), replay = new();
+        var crown = figure.PointAt(Spot.Crown);
+        var player = new PlayerAniController
+        {
+            CurrentPlayerType = role.Kind,
+            BigActions = role.ActSounds,
+            TouchActions = role.TouchSounds,
+            AudioSet = voice,
+            PlayerPos = Set,
+            HeadPos = crown,
+            ClickHeadEffect = crown.Attach(DizzyStars()),
+        };
+        var bonks = new PlayerSoundControl { ClickHeadAudio = Sounds.Bonk, HeadAudio1 = role.Species.Voice.Say(Utterance.Aww), HeadStarAudio = role.DizzySound };
+        figure.Face.Speaks = replay;
+        Scene.Add(figure.Add(voice, replay, new RepeatStateMachine { AudioSoucePlay = replay }, bonks, player));
+        foreach (var act in role.Acts) act.Stage?.Invoke(new(act, player, Set));
+        return player;
+    }
+
+    /// <summary>The backdrops, with a drawer in the HUD when there is a choice.</summary>
+    public UISelectBG Offer(params Backdrop[] backdrops)
+    {
+        var picker = Scene.Attach(new UISelectBG { Backgrounds_3D = [.. backdrops.Select((backdrop, i) => Background.Attach(backdrop.Node("Backdrop" + i)))] });
+        if (backdrops.Length > 1) Hud.AddDrawer(picker, [.. backdrops.Select(backdrop => backdrop.Thumbnail)]);
+        return picker;
+    }
+
+    /// <summary>A shower that a button switches on and off.</summary>
+    public void OfferRain()
+    {
+        var drops = new Spray(Motes.Streak) { Rate = 90, Life = .62f, Speed = 11, Size = (.35f, .6f), Direction = V(.12f, -1, 0), Cone = 1, Area = V(7, 0, 4), Fade = .1f, Colors = [0xEAF6FF], FollowsMotion = true };
+        var splashes = new Spray(Motes.Ring) { Rate = 22, Life = .3f, Speed = 0, Size = .07f, Growth = 3, Fade = .9f, Area = V(5, 0, 3.4f), Colors = [0xEAF6FF] };
+        var gloom = new SpriteRenderer(Picture.Blank, 40) { Tint = Palette.Navy.Alpha(.34f), Order = -50 };
+        var rain = Set.Attach(new Node("Rain", new AudioSource { Clip = Sounds.Patter, PlayOnEnable = true },
+            new Node("Gloom", gloom).At(0, 0, -6), drops.Node("Drops").At(0, 6.4f, -.4f), splashes.Node("Splashes").At(0, .04f, -.6f)).Hidden());
+        var button = Hud.Left.Attach(HomeHud.SideButton("RainButton", Icons.Rain, Palette.Blue, null));
+        button.Clicked += Scene.Attach(new RainControl { RainObj = rain, RainButton = button, ButtonColor = (0xA8BCE8, Palette.White) }).SetRainState;
+    }
+
+    static T OnIdleSpot<T>(T node) where T : Node => node.At(IdleSpot).Turned(0, 180, 0);
+
+    static Node DizzyStars() => new Node("DizzyStars", new DelayHide { DelayTime = 2.9f }, new PopIn(),
+        new Node("Tilt", Props.Star.At(0, 0, .72f).Around(5).Node("Stars").Add(Liveliness.Spin(1.3f, Vector3.UnitY))).Turned(22, 0, 8)).Hidden();
+}

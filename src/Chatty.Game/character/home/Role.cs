@@ -1,0 +1,116 @@
+using static Chatty.Character.PlayerAniController;
+
+namespace Chatty.Character;
+
+/// <summary>One act: its number, its button, what the character does (with its sounds as cues), and what else it puts on the stage.</summary>
+public sealed record Act(int Number, Picture Sign, Color Color, Clip Motion)
+{
+    public Action<ActStage>? Stage { get; init; }
+
+    public string StateName => "action" + Number;
+}
+
+/// <summary>A character as it lives at home: how it idles, answers each touch, and performs. What it leaves unsaid, it does as everyone does.</summary>
+public sealed class Role(PlayerType kind, Species species)
+{
+    public PlayerType Kind => kind;
+    public Species Species => species;
+
+    public Act[] Acts { get; init; } = [];
+    public Clip Idle { get; init; } = Motions.Idle;
+    public Clip[] Fidgets { get; init; } = Motions.Fidgets;
+    public Clip Entrance { get; init; } = Motions.Hello(species.Voice);
+
+    /// <summary>Reactions of its own, by their <see cref="Touches"/> type.</summary>
+    public Dictionary<int, Clip> Reactions { get; } = [];
+
+    /// <summary>Adds the states and parameters that its act components drive.</summary>
+    public Action<StateMachine>? MoreStates { get; init; }
+
+    public Sound[] TouchSounds => field ??=
+    [
+        .. Enumerable.Range(Touches.Head, Touches.SwipeRight).Select(TouchSound), Entrance.Track("Entrance"), TouchSound(Touches.LegOrTail), TouchSound(Touches.SwipeVertical),
+    ];
+
+    public Sound?[] ActSounds => field ??=
+    [
+        .. Enumerable.Range(1, Acts.Select(act => act.Number).DefaultIfEmpty().Max()).Select(number => Array.Find(Acts, act => act.Number == number)?.Motion.Track("Act" + number)),
+    ];
+
+    public Sound DizzySound => field ??= Sounds.Track("Dizzy", (0, Sounds.Twinkle), (.1f, species.Voice.Say(Utterance.Dizzy)), (1.45f, Sounds.Land));
+
+    /// <summary>Does the slow work ahead of the scene.</summary>
+    public void Warm()
+    {
+        foreach (var sound in TouchSounds) sound.Prepare();
+        species.Warm();
+    }
+
+    public StateMachine Machine()
+    {
+        var machine = new StateMachine();
+        AddLife(machine);
+        AddReactions(machine);
+        AddActs(machine);
+        MoreStates?.Invoke(machine);
+        return machine;
+    }
+
+    Sound TouchSound(int touch) => Reaction(touch).Track(Touches.States[touch - 1]);
+
+    Clip Reaction(int touch) => Reactions.GetValueOrDefault(touch) ?? touch switch
+    {
+        Touches.Head => Motions.Bonked(species.Voice).Cue(0, nameof(PlayerSoundControl.ClickHeadSound)),
+        Touches.Belly => Motions.Tickled(species.Voice),
+        Touches.LeftFoot => Motions.StubbedToe(species.Voice, Side.Left),
+        Touches.RightFoot => Motions.TickledFoot(species.Voice, Side.Right),
+        Touches.SwipeLeft => Motions.Twirled(species.Voice),
+        Touches.SwipeRight => Motions.Teeters(species.Voice),
+        Touches.SwipeVertical => Motions.Somersault(species.Voice),
+        _ => Motions.Startled(species.Voice),
+    };
+
+    void AddLife(StateMachine machine)
+    {
+        const float conversing = .22f;
+        var idle = Attentive(machine.Add("idle", Idle, StateTags.Idle)).With(new RandomBehavior2 { Parameter = "IdleType", Range = Fidgets.Length });
+        for (var i = 0; i < Fidgets.Length; i++)
+        {
+            idle.Then("idle_" + i, When.Is("IdleType", i));
+            Attentive(machine.Add("idle_" + i, Fidgets[i], StateTags.Idle)).Then("idle");
+        }
+        machine.Add("listen", Motions.Listen, StateTags.Talk).To("speak", conversing, When.True("Speak")).To("idle", conversing, When.False("Listen"));
+        machine.Add("speak", Motions.Speak, StateTags.Talk).To("idle", conversing, When.False("Speak"));
+        machine.Add("enter", Entrance, StateTags.EnterGame).Then("idle");
+        machine.Any("enter", 0, When.Trigger("EnterGame")).Declare("IdleType");
+
+        static State Attentive(State state) => state.To("listen", conversing, When.True("Listen")).To("speak", conversing, When.True("Speak"));
+    }
+
+    void AddReactions(StateMachine machine)
+    {
+        const float flinch = .07f;
+        for (var touch = Touches.Head; touch <= Touches.LegOrTail; touch++)
+        {
+            var state = machine.Add(Touches.States[touch - 1], Reaction(touch), StateTags.PartsAni).Then(touch == Touches.Head ? "touchHead_1" : "idle");
+            machine.Any(state.Name, flinch, When.Trigger("EnterTouch"), When.Is("TouchType", touch));
+        }
+        machine.Add("touchHead_1", Motions.RubsHead().Cue(.1f, nameof(PlayerSoundControl.HeadSound)), StateTags.PartsAni).Then("idle");
+        machine.Add("headFall", Motions.Dizzy(), StateTags.PartsAni).Then("idle");
+        machine.Any("headFall", When.Trigger("HeadFall"));
+    }
+
+    void AddActs(StateMachine machine)
+    {
+        machine.Declare("EnterAction", "ActionType");
+        foreach (var act in Acts)
+        {
+            var state = machine.Add(act.StateName, act.Motion, StateTags.BigAction);
+            machine.Any(state.Name, When.Trigger("EnterAction"), When.Is("ActionType", act.Number));
+
+            // Some kinds set no trigger during an act, yet the next act's sound and props start; so the number alone leads on too.
+            foreach (var other in Acts.Where(other => other != act)) state.To(other.StateName, When.Is("ActionType", other.Number));
+            if (!act.Motion.Loops) state.Then("idle");
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Chatty.Character;
+
+/// <summary>The core of every home's HUD: the action buttons, the ways out, the panels and the back key.</summary>
+public sealed class UIOutDoor : Behaviour
+{
+    public static UIOutDoor? instance => Sole<UIOutDoor>.Instance;
+
+    /// <summary>What is shared, alone or with a photo.</summary>
+    public static string ShareText => $"I find a cool Chatty Game, the link is {Platform.StoreLink} . Wish play with you.Come join me! ";
+
+    /// <summary>The character on stage, unless a set-up has pointed this at one.</summary>
+    public PlayerAniController? playerSet
+    {
+        get => field is { IsRunning: true } ? field : field = Scenes.Find<PlayerAniController>();
+        set;
+    }
+
+    public UIMixer? MixerSet { get; set; }
+    public Node? RatePanel { get; set; }
+    public Node? ExitPanel { get; set; }
+
+    public static void ShareWith(string? file) => Platform.ShareSheet?.Share("Share to Friends", ShareText, "Share via...", file);
+
+    public void ClickPlayerAni(string name)
+    {
+        if (!PlayerPrefsKey.IsMouseOverCanvasUI) playerSet?.ClickAniButton(name);
+    }
+
+    public void ShowRatePanel() => Show(RatePanel, true);
+
+    public void CloseRatePanel() => Show(RatePanel, false);
+
+    public void Rate()
+    {
+        CloseRatePanel();
+        Platform.Links?.Open(Platform.StoreLink);
+    }
+
+    public void Share()
+    {
+        CloseRatePanel();
+        ShareWith(file: null);
+    }
+
+    public void SmallGames()
+    {
+        if (PlayerPrefsKey.IsMouseOverCanvasUI) return;
+        Ads.HideBanner();
+        Ads.Leave(SceneNames.Games);
+    }
+
+    public void GoDress() => GoTo(SceneNames.Dress);
+
+    /// <summary>Leaves for a room or an outing, with no ad.</summary>
+    public static void GoTo(string scene)
+    {
+        Ads.HideBanner();
+        Scenes.Load(scene);
+    }
+
+    public void ShowExitPanel() => Show(ExitPanel, true);
+
+    public void HideExitPanel() => Show(ExitPanel, false);
+
+    public void Exit()
+    {
+        Time.Scale = 1;
+        MobileAdsManager.Instance?.DestroyBanner();
+        App.Current.Quit();
+    }
+
+    protected override void OnCreate() => Sole<UIOutDoor>.Instance = this;
+
+    protected override void OnStart()
+    {
+        Screen.KeepAwake = true;
+        MixerSet?.Init();
+        Time.Scale = 1;
+        Ads.ShowBanner();
+        Settings.SetInt("FirstLoadMore", 1);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Input.BackPressed) return;
+        if (RatePanel is { Active: true }) CloseRatePanel();
+        else if (ExitPanel is { Active: true }) HideExitPanel();
+        else if (MixerSet is { MixerPanel.Active: true }) MixerSet.HidePanel();
+        else ShowExitPanel();
+    }
+
+    /// <summary>These panels pause the game, and take the banner away meanwhile.</summary>
+    static void Show(Node? panel, bool shown)
+    {
+        Time.Scale = shown ? 0 : 1;
+        if (shown) Ads.HideBanner();
+        else Ads.ShowBanner();
+        panel?.Active = shown;
+    }
+}
