@@ -3,8 +3,8 @@ namespace Chatty.Engine;
 /// <summary>What animators and clip players share: they pose the nodes below them, raise the clips' cues and offer their curves.</summary>
 public abstract class Poser : Behaviour
 {
-    readonly List<(Node Bone, Vector3 Position, Quaternion Rotation)> borrowed = [];
     Action<object>? cued;
+    readonly List<(Node Bone, Vector3 Position, Quaternion Rotation)> borrowed = [];
 
     public float Speed { get; set; } = 1;
 
