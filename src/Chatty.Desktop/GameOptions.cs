@@ -15,6 +15,7 @@ public sealed record GameOptions
 
     public (int Width, int Height) Size { get; init; } = (480, 800);
     public bool Ads { get; init; } = true;
+    public Uri? PromoUrl { get; init; }
     public int? Seed { get; init; }
 }
 
@@ -26,29 +27,34 @@ public sealed class GameOptionSet
     readonly Option<string> dataDir = new("--data-dir") { HelpName = "DIR", Description = "Where the editions keep their data." };
     readonly Option<string> size = new("--size") { HelpName = "WxH", Description = "The window's size." };
     readonly Option<string> ads = new("--ads") { HelpName = "house|none", Description = "Whether the game shows its own house ads." };
-    readonly Option<int?> seed = new("--seed") { HelpName = "N", Description = "Makes a run repeat." };
+    readonly Option<string> promoUrl = new("--promo-url") { HelpName = "URL", Description = "A server of promotion pages." };
+    readonly Option<string> seed = new("--seed") { HelpName = "N", Description = "Makes a run repeat." };
 
     public void AddTo(Command command)
     {
-        foreach (var option in (Option[])[edition, scene, dataDir, size, ads, seed])
+        foreach (var option in (Option[])[edition, scene, dataDir, size, ads, promoUrl, seed])
         {
             option.Recursive = true;
             command.Options.Add(option);
         }
     }
 
-    /// <exception cref="ArgumentException">A value is not valid; the message names those that are.</exception>
-    public GameOptions Read(ParseResult line)
+    /// <summary>What the line itself names, without the defaults.</summary>
+    public (string? Edition, string? Scene) Named(ParseResult line) => (line.GetValue(edition), line.GetValue(scene));
+
+    /// <exception cref="UsageException">A value is not valid; the message names those that are.</exception>
+    public GameOptions Read(ParseResult line, Edition? fallback = null)
     {
-        var chosen = Family.Named(OneOf(line, edition, Family.All.Select(each => each.Name)))!;
+        var chosen = line.GetValue(edition) is null ? fallback ?? Family.All[0] : Family.Named(OneOf(line, edition, Family.All.Select(each => each.Name)))!;
         return new()
         {
             Edition = chosen,
             Scene = OneOf(line, scene, chosen.Scenes.Entries.Select(entry => entry.Name)),
-            DataDir = line.GetValue(dataDir),
+            DataDir = line.GetValue(dataDir) is { } folder ? ParseFolder(folder) : null,
             Size = ParseSize(line.GetValue(size) ?? "480x800"),
             Ads = OneOf(line, ads, ["house", "none"]) == "house",
-            Seed = line.GetValue(seed),
+            PromoUrl = line.GetValue(promoUrl) is { } address ? ParseAddress(address) : null,
+            Seed = line.GetValue(seed) is { } number ? ParseSeed(number) : null,
         };
     }
 
@@ -57,11 +63,19 @@ public sealed class GameOptionSet
     {
         null => valid.First(),
         var value when valid.Contains(value) => value,
-        var value => throw new ArgumentException($"{option.Name} cannot be \"{value}\". Choose from: {string.Join(", ", valid)}."),
+        var value => throw new UsageException($"{option.Name} cannot be \"{value}\". Choose from: {string.Join(", ", valid)}."),
     };
+
+    static int ParseSeed(string text) => int.TryParse(text, out var number) ? number : throw new UsageException($"--seed cannot be \"{text}\". Give a whole number.");
+
+    static string ParseFolder(string text) => text == "" ? throw new UsageException("--data-dir cannot be empty.") : Path.GetFullPath(text);
+
+    static Uri ParseAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+        ? address
+        : throw new UsageException($"--promo-url cannot be \"{text}\". Give an address that starts with http:// or https://.");
 
     static (int, int) ParseSize(string text) =>
         text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && Math.Min(width, height) >= 120 && Math.Max(width, height) <= 8192
             ? (width, height)
-            : throw new ArgumentException($"--size cannot be \"{text}\". Give it as 480x800, each side from 120 to 8192.");
+            : throw new UsageException($"--size cannot be \"{text}\". Give it as 480x800, each side from 120 to 8192.");
 }

@@ -3,7 +3,7 @@ using Chatty.Shell;
 namespace Chatty.Desktop;
 
 /// <summary>The parts of a machine that differ between a real window and a playtest.</summary>
-public sealed record Devices(IWindow Window, ILogSink Log, ICalendar Calendar, ISpeaker? Speaker, IMicrophone? Microphone)
+public sealed record Devices(IWindow Window, ILogSink Log, ICalendar Calendar, ISpeaker? Speaker, IMicrophone? Microphone, IDesktop Desktop)
 {
     public bool IsVirtual { get; init; }
 }
@@ -29,8 +29,12 @@ public static class Launcher
             Microphone = devices.Microphone,
             WaitsForWork = devices.IsVirtual,
             Ads = options.Ads ? new HouseAds() : null,
+            Analytics = new AnalyticsLog(devices.Log),
+            Links = new StoreSheet(devices.Desktop),
+            ShareSheet = new ShareSheet(devices.Desktop),
         };
         var app = new App(host, options.Edition.Scenes, options.Seed ?? Environment.TickCount);
+        app.Scenes.Changed += () => app.Log.Info($"Entered {app.Scenes.Current.Name}");
         ShellScenes.Launch(options.Scene);
         return app;
     }

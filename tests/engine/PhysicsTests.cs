@@ -41,7 +41,7 @@ public class PhysicsTests
     {
         var ear = new Ear();
         var thing = new Node("Thing", new Body(), Shape(shape), ear).At(0, 5.1f + height);
-        var ground = onTerrain ? new Node("Ground", new TerrainCollider(new(new(20, 20), 2, (_, _) => 0))) : Ground();
+        var ground = onTerrain ? Meadow() : Ground();
         using var app = new TestApp(scene => scene.Add(ground, thing));
 
         app.Wait(3);
@@ -146,6 +146,39 @@ public class PhysicsTests
         Near(V(.55f, 50, 0), glider.Position, .1f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walker_that_is_turned_and_driven_in_every_frame_keeps_one_contact_with_the_ground(bool onTerrain)
+    {
+        var (ear, body) = (new Ear(), new Body { FrozenRotation = Axes.All });
+        var walker = new Node("Walker", body, ear, new CapsuleCollider(.5f, 2) { Center = V(0, 1, 0), Surface = Surface.Slippery });
+        using var app = new TestApp(scene => scene.Add(onTerrain ? Meadow() : Ground(), walker.At(0, .1f)));
+
+        for (var frame = 0; frame < 180; frame++, app.Step())
+        {
+            walker.Rotate(0, 1, 0);
+            body.Velocity = (walker.Forward * 4) with { Y = body.Velocity.Y };
+        }
+
+        Assert.Equal(["hit Ground"], ear.Heard);
+        Near(V(24 / MathF.PI, 0, 0), walker.Position, .2f);
+    }
+
+    [Fact]
+    public void A_flat_body_needs_no_collider_to_be_thrown_and_spun_in_its_plane()
+    {
+        var body = Body.Flat();
+        using var app = new TestApp(scene => scene.Add(new Node("Star", body)));
+
+        body.AddForce(V(40, 400, 99));
+        body.AddTorque(V(9, 9, 100));
+        app.Wait(1);
+
+        Near(V(.8f, 3.1f, 0), body.Node.Position, .25f);
+        Near(V(0, 0, 110), body.Node.Euler, 5);
+    }
+
     [Fact]
     public void Triggers_hear_of_things_moved_by_hand_unless_their_layers_ignore_each_other()
     {
@@ -205,9 +238,9 @@ public class PhysicsTests
 
         static Vector3[] Tumble()
         {
-            using var app = new TestApp(scene => scene.Add(Ground()).Add(Enumerable.Range(0, 40).Select(i =>
-                new Node("Box", new Body(), Shape("box")).At(Dice.Range(-1f, 1f), 1 + i * 1.1f, Dice.Range(-1f, 1f)))), 7, new SceneEntry("Next", _ => { }));
-            app.Wait(5);
+            var boxes = Enumerable.Range(1, 40).Select(i => new Node("Box", new Body(), Shape("box")).At(Dice.InBall + V(0, i * 2, 0)));
+            using var app = new TestApp(scene => scene.Add(Ground()).Add(boxes), 7, new SceneEntry("Next", _ => { }));
+            app.Wait(7);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 60; frame++, app.Step()) Physics.Raycast(new(V(0, 50, 0), -Vector3.UnitY), 100);
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 60 * 1024);
@@ -224,6 +257,8 @@ public class PhysicsTests
 
     internal static void Near(Vector3 expected, Vector3 actual, float tolerance = .01f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}");
+
+    static Node Meadow() => new("Ground", new TerrainCollider(new(new(20, 20), 2, (_, _) => 0)));
 
     static Collider Shape(string name) => name switch
     {

@@ -26,6 +26,7 @@ public sealed class Photographer : IDisposable
 
     public void Dispose()
     {
+        surface?.MakeCurrent();
         renderer?.Dispose();
         surface?.Dispose();
     }

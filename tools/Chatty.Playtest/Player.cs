@@ -29,22 +29,25 @@ public partial class Player : IDisposable
     public VirtualCalendar Calendar { get; } = new();
     public VirtualMicrophone Microphone { get; } = new();
     public VirtualSpeaker Speaker { get; }
+    public VirtualDesktop Desktop { get; } = new();
     public MemoryLog Log { get; } = new();
 
     public string Scene => App.Scenes.Current.Name;
     public int Coins => PlayerPrefsKey.GetGameCoins();
 
-    /// <summary>Raised after each frame.</summary>
-    public event Action? Stepped;
+    /// <summary>Raised before and after each frame.</summary>
+    public event Action? Stepping, Stepped;
 
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             App.Step();
             if (App.Log.FirstException is { } exception) ExceptionDispatchInfo.Throw(exception);
             Calendar.Now += TimeSpan.FromSeconds(1d / GameClock.FramesPerSecond);
             Stepped?.Invoke();
+            if (Desktop.Chosen is { } sibling) Relaunch(Options with { Edition = sibling, Scene = SceneNames.Start });
         }
     }
 
@@ -76,9 +79,7 @@ public partial class Player : IDisposable
     /// <summary>Closes the game and starts it again with the same data.</summary>
     public void Restart(string scene = SceneNames.Start)
     {
-        App.Dispose();
-        Options = Options with { Scene = scene };
-        (Window.PixelSize, App) = (Options.Size, Launch());
+        Relaunch(Options with { Scene = scene });
         Wait(.6f);
     }
 
@@ -89,5 +90,12 @@ public partial class Player : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    App Launch() => Launcher.Start(Options, new(Window, Log, Calendar, Speaker, Microphone) { IsVirtual = true });
+    void Relaunch(GameOptions options)
+    {
+        App.Dispose();
+        (Options, Window.PixelSize, Desktop.Chosen) = (options, options.Size, null);
+        App = Launch();
+    }
+
+    App Launch() => Launcher.Start(Options, new(Window, Log, Calendar, Speaker, Microphone, Desktop) { IsVirtual = true });
 }

@@ -33,7 +33,7 @@ public sealed unsafe class SdlSpeaker(ILogSink log) : ISpeaker, IDisposable
     {
         if (!SdlAudio.HasDevice(recording: false)) Dispose();
         else if (stream is null) Open();
-        if (stream is null && frames == 1) log.Write(LogLevel.Info, "No speaker was found, so the game is silent.");
+        if (stream is null && frames == 1) log.Write(LogLevel.Notice, "No speaker was found, so the game is silent.");
     }
 
     void Open()

@@ -14,7 +14,7 @@ public sealed unsafe class GlSurface : IDisposable
 
     public GlSurface(string title, int width, int height, SDL_WindowFlags flags)
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure();
+        StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -27,13 +27,22 @@ public sealed unsafe class GlSurface : IDisposable
     public SDL_Window* Window { get; }
     public GL Gl { get; }
 
+    public static void StartVideo()
+    {
+        SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure();
+    }
+
     /// <summary>OpenGL with no display, for drawing into framebuffers of our own.</summary>
-    public static GlSurface Offscreen()
+    public static GlSurface Offscreen(int width = 16, int height = 16)
     {
         if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority("SDL_VIDEO_DRIVER", "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
-        return new("Chatty", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new("Chatty", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
+
+    public void MakeCurrent() => SDL_GL_MakeCurrent(Window, context);
+
+    public void Present() => SDL_GL_SwapWindow(Window);
 
     public void Dispose()
     {

@@ -9,7 +9,7 @@ public sealed class Animator : Poser
     readonly StateMachine machine;
     readonly Dictionary<string, float> parameters = [];
     float nextPhase, blended, blendSeconds;
-    bool leavingKeptPose, entered;
+    bool leavingKeptPose, playingOut, entered;
 
     public Animator(StateMachine machine)
     {
@@ -82,7 +82,7 @@ public sealed class Animator : Poser
         if ((Choose(machine.FromAnywhere, fromAnywhere: true) ?? Choose(Heading.Exits, fromAnywhere: false)) is { } transition) Take(transition);
 
         var (state, heading) = (Current, Next);
-        var phase = Advance(state.Motion, Phase, Pace(state), withCues: heading is null);
+        var phase = Advance(state.Motion, Phase, Pace(state), withCues: heading is null || playingOut);
         var headingPhase = heading is null ? 0 : Advance(heading.Motion, nextPhase, Pace(heading));
 
         // A cue may have sent the animator elsewhere.
@@ -124,13 +124,15 @@ public sealed class Animator : Poser
     {
         foreach (var condition in transition.Conditions)
             if (condition.Kind == ParameterKind.Trigger) parameters[condition.Parameter] = 0;
-        Enter(machine[transition.Target], transition.BlendSeconds, 0);
+        var endsOfItself = transition.AtEnd && !Heading.Motion.Loops;
+        Enter(machine[transition.Target], transition.BlendSeconds, 0, endsOfItself);
     }
 
-    void Enter(State state, float seconds, float phase)
+    /// <param name="playOut">The state being left still raises its last cues during the blend, as one that is cut short does not.</param>
+    void Enter(State state, float seconds, float phase, bool playOut = false)
     {
         var left = entered ? Heading : null;
-        entered = true;
+        (entered, playingOut) = (true, playOut);
 
         // A blend that is cut short goes on from the mixed pose, so nothing snaps.
         if (leavingKeptPose = Next is not null)

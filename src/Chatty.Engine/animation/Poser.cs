@@ -4,6 +4,7 @@ namespace Chatty.Engine;
 public abstract class Poser : Behaviour
 {
     Action<object>? cued;
+    readonly List<(Node Bone, Vector3 Position, Quaternion Rotation)> borrowed = [];
 
     public float Speed { get; set; } = 1;
 
@@ -39,10 +40,18 @@ public abstract class Poser : Behaviour
         ApplyPose();
     }
 
+    /// <summary>Call this before correcting bones in the IK pass. They are put back before the next pose, so corrections never add up.</summary>
+    public void Borrow(params ReadOnlySpan<Node> bones)
+    {
+        foreach (var bone in bones) borrowed.Add((bone, bone.LocalPosition, bone.LocalRotation));
+    }
+
     internal void Raise(object cue) => cued?.Invoke(cue);
 
     private protected void ApplyPose()
     {
+        for (var i = borrowed.Count - 1; i >= 0; i--) (_, borrowed[i].Bone.LocalPosition, borrowed[i].Bone.LocalRotation) = borrowed[i];
+        borrowed.Clear();
         Rig.Apply();
         IkPass?.Invoke();
     }

@@ -74,7 +74,7 @@ public sealed class MicrophoneCapture(IMicrophone? device, Journal log)
     bool Open(int samplesPerSecond)
     {
         var opened = device?.Open(samplesPerSecond) ?? false;
-        if (!opened && !absenceReported) log.Info("No microphone was found, so nothing that is said can be repeated.");
+        if (!opened && !absenceReported) log.Notice("No microphone was found, so nothing that is said can be repeated.");
         absenceReported = !opened;
         return opened;
     }

@@ -53,7 +53,16 @@ public sealed class Body : Behaviour
     /// <summary>Torques spin the body no faster than this, in radians a second.</summary>
     public float MaxAngularSpeed { get; set; } = 7;
 
+    /// <summary>The scene is solved at least this thoroughly while the body is in it.</summary>
+    public int SolverIterations { get; set; }
+
+    /// <summary>The body meets no collider on or below these nodes.</summary>
+    public List<Node> PassesThrough { get; } = [];
+
     public Vector3 CenterOfMass => Placement.Of(Node).ToWorld(MassSpread.Of(Twin?.Colliders ?? Solids(), Node).Center);
+
+    /// <summary>Bodies that touch or are joined fall asleep together, once all have been slower than this for a while.</summary>
+    internal float SleepSpeed { get; init; } = .05f;
 
     internal Placement Place { get; private set; }
     internal Twin? Twin { get; set; }
@@ -115,9 +124,16 @@ public sealed class Body : Behaviour
         force = torque = Vector3.Zero;
     }
 
+    internal bool Ignores(Collider collider)
+    {
+        foreach (var node in PassesThrough)
+            if (collider.Node.IsWithin(node)) return true;
+        return false;
+    }
+
     internal void Advance(Placement next) => (previous, Place) = (Place, next);
 
-    /// <summary>Takes over what code has done to the node. Position and rotation count apart, so that steering a body does not hold it back.</summary>
+    /// <summary>Takes over what code has done to the node. A turn alone leaves the position be, or steering would slow the body.</summary>
     internal void FollowNode()
     {
         var now = Placement.Of(Node);
@@ -139,5 +155,6 @@ public sealed class Body : Behaviour
 
     void StartFromNode() => Place = previous = shown = Placement.Of(Node);
 
-    List<Collider> Solids() => [.. Node.AllInBranch<Collider>().Where(collider => collider is { Enabled: true, IsTrigger: false } && collider.Body == this)];
+    List<Collider> Solids() =>
+        [.. Node.AllInBranch<Collider>().Where(collider => collider is { Enabled: true, IsTrigger: false } && collider.Body == this)];
 }

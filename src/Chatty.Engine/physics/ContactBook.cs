@@ -43,7 +43,8 @@ sealed class ContactBook
         else now[pair] = collision;
     }
 
-    static Collision Mirrored(Pair pair, Collision collision) => new(pair.First, collision.Point, -collision.Normal, -collision.RelativeVelocity);
+    static Collision Mirrored(Pair pair, Collision collision) =>
+        new(pair.First, collision.Point, -collision.Normal, -collision.RelativeVelocity);
 
     static void Tell(Pair pair, Collision collision, ContactStage stage)
     {

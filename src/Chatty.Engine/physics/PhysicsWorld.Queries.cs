@@ -20,7 +20,8 @@ public sealed partial class PhysicsWorld
 
     public RayHit? Raycast(Ray ray, float distance, LayerMask? layers = null) => SphereCast(ray, 0, distance, layers);
 
-    public RayHit? Linecast(Vector3 from, Vector3 to, LayerMask? layers = null) => Raycast(new(from, to - from), Vector3.Distance(from, to), layers);
+    public RayHit? Linecast(Vector3 from, Vector3 to, LayerMask? layers = null) =>
+        Raycast(new(from, to - from), Vector3.Distance(from, to), layers);
 
     public RayHit? SphereCast(Ray ray, float radius, float distance, LayerMask? layers = null) =>
         Cast(ray, radius, distance, layers ?? UsualLayers, mover: null);

@@ -22,6 +22,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal List<Collider> Colliders { get; } = [];
     internal List<Body> Bodies { get; } = [];
+    internal List<BallJoint> Joints { get; } = [];
 
     /// <summary>From now on things on these two layers pass through each other, and set off none of each other's triggers.</summary>
     public void Ignore(string layer, string otherLayer) => strangers.Add((LayerMask.Of(layer), LayerMask.Of(otherLayer)));
@@ -54,7 +55,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal bool CanMeet(Collider a, Collider b)
     {
-        if (a.Owner == b.Owner) return false;
+        if (a.Owner == b.Owner || a.Owner?.Ignores(b) == true || b.Owner?.Ignores(a) == true) return false;
         foreach (var (one, other) in strangers)
             if (one.Holds(a.Node) && other.Holds(b.Node) || one.Holds(b.Node) && other.Holds(a.Node)) return false;
         return true;

@@ -85,23 +85,29 @@ public sealed class DataFolder(string root, Journal log)
         }
         catch (Exception exception)
         {
-            log.Warning($"Cannot read {PathOf(name)} ({exception.Message}); {SetAside(name)}.");
+            log.Warning($"Cannot read {PathOf(name)} ({exception.Message}); {SetAside(name, File.Move)}.");
             return null;
         }
     }
 
-    string SetAside(string name)
+    /// <summary>Preserves a file of which only a part can be read, and says how.</summary>
+    internal string KeepCopy(string name)
+    {
+        lock (writing) return Exists(name) ? SetAside(name, File.Copy) : "it was not in the file";
+    }
+
+    string SetAside(string name, Action<string, string> transfer)
     {
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.unreadable{n}").First(candidate => !Exists(candidate));
         try
         {
-            File.Move(PathOf(name), PathOf(aside));
-            return $"it is kept as {aside}";
+            transfer(PathOf(name), PathOf(aside));
+            return $"the file is kept as {aside}";
         }
         catch (Exception exception) when (IsFileTrouble(exception))
         {
             untouchable[name] = true;
-            return "it is left as it is";
+            return "the file is left as it is";
         }
     }
 }

@@ -13,7 +13,6 @@ public sealed class SettingsStore(DataFolder files, Journal log)
     const int SaveAfterFrames = 20, RetryAfterFrames = 300;
 
     readonly Dictionary<string, object> values = files.Read(FileName, Parse) ?? [];
-    readonly HashSet<string> mistyped = [];
     Task<bool> saving = Task.FromResult(true);
     int? framesUntilSave;
 
@@ -86,7 +85,8 @@ public sealed class SettingsStore(DataFolder files, Journal log)
 
     T Mistyped<T>(string key, T fallback)
     {
-        if (mistyped.Add(key)) log.Warning($"The setting \"{key}\" has the wrong type; its default is used.");
+        log.Warning($"The setting \"{key}\" has the wrong type, so its default is used; {files.KeepCopy(FileName)}.");
+        Delete(key);
         return fallback;
     }
 

@@ -3,7 +3,7 @@ namespace Chatty.Engine;
 /// <summary>A window onto larger content, which is dragged, coasts, and springs back at its ends. It starts at the top or at the left.</summary>
 public sealed class ScrollView : Widget
 {
-    const float Coasting = .94f, SpringBack = .2f, GiveBeyondEnd = .4f;
+    const float Coasting = .94f, SpringBack = .2f, GiveBeyondEnd = .4f, AtRest = .05f;
 
     readonly Vector2 axis;
     float offsetLastFrame;
@@ -63,6 +63,7 @@ public sealed class ScrollView : Widget
         {
             Velocity *= Overshoot == 0 ? Coasting : Coasting / 2;
             Offset += Velocity * GameClock.FrameSeconds - Overshoot * SpringBack;
+            if (Math.Abs(Overshoot) < AtRest) Offset -= Overshoot;
         }
         offsetLastFrame = Offset;
     }

@@ -1,3 +1,5 @@
+using Chatty.Editions;
+
 namespace Chatty.Playtest;
 
 /// <summary>A window with nothing behind it but a size.</summary>
@@ -45,4 +47,26 @@ public sealed class TemporaryFolder : IDisposable
     public string Path { get; } = Directory.CreateTempSubdirectory("chatty-").FullName;
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
+}
+
+/// <summary>A desktop that only notes what it is asked to do.</summary>
+public sealed class VirtualDesktop : IDesktop
+{
+    public List<Uri> Opened { get; } = [];
+    public string Clipboard { get; private set; } = "";
+    public Edition? Chosen { get; set; }
+
+    public bool Open(Uri address)
+    {
+        Opened.Add(address);
+        return true;
+    }
+
+    public bool Copy(string text)
+    {
+        Clipboard = text;
+        return true;
+    }
+
+    public void SwitchTo(Edition edition) => Chosen = edition;
 }

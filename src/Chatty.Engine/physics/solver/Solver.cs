@@ -9,6 +9,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 {
     // A swept body is stopped just inside what it meets, so that the next step finds an ordinary contact and bounces it.
     const float SweptShare = .9f;
+    const int LeastIterations = 8, Relaxations = 4;
 
     readonly PhysicsWorld physics;
     readonly ContactBook contacts;
@@ -18,7 +19,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     public Solver(PhysicsWorld physics, ContactBook contacts)
     {
         (this.physics, this.contacts) = (physics, contacts);
-        World = new() { BroadPhaseFilter = this, NarrowPhaseFilter = null, SolverIterations = (8, 4) };
+        World = new() { BroadPhaseFilter = this, NarrowPhaseFilter = null };
         World.PreSubStep += _ => NoteContacts();
     }
 
@@ -27,14 +28,22 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     public void Step()
     {
         World.Gravity = physics.Gravity;
-        foreach (var body in physics.Bodies) body.Twin ??= new(World, body.Node, body);
+        var iterations = LeastIterations;
+        foreach (var body in physics.Bodies)
+        {
+            body.Twin ??= new(World, body.Node, body);
+            iterations = Math.Max(iterations, body.SolverIterations);
+        }
+        World.SolverIterations = (iterations, Relaxations);
         foreach (var collider in physics.Colliders) Mirror(collider);
         foreach (var body in physics.Bodies) body.Twin!.BeforeStep();
         foreach (var shape in shapes.Values)
             if (shape.Twin.Body is null) shape.Twin.BeforeStep();
+        foreach (var joint in physics.Joints) JointLink.Update(joint);
 
         World.Step(GameClock.PhysicsSeconds, multiThread: false);
-        foreach (var body in physics.Bodies) body.Twin!.AfterStep(body is { IsSwept: true, IsKinematic: false } ? Overshoot(body.Twin) : default);
+        foreach (var body in physics.Bodies)
+            body.Twin!.AfterStep(body is { IsSwept: true, IsKinematic: false } ? Overshoot(body.Twin) : default);
     }
 
     public void Remove(Collider collider)
@@ -122,7 +131,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         for (var i = 0; i < 4; i++)
         {
             if ((data.UsageMask & ContactData.MaskContact0 << i) == 0) continue;
-            ref var contact = ref i == 0 ? ref data.Contact0 : ref i == 1 ? ref data.Contact1 : ref i == 2 ? ref data.Contact2 : ref data.Contact3;
+            var contact = i switch { 0 => data.Contact0, 1 => data.Contact1, 2 => data.Contact2, _ => data.Contact3 };
             (offset, normal, count) = (offset + (Vector3)contact.RelativePosition1, normal - (Vector3)contact.Normal, count + 1);
         }
         if (count == 0) return;

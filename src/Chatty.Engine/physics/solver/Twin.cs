@@ -9,32 +9,36 @@ sealed class Twin
 {
     // A kinematic body that seems to go faster than this was put somewhere else, and must not bat things away.
     const float FastestCarry = 60;
-    const float SleepSpeed = .08f;
+    const float SleepSeconds = .5f, SleepSpinPerSpeed = 4;
 
     readonly List<TwinShape> shapes = [];
     readonly Node node;
     MassSpread spread = new(0, Vector3.Zero, Vector3.One, default);
-    Placement place;
     float mass;
     bool reshaped;
 
     public Twin(World world, Node node, Body? body)
     {
         (this.node, Body, Rigid) = (node, body, world.CreateRigidBody());
-        Rigid.DeactivationThreshold = (SleepSpeed, SleepSpeed);
+        Rigid.DeactivationTime = TimeSpan.FromSeconds(SleepSeconds);
         if (body is null) Rigid.MotionType = MotionType.Static;
+        else Rigid.DeactivationThreshold = (body.SleepSpeed * SleepSpinPerSpeed, body.SleepSpeed);
         MoveTo(Placement.Of(node));
     }
 
     public Body? Body { get; }
     public RigidBody Rigid { get; }
     public List<Collider> Colliders { get; } = [];
+
+    /// <summary>The pose of the node, as the solver has it.</summary>
+    public Placement Place { get; private set; }
+
     public bool IsDynamic => Body is { IsKinematic: false };
 
     /// <summary>The radius of a ball that fits inside, roughly.</summary>
     public float Girth => Math.Min(spread.Bounds.Size.X, Math.Min(spread.Bounds.Size.Y, spread.Bounds.Size.Z)) / 2;
 
-    public Vector3 Center => place.ToWorld(spread.Center);
+    public Vector3 Center => Place.ToWorld(spread.Center);
 
     public void Add(TwinShape shape)
     {
@@ -70,10 +74,11 @@ sealed class Twin
     public void AfterStep(Vector3 setBack)
     {
         if (setBack != Vector3.Zero) Rigid.Position -= (JVector)setBack;
+        if (!Rigid.IsActive) Rigid.Data.Velocity = Rigid.Data.AngularVelocity = JVector.Zero;
         Quaternion rotation = Rigid.Orientation;
-        place = new((Vector3)Rigid.Position - rotation.Rotate(spread.Center), rotation);
+        Place = new((Vector3)Rigid.Position - rotation.Rotate(spread.Center), rotation);
         (Body!.Velocity, Body.AngularVelocity) = (Rigid.Velocity, Rigid.AngularVelocity);
-        if (IsDynamic) Body.Advance(place);
+        if (IsDynamic) Body.Advance(Place);
     }
 
     void Reshape()
@@ -101,13 +106,13 @@ sealed class Twin
         WakeNeighbours();
     }
 
-    float Sole() => spread.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(place.Rotation)).Min.Y;
+    float Sole() => spread.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Place.Rotation)).Min.Y;
 
     void MoveTo(Placement next)
     {
-        if (next == place) return;
-        place = next;
-        (Rigid.Position, Rigid.Orientation) = (Center, place.Rotation);
+        if (next == Place) return;
+        Place = next;
+        (Rigid.Position, Rigid.Orientation) = (Center, Place.Rotation);
     }
 
     void Carry(Body body)
@@ -116,9 +121,9 @@ sealed class Twin
         body.SpendForces(Vector3.One);
         var velocity = (body.Place.ToWorld(spread.Center) - Center) / GameClock.PhysicsSeconds;
         if (velocity.Length() > FastestCarry) MoveTo(body.Place);
-        (Rigid.Velocity, Rigid.AngularVelocity) = place.Matches(body.Place)
+        (Rigid.Velocity, Rigid.AngularVelocity) = Place.Matches(body.Place)
             ? (Vector3.Zero, Vector3.Zero)
-            : (velocity, place.TurnTo(body.Place) / GameClock.PhysicsSeconds);
+            : (velocity, Place.TurnTo(body.Place) / GameClock.PhysicsSeconds);
     }
 
     void Drive(Body body)

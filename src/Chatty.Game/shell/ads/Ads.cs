@@ -21,7 +21,14 @@ public static class Ads
         else Scenes.Load(scene);
     }
 
-    public static void LeaveByCoinFlip(string scene) => CoinFlip(Scenes.Current, () => Scenes.Load(scene));
+    /// <summary>The same with a fair coin for which ad is tried first.</summary>
+    public static void LeaveByCoinFlip(string scene)
+    {
+        var videoFirst = Dice.Range(0, 2) == 0;
+        if (Manager is not { } manager) Scenes.Load(scene);
+        else if (manager.IsInterstitialReady && !(videoFirst && manager.IsVideoReady)) manager.ShowInterstitialAds(scene);
+        else manager.ShowSpecialVideo(scene);
+    }
 
     /// <summary>A fair coin says whether a video or an interstitial is tried first; with neither ready, it goes on at once.</summary>
     public static void CoinFlip(Element screen, Action then)

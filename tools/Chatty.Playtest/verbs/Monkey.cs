@@ -1,0 +1,74 @@
+using Chatty.Shell;
+
+namespace Chatty.Playtest;
+
+/// <summary>The verb "monkey": a toddler who taps, drags and types at random, mostly on things that look like buttons.</summary>
+public sealed class Monkey(Player player, int seed)
+{
+    // The longest that the game may show no button, and that a toddler may need to stumble out of a scene.
+    const float SecondsWithoutButton = 45, SecondsInOneScene = 600;
+
+    static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    readonly RandomSource whim = new(seed);
+    float seconds, buttonSeenAt, sceneEnteredAt;
+    string scene = "";
+
+    /// <summary>The scenes that it has been in.</summary>
+    public SortedSet<string> Visited { get; } = [];
+
+    Vector2 Anywhere => new Vector2(whim.Value, whim.Value) * Screen.Size;
+
+    public static bool Run(GameOptions options, float minutes)
+    {
+        if (minutes is not (> 0 and < float.PositiveInfinity)) throw new UsageException("--minutes must be a number above 0.");
+        using var player = new Player(options);
+        using var photographer = new Photographer();
+        var monkey = new Monkey(player, player.Options.Seed!.Value);
+        var frames = 0;
+        player.Stepped += () =>
+        {
+            // Now and then is enough to find what cannot be drawn.
+            if (++frames % GameClock.FramesPerSecond == 0) photographer.Renderer.DrawOffscreen(player.App);
+        };
+        var failed = Trouble.Reported($"{options.Edition.Name}, seed {player.Options.Seed}", () => monkey.Play(minutes * 60));
+        Console.WriteLine($"Played {monkey.seconds:F0} s in {string.Join(", ", monkey.Visited)}.");
+        return !failed;
+    }
+
+    public void Play(float forSeconds)
+    {
+        player.Stepped += Count;
+        for (player.Step(); seconds < forSeconds; player.Wait(whim.Chance(.05f) ? whim.Range(1f, 4f) : whim.Range(0, .5f)))
+        {
+            if (player.App.QuitRequested) player.Restart();
+            var buttons = player.Buttons.ToArray();
+            CheckForDeadEnd(seesButton: buttons.Length > 0);
+            Act(buttons);
+        }
+        player.Stepped -= Count;
+
+        void Count() => seconds += GameClock.FrameSeconds;
+    }
+
+    void Act(Widget[] buttons)
+    {
+        switch (whim.Value)
+        {
+            case < .35f when buttons.Length > 0: player.Tap(whim.Pick(buttons).ScreenRect.Center); break;
+            case < .7f: player.Tap(Anywhere); break;
+            case < .87f: player.Drag(Anywhere, Anywhere, whim.Range(.05f, .8f)); break;
+            default: player.Type(whim.Pick(Keys), whim.Range(0, .8f)); break;
+        }
+    }
+
+    void CheckForDeadEnd(bool seesButton)
+    {
+        if (scene != player.Scene) (scene, sceneEnteredAt, buttonSeenAt) = (player.Scene, seconds, seconds);
+        if (seesButton) buttonSeenAt = seconds;
+        Visited.Add(scene);
+        if (seconds - buttonSeenAt > SecondsWithoutButton) throw new StuckException($"In \"{scene}\", no button has shown for {SecondsWithoutButton} s.");
+        if (seconds - sceneEnteredAt > SecondsInOneScene && scene != SceneNames.Home)
+            throw new StuckException($"No input has led out of \"{scene}\" for {SecondsInOneScene} s.");
+    }
+}

@@ -1,0 +1,48 @@
+# What ./run, ./test and ./playtest share. Sourced, not run.
+
+root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+if ! command -v dotnet >/dev/null; then
+    echo "Chatty needs the .NET 10 SDK, and there is no 'dotnet' on the PATH." >&2
+    exit 1
+fi
+
+# build_if_changed PROJECT FOLDER...: builds in Release when anything in the folders is newer than the last build. Silent unless it fails.
+build_if_changed() {
+    local project=$1 output
+    local stamp="$root/artifacts/bin/${project##*/}/built"
+    shift
+    if [[ -e $stamp && -z $(cd "$root" && find "$@" Directory.*.props -newer "$stamp" -print -quit) ]]; then return; fi
+
+    # The stamp bears the time at which the build began, so a file saved meanwhile is built next time.
+    mkdir -p "${stamp%/*}"
+    touch "$stamp.$$"
+    if ! output=$(dotnet build "$root/$project" -c Release -v quiet -clp:NoSummary 2>&1 </dev/null); then
+        rm -f "$stamp.$$" "$stamp"
+        echo "$output" >&2
+        exit 1
+    fi
+    mv "$stamp.$$" "$stamp"
+}
+
+game_packages=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libpulse0 fonts-quicksand ffmpeg)
+
+# want_packages NAME...: on Debian, says which are missing and installs them where that needs no password; else names the command and fails.
+want_packages() {
+    command -v dpkg-query >/dev/null || return 0
+    local installed name missing=() as_root=()
+    installed=$'\n'$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)$'\n'
+    for name; do [[ $installed == *$'\n'"installed $name"$'\n'* ]] || missing+=("$name"); done
+    ((${#missing[@]})) || return 0
+
+    echo "Missing system packages: ${missing[*]}" >&2
+    ((EUID == 0)) || as_root=(sudo -n)
+    if "${as_root[@]}" true 2>/dev/null; then
+        echo "Installing them." >&2
+        "${as_root[@]}" apt-get update -qq >/dev/null </dev/null || true
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >/dev/null </dev/null && return
+    fi
+    echo "To install them: sudo apt-get install ${missing[*]}" >&2
+    return 1
+}
