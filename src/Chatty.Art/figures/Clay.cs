@@ -67,12 +67,13 @@ public sealed class Clay(float cell)
     }
 
     /// <summary>Where a ray from outside first meets the skin, or where it passes closest.</summary>
-    public Vector3 Touch(Vector3 from, Vector3 direction)
+    /// <param name="lift">Stops that far above the skin.</param>
+    public Vector3 Touch(Vector3 from, Vector3 direction, float lift = 0)
     {
         var nearest = (Distance: float.MaxValue, Point: from);
         for (var step = 0; step < 64 && nearest.Distance > 1e-3f; step++)
         {
-            var distance = Distance(from);
+            var distance = Distance(from) - lift;
             if (distance < nearest.Distance) nearest = (distance, from);
             from += direction * Math.Min(distance * .8f, .5f);
         }
@@ -80,7 +81,7 @@ public sealed class Clay(float cell)
     }
 
     /// <summary>The point of the skin that is seen from the front at (x, y).</summary>
-    public Vector3 Front(float x, float y) => Touch(V(x, y, Bounds.Max.Z + .2f), -Vector3.UnitZ);
+    public Vector3 Front(float x, float y, float lift = 0) => Touch(V(x, y, Bounds.Max.Z + .2f), -Vector3.UnitZ, lift);
 
     /// <summary>The skin alone, for a prop.</summary>
     public Model ToModel() => SurfaceNets.Skin(this, shadedBy: null);

@@ -3,7 +3,7 @@ namespace Chatty.Art;
 // The face. Its parts are crisp pieces of their own, laid onto the head wherever that turns out to be.
 public sealed partial class Sculptor
 {
-    const int EyeSides = 18;
+    const int EyeSides = 24;
 
     internal MouthShape? Lips { get; private set; }
     internal Vector3 EyePlace { get; private set; }
@@ -49,21 +49,21 @@ public sealed partial class Sculptor
     /// <summary>An arched line that lies on the head, on a bone of its own.</summary>
     void Stroke(string bone, Vector3 at, float halfWidth, float arch, float radius, Color color)
     {
-        var points = Shapes.Curve(6, t => Head.Front(at.X + (t * 2 - 1) * halfWidth, at.Y + arch * (MathF.Sin(t * MathF.PI) - .5f)));
+        var points = Shapes.Curve(8, t => Head.Front(at.X + (t * 2 - 1) * halfWidth, at.Y + arch * (MathF.Sin(t * MathF.PI) - .5f)));
         Detail(Bone(bone, Bones.Head, at - V(0, 0, radius)), Shapes.Tube(points, t => radius * (.7f + .3f * MathF.Sin(t * MathF.PI)), color, 5));
     }
 
     static Model Eyeball(Side side, bool lashes, Color line)
     {
         var white = Cap(1, (0, Palette.White), (30, Palette.White), (55, Palette.White), (75, 0xECECF8), (125, 0xCFCBE4));
-        var lid = Shapes.Tube(Shapes.Curve(8, t => V(Maths.Cos(t * 170 + 5), Maths.Sin(t * 170 + 5), .38f) * .97f), t => .03f + .07f * MathF.Sin(t * MathF.PI), line, 4);
+        var lid = Shapes.Tube(Shapes.Curve(12, t => V(Maths.Cos(t * 170 + 5), Maths.Sin(t * 170 + 5), .38f) * .97f), t => .03f + .07f * MathF.Sin(t * MathF.PI), line, 4);
         var flicks = Model.Of(lashes ? 2 : 0, i => Shapes.Tube([V(0, .95f, .5f), V(.06f, 1.32f, .7f)], t => .09f - t * .06f, line, 4).Turned(0, 0, -38 - i * 24));
         var glints = Cap(1.1f, (0, Palette.White), (13, Palette.White)).Turned(-19, 14 - side.Sign * 9, 0)
             + Cap(1.1f, (0, Palette.White), (6, Palette.White)).Turned(19, -15 - side.Sign * 9, 0);
         return Model.Of(white, lid, flicks.Scaled(side.Sign, 1, 1), glints);
     }
 
-    static Model Iris(Color color) => Cap(1.045f, (0, Palette.Ink), (27, Palette.Ink), (28.5f, color), (41, color), (46, color.Darker(.6f)))
+    static Model Iris(Color color) => Cap(1.045f, (0, Palette.Ink), (30, Palette.Ink), (31.5f, color), (42, color), (47, color.Darker(.7f)))
         .Changed(vertex => vertex.Color == color.Packed ? vertex with { Color = Color.Lerp(color.Lighter(.25f), color.Darker(.45f), .5f + vertex.Position.Y).Packed } : vertex);
 
     /// <summary>Rings of colour round the +z pole of a ball, each so many degrees from it.</summary>

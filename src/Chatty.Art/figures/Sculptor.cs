@@ -6,7 +6,7 @@ namespace Chatty.Art;
 /// </summary>
 public sealed partial class Sculptor
 {
-    public const float UsualCell = .1f;
+    public const float UsualCell = .085f;
 
     internal Sculptor(Build build)
     {
@@ -86,7 +86,7 @@ public sealed partial class Sculptor
     }
 
     /// <param name="hand">The radius of a hand, as a multiple of the arm's.</param>
-    public void Arms(Color color, Color hands, float hand = 1.3f)
+    public void Arms(Color color, Color hands, float hand = 1.2f)
     {
         var radius = Build.ArmRadius;
         foreach (var side in Bones.Sides)

@@ -51,18 +51,18 @@ public sealed record Joint(string Name, string? Parent, Vector3 At)
 public sealed record Build
 {
     /// <summary>The heights of the hip joints, of the shoulders, and of the point where the head nods.</summary>
-    public float Hip { get; init; } = .7f;
+    public float Hip { get; init; } = .66f;
 
-    public float Shoulder { get; init; } = 1.52f;
+    public float Shoulder { get; init; } = 1.56f;
     public float HeadBase { get; init; } = 1.8f;
 
     /// <summary>Half the width of the belly and of the chest.</summary>
-    public float Belly { get; init; } = .6f;
+    public float Belly { get; init; } = .64f;
 
-    public float Chest { get; init; } = .44f;
-    public float ArmLength { get; init; } = .74f;
-    public float ArmRadius { get; init; } = .15f;
-    public float LegRadius { get; init; } = .21f;
+    public float Chest { get; init; } = .48f;
+    public float ArmLength { get; init; } = .7f;
+    public float ArmRadius { get; init; } = .165f;
+    public float LegRadius { get; init; } = .225f;
 
     /// <summary>How far each foot stands from the middle.</summary>
     public float Stance { get; init; } = .33f;
@@ -72,7 +72,7 @@ public sealed record Build
 
     internal IEnumerable<Joint> Joints()
     {
-        const float ankle = .2f, armSpread = 36;
+        const float ankle = .2f, armSpread = 38;
         var hasNeck = HeadBase - Shoulder > .5f;
         yield return new(Bones.Root, null, default);
         yield return new(Bones.Hips, Bones.Root, V(0, Hip + .1f, 0));

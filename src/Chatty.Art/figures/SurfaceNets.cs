@@ -17,14 +17,16 @@ static class SurfaceNets
                 for (var step = 0; step < 2; step++) points[i] -= clay.Normal(points[i]) * clay.Distance(points[i]);
         }
 
-        var vertices = Array.ConvertAll(points, point =>
+        var normals = Array.ConvertAll(points, clay.Normal);
+        var shades = points.Zip(normals, (point, normal) =>
         {
-            var normal = clay.Normal(point);
             var above = point + normal * CreaseReach;
             var openness = Maths.Clamp01(Math.Min(clay.Distance(above), shadedBy?.Distance(above) ?? 1) / CreaseReach);
-            return new Vertex(point, normal, default, clay.ColorAt(point).Packed, clay.Gloss, (1 - openness) * DeepestShade);
-        });
-        return new(vertices, [.. quads.SelectMany(quad => Split(quad, points))]);
+            return new Vector3((1 - openness) * DeepestShade);
+        }).ToArray();
+        shades = Evened(Evened(shades, quads), quads);
+        var vertices = points.Select((point, i) => new Vertex(point, normals[i], default, clay.ColorAt(point).Packed, clay.Gloss, shades[i].X));
+        return new([.. vertices], [.. quads.SelectMany(quad => Split(quad, points))]);
     }
 
     static (Vector3[] Points, List<int[]> Quads) Net(Clay clay)
@@ -55,7 +57,7 @@ static class SurfaceNets
         return ([.. vertexOfCell.Keys.Select(cell => Corner(cell) + new Vector3(clay.Cell / 2))], quads);
     }
 
-    /// <summary>Moves each point to the middle of its quads, which rids the skin of slivers.</summary>
+    /// <summary>Gives each vertex the mean of its quads, which rids the skin of slivers and its shade of blotches.</summary>
     static Vector3[] Evened(Vector3[] points, List<int[]> quads)
     {
         var sums = new Vector4[points.Length];

@@ -53,6 +53,13 @@ public sealed class Model(Vertex[] vertices, int[] indices)
     /// <summary>Colours each vertex by its place; the colours run into one another.</summary>
     public Model Painted(Func<Vector3, Color> colorAt) => Changed(vertex => vertex with { Color = colorAt(vertex.Position).Packed });
 
+    /// <summary>Deepens the colours towards the bottom and lightens them towards the top, which makes a thing look full and seated.</summary>
+    public Model Shaded(float below = .2f, float above = .15f) => Changed(vertex =>
+    {
+        var (color, height) = (Color.Unpack(vertex.Color), Maths.Progress(Mesh.Bounds.Min.Y, Mesh.Bounds.Max.Y, vertex.Position.Y));
+        return vertex with { Color = Color.Lerp(color.Darker(below), color.Lighter(above), height).Packed };
+    });
+
     /// <summary>Colours each triangle by the place of its middle, which gives crisp stripes and patches.</summary>
     public Model Patched(Func<Vector3, Color> colorAt)
     {

@@ -37,6 +37,28 @@ public static partial class Shapes
         }
     }
 
+    /// <summary>An upright rectangle that faces -z, for windows, signs and markings: two triangles.</summary>
+    public static Model Pane(float width, float height, Color color) =>
+        Sheet(1, 1, color, (u, v) => (V((.5f - u) * width, (v - .5f) * height, 0), -Vector3.UnitZ));
+
+    /// <summary>An upright circle that faces -z.</summary>
+    public static Model Disc(float radius, Color color, int sides = 10) =>
+        Sheet(sides, 1, color, (u, v) => (V(Maths.Sin(u * 360), Maths.Cos(u * 360), 0) * radius * (1 - v), -Vector3.UnitZ));
+
+    /// <summary>A convex outline in the x-y plane, running clockwise as seen along z, drawn out along z: a gable, a ramp, a cab.</summary>
+    public static Model Prism(float depth, Color color, params (float X, float Y)[] outline)
+    {
+        var rim = Array.ConvertAll(outline, point => V(point.X, point.Y, -depth / 2));
+        var front = new Model(
+            Array.ConvertAll(rim, point => new Vertex(point, -Vector3.UnitZ, default, color.Packed)),
+            [.. Enumerable.Range(2, rim.Length - 2).SelectMany(i => (int[])[0, i - 1, i])]);
+        return front + front.Scaled(1, 1, -1) + Model.Of(rim.Length, i =>
+        {
+            var (from, along) = (rim[i], rim[(i + 1) % rim.Length] - rim[i]);
+            return Sheet(1, 1, color, (u, v) => (from + along * (1 - u) + V(0, 0, depth * v), V(-along.Y, along.X, 0).Normalized()));
+        });
+    }
+
     /// <summary>
     /// An outline in SVG path notation puffed up like a cushion, facing -z: a star, a heart, a leaf. All of the outline must be in sight of
     /// the origin. As in a picture, the path's y runs down.

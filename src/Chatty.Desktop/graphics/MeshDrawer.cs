@@ -7,7 +7,7 @@ namespace Chatty.Desktop;
 sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
 {
     // Software OpenGL sets triangles up on this thread and fills them on others, but only once it is told to; in portions, the two overlap.
-    static readonly int TrianglesPerFlush = int.Parse(Environment.GetEnvironmentVariable("FL") ?? "8000");
+    const int TrianglesPerFlush = 8000;
 
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly HashSet<Features> aimed = [];

@@ -25,10 +25,10 @@ public record Material
 public sealed record Atmosphere
 {
     /// <summary>The direction towards the light.</summary>
-    public Vector3 Sun { get; init; } = Vector3.Normalize(new(-.45f, .65f, -.62f));
+    public Vector3 Sun { get; init; } = Vector3.Normalize(new(-.4f, .6f, -.7f));
 
-    public Color Light { get; init; } = new(1.05f, 1.03f, .99f);
-    public Color Shade { get; init; } = new(.68f, .62f, .78f);
+    public Color Light { get; init; } = new(1.03f, 1.01f, .99f);
+    public Color Shade { get; init; } = new(.73f, .65f, .77f);
     public Color Rim { get; init; } = new(.2f, .19f, .17f);
     public Color Fog { get; init; } = Color.White;
 

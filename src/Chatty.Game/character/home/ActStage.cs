@@ -26,6 +26,10 @@ public sealed record ActStage(Act Act, PlayerAniController Player, Node Set)
     public void ShowAfter(float delay, Node parent, Node prop) =>
         Set.Add(new MoveItems3 { playerControl = Player, CurrentAniType = Act.Number, DelayStart = delay, MoveTime = Seconds - delay, ChildItem = parent.Attach(prop) });
 
-    /// <summary>A place for the camera, given in the figure's space, from which it looks at a point.</summary>
-    public Node Viewpoint(Vector3 from, Vector3 at) => Set.Attach(new Node("Viewpoint") { LocalPosition = from, LocalRotation = Rotations.Look(at - from) });
+    /// <summary>A place for the camera near a point of the figure's space. It looks the same way as ever, so the backdrop still fills its view.</summary>
+    public Node CloseUp(Vector3 point, float distance) => Set.Attach(new Node("Viewpoint")).With(viewpoint =>
+    {
+        viewpoint.Rotation = Home.CameraTilt;
+        viewpoint.Position = Set.ToWorld(point) - viewpoint.Forward * distance;
+    });
 }

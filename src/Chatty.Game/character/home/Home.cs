@@ -8,15 +8,20 @@ public sealed class Home
     /// <summary>Where the character stands, facing the camera at yaw 180.</summary>
     public static readonly Vector3 IdleSpot = V(0, Floor, -5.2f);
 
-    const float BackdropDistance = 24, FieldOfView = 60;
+    /// <summary>About level with the character's face, which is how it looks its best.</summary>
+    public static readonly Vector3 CameraSpot = V(0, 1.5f, -11);
+
+    public static readonly Quaternion CameraTilt = Rotations.Euler(6.6f, 0, 0);
+
+    const float BackdropDistance = 24, FieldOfView = 52;
 
     public Home(Scene scene)
     {
         Scene = scene;
-        var camera = scene.Attach(new Node("Main Camera", new Camera()).Tagged("MainCamera").At(0, 1, -10).Turned(1, 0, 0));
+        var camera = scene.Attach(new Node("Main Camera", new Camera()) { Rotation = CameraTilt }.Tagged("MainCamera").At(CameraSpot));
         var unitsPerPixel = 2 * BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians) / 800;
         Background = scene.Attach(new Node("Background") { Rotation = camera.Rotation }.Tagged("BG").At(camera.ToWorld(V(0, 0, BackdropDistance))).Scaled(unitsPerPixel));
-        camera.Add(new CameraAdjust { BgTrans = Background });
+        camera.Add(new CameraAdjust { StartFOV = FieldOfView, MiniFOV = FieldOfView, BgTrans = Background });
         Set = scene.Attach(OnIdleSpot(new Node("Set")));
         Hud = new(scene);
     }
@@ -47,7 +52,7 @@ public sealed class Home
             ClickHeadEffect = crown.Attach(DizzyStars()),
         };
         var bonks = new PlayerSoundControl { ClickHeadAudio = Sounds.Bonk, HeadAudio1 = role.Species.Voice.Say(Utterance.Aww), HeadStarAudio = role.DizzySound };
-        figure.Face.Speaks = replay;
+        (figure.Face.Speaks, figure.Shadow.GroundY) = (replay, Floor);
         Scene.Add(figure.Add(voice, replay, new RepeatStateMachine { AudioSoucePlay = replay }, bonks, player));
         foreach (var act in role.Acts) act.Stage?.Invoke(new(act, player, Set));
         return player;
@@ -76,5 +81,5 @@ public sealed class Home
     static T OnIdleSpot<T>(T node) where T : Node => node.At(IdleSpot).Turned(0, 180, 0);
 
     static Node DizzyStars() => new Node("DizzyStars", new DelayHide { DelayTime = 2.9f }, new PopIn(),
-        new Node("Tilt", Props.Star.At(0, 0, .72f).Around(5).Node("Stars").Add(Liveliness.Spin(1.3f, Vector3.UnitY))).Turned(22, 0, 8)).Hidden();
+        new Node("Tilt", Props.Star.Scaled(1.25f).At(0, .2f, .8f).Around(5).Node("Stars").Add(Liveliness.Spin(1.3f, Vector3.UnitY))).Turned(22, 0, 8)).Hidden();
 }

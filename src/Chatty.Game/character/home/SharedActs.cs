@@ -49,7 +49,7 @@ public static class SharedActs
             var start = firstBreath + i * breath;
             motion.Key(start + .25f, blowing + Chest(bow: -9) + Squash(-.04f) + Faces.FullTummy * .7f + Faces.Pucker + Faces.EyesWide * (i * .5f))
                 .Key(start + .85f, blowing + Crouch(.4f) + Faces.Blowing + Faces.Worry * (i * .5f) + Faces.EyesShut * (i < 2 ? 1 : 0)).Cue(start + .3f, Sounds.Inflate);
-            swelling.Hold(start + .3f).Key(start + .9f, Pose.Scale("Balloon", .6f + i * .42f), Ease.OutBack);
+            swelling.Hold(start + .3f).Key(start + .9f, Pose.Scale("Balloon", .55f + i * .33f), Ease.OutBack);
         }
         swelling.Sway(Pose.Scale("Balloon", 1.05f, .96f, 1.05f), 11, bang - .4f, bang).Hold(bang - .02f).Key(bang, Pose.Scale("Balloon", 0));
         motion.Hold(bang).Key(bang + .1f, Whole(tip: -9) + Squash(-.1f) + Arms(raise: 75) + Ears(110) + Faces.Surprised * 1.2f, Ease.OutQuad).Hold(bang + .6f)
@@ -63,7 +63,7 @@ public static class SharedActs
             Stage = stage => stage.Show(
                 stage.Figure.PointAt(Spot.Mouth),
                 ActStage.Prop(swelling, Props.Balloon(rubber).Node("Balloon").Turned(100, -42, 0)),
-                new(stage.Viewpoint(V(-.45f, 2.15f, 4.25f), V(-.45f, 2.05f, 0)), DelayTime: .5f, MoveCameraTime: .9f, DelayBackTime: bang)),
+                new(stage.CloseUp(who.PlaceOf(Spot.Mouth) + V(-.4f, -.1f, 0), 3.9f), DelayTime: .5f, MoveCameraTime: .9f, DelayBackTime: bang)),
         };
     }
 

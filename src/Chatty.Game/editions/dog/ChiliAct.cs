@@ -28,7 +28,7 @@ static class ChiliAct
                 DelayStart = Hot,
                 MoveTime = Cooled,
                 MeshRender = stage.Figure.Skin,
-                CrazyMaterial = who.Natural with { Color = new(1.05f, .52f, .46f), Emission = 0x1C0000 },
+                CrazyMaterial = who.Natural with { Color = new(1.03f, .62f, .58f) },
             });
         },
     };
@@ -40,7 +40,7 @@ static class ChiliAct
         .Key(Hot + .12f, Squash(-.13f) + Arms(raise: 75) + Ears(120) + Faces.Open + Faces.Frown + Faces.EyesWide * 1.4f + Faces.Worry, Ease.OutBack).Hold(2.9f)
         .Key(3.1f, Arms(raise: 70, flex: 30) + LooseFeet + Ears(60) + Faces.Dizzy + Faces.Open * .6f).Hold(4.1f)
         .Key(Fire - .08f, Chest(bow: -12) + Faces.Blowing + Faces.FullTummy + Faces.EyesWide)
-        .Key(Fire + .1f, Whole(turn: -38) + Crouch(.6f) + Head(nod: -8, turn: -22) + Arms(swing: -45) + Faces.Open * 1.2f + Faces.Joy + Faces.Frown * .6f, Ease.OutQuad).Hold(5.2f)
+        .Key(Fire + .1f, Shift(right: .5f) + Whole(turn: -30) + Crouch(.6f) + Head(nod: -14, turn: -16) + Arms(swing: -45) + Faces.Open * 1.2f + Faces.Joy + Faces.Frown * .6f, Ease.OutQuad).Hold(5.2f)
         .Key(Cooled + .15f, Sitting + Arms(raise: 15) + Faces.Blowing * .7f + Faces.EyesShut + Faces.Worry).Hold(6.1f).Key(6.45f, Crouch() + Faces.Content).Key(6.8f, Pose.Rest, Ease.OutBack)
         .Bounce(Faces.Open * .4f, 5, Swallowed, 1.85f).Sway(Shift(right: .03f), 15, 2, 2.9f).Arc(Hot, 2.8f, Shift(up: .45f))
         .Sway(Shift(right: .6f), 1.6f, 2.95f, 4.2f).Sway(Whole(turn: 55), 1.6f, 2.95f, 4.2f, phase: .25f)

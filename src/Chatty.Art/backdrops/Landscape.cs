@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Chatty.Art;
 
 /// <summary>What backdrops are painted from. A thing that stands is placed by its foot.</summary>
-public static class Scenery
+public static class Landscape
 {
     const float Left = -Backdrop.Bleed, Width = 480 + 2 * Backdrop.Bleed, Bottom = 800 + Backdrop.Bleed;
 
@@ -16,7 +16,7 @@ public static class Scenery
     public static readonly Picture Sun = new(130, 130, c =>
     {
         using var _ = c.At(65, 65);
-        c.Shape(Painting.StarPath(62, 12, .72f), ((Brush)((Color)0xFFF0A0).Alpha(.85f)).Rounded(7));
+        c.Shape(Painting.StarPath(62, 12, .72f), ((Brush)0xFFF1A8).Rounded(7));
         c.Disc(0, 0, 38, Brush.Outward(0xFFF08A, 0xFFE35E, 0xFFCF3F));
     });
 
