@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Chatty.Editions;
 using Chatty.Shell;
+using SkiaSharp;
 
 namespace Chatty.Desktop;
 
@@ -17,11 +18,13 @@ sealed class DesktopGame(GameWindow window)
 
     public static int Run(GameOptions options)
     {
-        // Finding the typeface and starting OpenGL each take a while, and neither needs the other.
-        Task.Run(() => Lettering.Typeface);
         if (EditionLock.Take(Launcher.FolderOf(options)) is not { } claim) return CommandLine.Fail(AlreadyRunning(options.Edition));
+        var first = new Turn(options, claim);
+
+        // The typeface is found while OpenGL starts.
+        Task.Run(() => Lettering.Typeface);
         using var window = new GameWindow(options.Edition.Title, options.Size);
-        new DesktopGame(window).PlayFrom(new(options, claim));
+        new DesktopGame(window).PlayFrom(first);
         return 0;
     }
 
@@ -31,19 +34,21 @@ sealed class DesktopGame(GameWindow window)
     {
         var signals = Array.ConvertAll(StopSignals, signal => PosixSignalRegistration.Create(signal, context => signalled = context.Cancel = true));
         for (var turn = first; turn is not null;)
-            using (turn.Claim) turn = Play(turn.Options);
+            using (turn.Claim) turn = Play(turn);
         foreach (var signal in signals) signal.Dispose();
     }
 
     /// <summary>Gives the edition that the child has chosen next, or null when the game is closed.</summary>
-    Turn? Play(GameOptions options)
+    Turn? Play(Turn turn)
     {
+        var options = turn.Options;
         using var log = new LogFile(Launcher.FolderOf(options), Console.Error);
         using var speaker = new SdlSpeaker(log);
         using var microphone = new SdlMicrophone();
         using var renderer = new GlRenderer(window.Surface.Gl);
         using var app = Launcher.Start(options, new(window, log, new LocalCalendar(), speaker, microphone, desktop));
-        window.Dress(options.Edition);
+        window.SetTitle(options.Edition.Title);
+        turn.Icon.ContinueWith(icon => app.Post(() => window.SetIcon(icon.Result)), TaskScheduler.Default);
         while (RunUntilInterrupted(app, renderer) is { } sibling)
         {
             var next = options with { Edition = sibling, Scene = SceneNames.Start };
@@ -72,7 +77,12 @@ sealed class DesktopGame(GameWindow window)
         return null;
     }
 
-    sealed record Turn(GameOptions Options, EditionLock Claim);
+    /// <summary>One edition's time in the window.</summary>
+    sealed record Turn(GameOptions Options, EditionLock Claim)
+    {
+        // Painting it also models the character, which is then ready by the time that the start screen shows it.
+        public Task<SKBitmap> Icon { get; } = Task.Run(() => AppIcons.Of(Options.Edition).Rasterise(1));
+    }
 
     sealed class LocalCalendar : ICalendar
     {

@@ -16,7 +16,7 @@ public sealed class AnimatorTests : IDisposable
         machine.Add("Fall", Raised(-1));
         machine.Any("Fall", .3f, When.Trigger("Fall"));
         animator = new(machine);
-        animator.Cued += (cue, _) => cues.Add(cue);
+        animator.OnCue<string>(cues.Add);
         app = new(scene => scene.Add(new Node("Figure", arm, animator)));
 
         static Clip Raised(float height) => new Clip(1).Key(0, Pose.Move("Arm", 0, height));

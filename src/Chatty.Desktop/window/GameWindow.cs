@@ -1,4 +1,3 @@
-using Chatty.Editions;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,7 +7,7 @@ namespace Chatty.Desktop;
 /// <summary>The game's one window.</summary>
 sealed unsafe class GameWindow : IWindow, IDisposable
 {
-    const int IconSize = 128, SmallestSide = 120;
+    const int SmallestSide = 120;
 
     // A window that is too large for the display shrinks to this share of it, which leaves room for its title bar.
     const float ShareOfDisplay = .92f;
@@ -46,14 +45,13 @@ sealed unsafe class GameWindow : IWindow, IDisposable
 
     SDL_Window* Handle => Surface.Window;
 
-    /// <summary>Gives the window an edition's title and its character as the icon.</summary>
-    public void Dress(Edition edition)
+    public void SetTitle(string title) => SDL_SetWindowTitle(Handle, title);
+
+    public void SetIcon(SKBitmap picture)
     {
-        SDL_SetWindowTitle(Handle, edition.Title);
-        using var pixels = AppIcons.Of(edition).Rasterise(IconSize / AppIcons.Size);
-        using var straight = new SKBitmap(pixels.Info.WithAlphaType(SKAlphaType.Unpremul));
-        using (var source = pixels.PeekPixels()) source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, straight.GetPixels(), straight.RowBytes);
+        using var straight = new SKBitmap(picture.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using (var source = picture.PeekPixels()) source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, straight.GetPixels(), straight.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

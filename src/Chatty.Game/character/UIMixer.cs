@@ -19,7 +19,7 @@ public sealed class UIMixer : Behaviour
     /// <summary>Finds the character and gives it the saved voice.</summary>
     public void Init()
     {
-        audioSet = Scenes.Current.AllInBranch<RepeatStateMachine>().FirstOrDefault(cycle => cycle.Node.IsLive)?.AudioSoucePlay;
+        audioSet = Scenes.Find<RepeatStateMachine>()?.AudioSoucePlay;
         ChangedToggle(SavedName);
     }
 

@@ -12,6 +12,9 @@ sealed class Bench(GameOptions options) : IDisposable
 {
     const int FramesPerFloor = 4;
 
+    // By then the panels have popped in and the banner has come.
+    const float SettleSeconds = 1.1f;
+
     readonly Floor floor = new(options.Size);
     readonly Photographer photographer = new();
 
@@ -55,7 +58,7 @@ sealed class Bench(GameOptions options) : IDisposable
         Draw(player);
         var loadMs = opening.ElapsedMilliseconds;
 
-        player.Wait(.6f);
+        player.Wait(SettleSeconds);
         play.Prepare?.Invoke(player);
         Draw(player);
         var (frames, floors, bytes) = Record(player, play.Play);

@@ -28,7 +28,6 @@ public sealed class Ragdoll : PoseCorrection
         Bodies = [.. parts.Select(part => part.Body)];
 
         // Hands as light as they look could not hold up the trunk without the joints stretching.
-        foreach (var body in Bodies) body.SetDensity(1);
         var heaviest = Bodies.Max(body => body.Mass);
         foreach (var body in Bodies) body.Mass = Math.Max(body.Mass / heaviest, LightestShare);
     }

@@ -10,6 +10,9 @@ public sealed record RagdollBone(Node Bone, Vector3 From, Vector3 To, float Radi
     public float Swing { get; init; } = 60;
 
     public float Twist { get; init; } = 25;
+
+    /// <summary>Only the proportion to the other bones' counts.</summary>
+    public float Density { get; init; } = 1;
 }
 
 /// <summary>The body that stands for one bone. Its node is turned as the figure is whenever the bone is at rest.</summary>
@@ -31,6 +34,7 @@ sealed class RagdollPart
         var axis = middle == Vector3.Zero ? Vector3.UnitY : capsule.LocalPosition;
         joint = parent is null ? null : new() { Axis = axis, SwingLimit = shape.Swing, TwistLimit = shape.Twist };
         Node = new(shape.Name, Body, joint, capsule);
+        Body.SetDensity(shape.Density);
     }
 
     public Node Node { get; }
