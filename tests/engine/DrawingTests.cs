@@ -64,7 +64,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Leaving_a_scene_leaves_no_textures_or_buffers_behind()
     {
-        var land = new Landscape().Put(Nature.Pine(), 0, 12).Node().At(0, -1, 0);
+        var land = new Scenery().Put(Nature.Pine(), 0, 12).Node().At(0, -1, 0);
         app.Scene.Add(land, new Node("Sky", new SkyDome()), Water.Sheet(9, 9, reflects: LayerMask.All).At(0, -1, 8));
         ColorsAt();
         Assert.NotEqual(0, photographer.Renderer.ResidentObjects);

@@ -17,7 +17,7 @@ public sealed record Terrain
     /// <summary>The slope in degrees from which rock shows.</summary>
     public float RockFrom { get; init; } = 35;
 
-    /// <summary>Two triangles for each cell, just where a <see cref="TerrainCollider"/> has them. Give it to <see cref="Landscape.Lay"/>.</summary>
+    /// <summary>Two triangles for each cell, just where a <see cref="TerrainCollider"/> has them. Give it to <see cref="Scenery.Lay"/>.</summary>
     public Model Over(HeightField field)
     {
         var (step, stride) = (field.CellSize, field.Columns + 1);

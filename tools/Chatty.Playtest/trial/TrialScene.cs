@@ -22,7 +22,7 @@ public static class TrialScene
     static void Warm()
     {
         Cast.Dog.Warm();
-        TrialVillage.Landscape.Node();
+        TrialVillage.Scenery.Node();
     }
 
     static void Build(Scene scene)
@@ -33,7 +33,7 @@ public static class TrialScene
         scene.Add(
             camera,
             new Node("Sky", new SkyDome { FogStart = 30, FogEnd = 120 }),
-            new Node("Ground", new TerrainCollider(TrialVillage.Ground), TrialVillage.Landscape.Node()),
+            new Node("Ground", new TerrainCollider(TrialVillage.Ground), TrialVillage.Scenery.Node()),
             Water.Sheet(2 * TrialVillage.PondRadius, 2 * TrialVillage.PondRadius).At(TrialVillage.Pond),
             walker.Add(new Stroll(camera, gait)).At(-3, 0, -6).Turned(0, 170, 0),
             new Canvas("Hud", UiLayer.Widget, new OnScreenControls((Icons.Up, Palette.Grass), (Icons.Bolt, Palette.Sun), (Icons.Star, Palette.Pink))));

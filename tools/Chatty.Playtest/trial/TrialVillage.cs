@@ -13,7 +13,7 @@ static class TrialVillage
     public static readonly Vector3 Pond = V(-13, WaterLevel, 0);
     public static readonly HeightField Ground = new(new(180), 3, HeightAt);
     public static readonly Vector3[] Lamps = [.. Enumerable.Range(-2, 5).Select(i => V(i * 11 + 5, 0, RoadZ - 3.4f))];
-    public static readonly Landscape Landscape = Plant(Build(new Landscape(Ground).Lay((Terrain.Meadow with { ShoreBelow = -.2f }).Over(Ground))));
+    public static readonly Scenery Scenery = Plant(Build(new Scenery(Ground).Lay((Terrain.Meadow with { ShoreBelow = -.2f }).Over(Ground))));
 
     static float HeightAt(float x, float z)
     {
@@ -21,7 +21,7 @@ static class TrialVillage
         return hills - 1.5f * Maths.SmoothStep(PondRadius - 1, 2, float.Hypot(x - Pond.X, z - Pond.Z));
     }
 
-    static Landscape Build(Landscape land)
+    static Scenery Build(Scenery land)
     {
         var road = Shapes.Pane(RoadLength, 5.4f, 0x8C93AD) + Model.Of(20, i => Shapes.Pane(1.5f, .25f, Palette.White).At(i * 3 - 28.5f, 0, -.01f));
         land.Lay(road.Turned(90, 0, 0).At(0, .02f, RoadZ));
@@ -39,7 +39,7 @@ static class TrialVillage
         return land;
     }
 
-    static Landscape Plant(Landscape land)
+    static Scenery Plant(Scenery land)
     {
         var dice = new RandomSource(4);
         Strew(130, 22, 68, Nature.RoundTree(), Nature.RoundTree(fruit: Palette.Cherry), Nature.RoundTree(Nature.Blossom), Nature.Pine(), Nature.Pine());

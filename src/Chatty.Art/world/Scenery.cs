@@ -5,7 +5,7 @@ namespace Chatty.Art;
 /// once; from then on it may be kept for the process and shared.
 /// </summary>
 /// <param name="ground">What pieces stand on and shadows lie on; level at y = 0 without one.</param>
-public sealed class Landscape(HeightField? ground = null, float chunkSize = 16)
+public sealed class Scenery(HeightField? ground = null, float chunkSize = 16)
 {
     /// <summary>The layer of small pieces, which a reflection does well to leave out.</summary>
     public const string DetailLayer = "Detail";
@@ -22,7 +22,7 @@ public sealed class Landscape(HeightField? ground = null, float chunkSize = 16)
     (Kind Kind, Mesh Mesh)[] Merged => field ??= [.. chunks.Select(chunk => (chunk.Key.Kind, Model.Of(chunk.Value).Mesh))];
 
     /// <summary>Stands a piece on the ground, with a shadow that fits it.</summary>
-    public Landscape Put(Model piece, float x, float z, float yaw = 0, float scale = 1)
+    public Scenery Put(Model piece, float x, float z, float yaw = 0, float scale = 1)
     {
         var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians) * Matrix4x4.CreateTranslation(x, HeightAt(x, z), z);
         var isDetail = piece.Mesh.Bounds.Size.Length() * scale < DetailSize;
@@ -32,7 +32,7 @@ public sealed class Landscape(HeightField? ground = null, float chunkSize = 16)
     }
 
     /// <summary>Adds a model just where it is, without a shadow. It may be of any size: terrain, a road, a cloud.</summary>
-    public Landscape Lay(Model model)
+    public Scenery Lay(Model model)
     {
         foreach (var part in model.Indices.Chunk(3).GroupBy(triangle => CellOf(model.Vertices[triangle[0]].Position)))
         {
@@ -43,7 +43,7 @@ public sealed class Landscape(HeightField? ground = null, float chunkSize = 16)
         return this;
     }
 
-    public Node Node(string name = "Landscape") => new Node(name).Add(Merged.Select(chunk => chunk.Kind switch
+    public Node Node(string name = "Scenery") => new Node(name).Add(Merged.Select(chunk => chunk.Kind switch
     {
         Kind.Piece => new Node("Chunk", new MeshRenderer(chunk.Mesh)),
         Kind.Detail => new Node("Details", new MeshRenderer(chunk.Mesh) { SeenWithin = DetailsSeenWithin }).OnLayer(DetailLayer),
