@@ -43,7 +43,7 @@ public sealed class SkyDome() : MeshRenderer(Dome(), new Material { Unlit = true
         }
 
         var day = (Hour - 6) / 13;
-        if (day is > 0 and < 1) HangOnArc(view, SkyPictures.Sun, day, 20);
+        if (day is > 0 and < 1) HangOnArc(view, SkyPictures.Sun, day, 17);
         else HangOnArc(view, SkyPictures.Moon, Maths.Wrap(Hour - 19, 24) / 11, 13);
 
         for (var i = 0; i < Clouds; i++)
@@ -80,7 +80,7 @@ public sealed class SkyDome() : MeshRenderer(Dome(), new Material { Unlit = true
 
     /// <summary>The arc is low and ahead of a camera that looks along z, or the sun would never be seen.</summary>
     void HangOnArc(View view, Picture picture, float way, float degreesWide) =>
-        Hang(view, picture, (way - .5f) * 100, Maths.Sin(way * 180) * 17, degreesWide, Palette.White.Alpha(Maths.Clamp01(Maths.Sin(way * 180) * 8)));
+        Hang(view, picture, (way - .5f) * 100, Maths.Sin(way * 180) * 15, degreesWide, Palette.White.Alpha(Maths.Clamp01(Maths.Sin(way * 180) * 8)));
 
     void Hang(View view, Picture picture, float bearing, float elevation, float degreesWide, Color color)
     {

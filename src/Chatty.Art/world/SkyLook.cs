@@ -20,7 +20,7 @@ public readonly record struct SkyLook(Color Zenith, Color Horizon, Color Light, 
         return Lerp(Round[next - 1].Look, Round[next].Look, Maths.Progress(Round[next - 1].Hour, Round[next].Hour, Maths.Wrap(hour, 24)));
     }
 
-    public static SkyLook Lerp(SkyLook from, SkyLook to, float t) => new(
+    public static SkyLook Lerp(SkyLook from, SkyLook to, float t) => from == to ? to : new(
         Color.Lerp(from.Zenith, to.Zenith, t), Color.Lerp(from.Horizon, to.Horizon, t), Color.Lerp(from.Light, to.Light, t),
         Color.Lerp(from.Shade, to.Shade, t), Color.Lerp(from.Cloud, to.Cloud, t), Maths.Lerp(from.Stars, to.Stars, t));
 }
