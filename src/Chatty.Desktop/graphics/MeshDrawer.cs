@@ -7,7 +7,7 @@ namespace Chatty.Desktop;
 sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
 {
     // Software OpenGL sets triangles up on this thread and fills them on others, but only once it is told to; in portions, the two overlap.
-    const int TrianglesPerFlush = 8000;
+    const int TrianglesPerFlush = 6000;
 
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly HashSet<Features> aimed = [];
@@ -51,17 +51,24 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
         gl.FrontFace(mirrored ^ (placement.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Bind(mesh);
         var (first, count) = mesh.Slots[item.Slot].GetOffsetAndLength(mesh.Indices.Length);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
-
-        if ((unflushed += count / 3) < TrianglesPerFlush) return;
-        gl.Flush();
-        unflushed = 0;
+        DrawInPortions(first, count);
     }
 
     public void Dispose()
     {
         buffers.BeginFrame(releaseAll: true);
         foreach (var program in programs.Values) program.Dispose();
+    }
+
+    void DrawInPortions(int first, int count)
+    {
+        for (int end = first + count, portion; first < end; first += portion)
+        {
+            portion = Math.Min(end - first, (TrianglesPerFlush - unflushed) * 3);
+            gl.DrawElements(PrimitiveType.Triangles, (uint)portion, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+            unflushed = (unflushed + portion / 3) % TrianglesPerFlush;
+            if (unflushed == 0) gl.Flush();
+        }
     }
 
     static float Flag(bool set) => set ? 1 : 0;

@@ -75,7 +75,7 @@ public sealed class View
         {
             if (!from.Sees.Holds(renderer.Node) || renderer.IsBackdrop && distance is not null) continue;
             var bounds = renderer.Bounds;
-            if (!renderer.IsWithin(frustum, Eye, bounds)) continue;
+            if (!renderer.IsWithin(frustum, Eye, bounds, from.Reach)) continue;
             depth = Vector3.Dot(bounds.Center - Eye, Forward);
             renderer.Draw(this);
         }
