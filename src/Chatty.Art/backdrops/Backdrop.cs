@@ -10,7 +10,7 @@ public sealed class Backdrop(Action<SKCanvas> paint, Func<IEnumerable<Node>> mov
 {
     public const float Bleed = 50;
 
-    const int PaintingOrder = -100, MoverOrder = -90;
+    const int PaintingOrder = -300, MoverOrder = -200;
 
     public Picture Painting { get; } = new(480 + 2 * Bleed, 800 + 2 * Bleed, c =>
     {

@@ -14,11 +14,11 @@ public static class Backdrops
 
     static readonly Picture Ripples = new(560, 26, c => c.Scatter(9, new(10, 4, 510, 18), (x, y, _) => c.Shape($"M{x} {y}q8-6 16 0t16 0", Brush.Line(Palette.White.Alpha(.7f), 3))));
 
-    public static readonly Backdrop Garden = new(PaintGarden, () => [Backdrop.Mover(Scenery.Sun, 318, 112, Liveliness.Spin(50)), .. Scenery.Clouds()]);
+    public static readonly Backdrop Garden = new(PaintGarden, () => [Backdrop.Mover(Landscape.Sun, 318, 112, Liveliness.Spin(50)), .. Landscape.Clouds()]);
 
     public static readonly Backdrop Beach = new(PaintBeach, () =>
     [
-        Backdrop.Mover(Scenery.Sun, 270, 96, Liveliness.Spin(50), .9f), .. Scenery.Clouds().Take(1),
+        Backdrop.Mover(Landscape.Sun, 270, 96, Liveliness.Spin(50), .9f), .. Landscape.Clouds().Take(1),
         Backdrop.Mover(Sailboat, 395, 405, Liveliness.Rock(6, 3)), Backdrop.Mover(Ripples, 240, 468, Liveliness.Drift(14, 5)),
     ]);
 

@@ -7,7 +7,7 @@ public static partial class Cast
     {
         Color fur = 0xF4A64F, ear = 0xA05C30, cream = 0xFFF4DE;
         s.Body(fur);
-        s.Chain(Bones.Tail, Bones.Hips, .2f, (V(0, .72f, -.45f), .11f, fur), (V(.22f, .82f, -.8f), .125f, fur), (V(.5f, 1.1f, -.95f), .11f, fur), (V(.62f, 1.4f, -.92f), .06f, cream));
+        s.Chain(Bones.Tail, Bones.Hips, .2f, (V(0, .72f, -.45f), .11f, fur), (V(.45f, .58f, -.72f), .13f, fur), (V(.9f, .6f, -.8f), .125f, fur), (V(1.18f, .84f, -.8f), .07f, cream));
 
         s.Head.Ball(V(0, 2.58f, 0), V(.75f, .68f, .64f), fur)
             .Ball(V(0, 2.26f, .04f), V(.82f, .48f, .62f), fur, melt: .2f)

@@ -20,6 +20,7 @@ public sealed class Figure : Node
         Skin = new(casting.Skin, [.. bones.Values], [.. casting.Skin.Rest.Slots.Select(_ => species.Natural)]);
         Face = new(this);
         this.Add(Poser, Face, new Node("Body", Skin));
+        Shadow = this[Bones.Hips].Attach(new BlobShadow(species.Build.Belly * 1.6f) { FadesOver = 6 });
 
         var limbs = new Limbs(this);
         Poser.IkPass += limbs.Fit;
@@ -33,6 +34,9 @@ public sealed class Figure : Node
     public Species Species { get; }
     public Poser Poser { get; }
     public Face Face { get; }
+
+    /// <summary>Tell it where the ground is, unless that is at y = 0.</summary>
+    public BlobShadow Shadow { get; }
 
     /// <summary>Outfits are its materials.</summary>
     public SkinnedMeshRenderer Skin { get; }

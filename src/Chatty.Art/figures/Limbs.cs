@@ -61,6 +61,7 @@ sealed class Limbs(Figure figure)
             Spot.Ear or Spot.Hip => V(.8f, 0, .5f),
             Spot.Cheek => V(.6f, -.3f, .5f),
             Spot.Eye => V(0, 0, .9f),
+            Spot.Belly => V(.9f, 0, .7f + figure.Poser.Curve(Faces.TummyCurve)),
             _ => V(.9f, 0, .7f),
         };
         return figure[Bones.Chest].Rotation.Rotate(side.Of(way)) * figure.Species.Build.ArmRadius * 1.2f * figure.WorldScale.Y;

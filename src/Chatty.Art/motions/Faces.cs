@@ -23,7 +23,7 @@ public static class Faces
     public static readonly Pose Laugh = Open + Grin + Joy;
     public static readonly Pose Content = Grin + Joy;
     public static readonly Pose Surprised = Open * .7f + Pucker * .8f + EyesWide;
-    public static readonly Pose Ouch = Open * .6f + Frown + Joy + Worry;
+    public static readonly Pose Ouch = Open * .6f + Frown + EyesShut + Worry;
     public static readonly Pose Sad = Frown + Worry;
     public static readonly Pose Cross = Frown + Worry * -1 + EyesShut * .25f;
     public static readonly Pose Blowing = Pucker + PuffedCheeks;

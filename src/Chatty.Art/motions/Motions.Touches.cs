@@ -63,7 +63,7 @@ public static partial class Motions
     public static Clip Startled(Voice voice) => new Clip(2.1f)
         .Key(.1f, Squash(-.1f) + Arms(raise: 50, flex: 40) + Ears(85) + Faces.Surprised, Ease.OutQuad)
         .Key(.4f, Crouch(.6f) + Faces.Surprised * .6f, Ease.InQuad)
-        .Key(.7f, Whole(turn: 55) + Chest(turn: 20) + LookAt(1, -.5f) + Faces.Pucker).Hold(.95f)
+        .Key(.7f, Whole(turn: 22) + Chest(turn: 12) + LookAt(1, -.5f) + Faces.Pucker).Hold(.95f)
         .Key(1.2f, Crouch(.4f) + Chest(bow: 8) + Arms(swing: -25, raise: 15) + Faces.Grin).Hold(1.8f).Key(2.1f, Pose.Rest)
         .Arc(0, .4f, Shift(up: .45f)).Bounce(Faces.Open + Head(nod: -12) + Ears(20), 3.5f, 1.2f, 1.78f).Sway(Wag(40), 6, .4f, 2)
         .Cue(0, Sounds.SlideUp).Cue(.6f, voice.Say(Utterance.Huh)).Cue(1.25f, voice.Say(Utterance.Call));

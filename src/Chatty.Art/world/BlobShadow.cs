@@ -18,10 +18,10 @@ public sealed class BlobShadow : Renderer
     public float GroundY { get; set; }
 
     /// <summary>Uneven ground, in place of <see cref="GroundY"/>.</summary>
-    public HeightField? Terrain { get; init; }
+    public HeightField? Terrain { get; set; }
 
     /// <summary>Finds the ground by a ray down to these layers, which must leave out the node's own colliders: for roofs and platforms.</summary>
-    public LayerMask? FallsOn { get; init; }
+    public LayerMask? FallsOn { get; set; }
 
     /// <summary>How many of its radii above the ground the node is when its shadow has gone.</summary>
     public float FadesOver { get; init; } = 12;

@@ -52,7 +52,7 @@ public sealed class Home
             ClickHeadEffect = crown.Attach(DizzyStars()),
         };
         var bonks = new PlayerSoundControl { ClickHeadAudio = Sounds.Bonk, HeadAudio1 = role.Species.Voice.Say(Utterance.Aww), HeadStarAudio = role.DizzySound };
-        figure.Face.Speaks = replay;
+        (figure.Face.Speaks, figure.Shadow.GroundY) = (replay, Floor);
         Scene.Add(figure.Add(voice, replay, new RepeatStateMachine { AudioSoucePlay = replay }, bonks, player));
         foreach (var act in role.Acts) act.Stage?.Invoke(new(act, player, Set));
         return player;
@@ -81,5 +81,5 @@ public sealed class Home
     static T OnIdleSpot<T>(T node) where T : Node => node.At(IdleSpot).Turned(0, 180, 0);
 
     static Node DizzyStars() => new Node("DizzyStars", new DelayHide { DelayTime = 2.9f }, new PopIn(),
-        new Node("Tilt", Props.Star.At(0, 0, .72f).Around(5).Node("Stars").Add(Liveliness.Spin(1.3f, Vector3.UnitY))).Turned(22, 0, 8)).Hidden();
+        new Node("Tilt", Props.Star.Scaled(1.25f).At(0, .2f, .8f).Around(5).Node("Stars").Add(Liveliness.Spin(1.3f, Vector3.UnitY))).Turned(22, 0, 8)).Hidden();
 }

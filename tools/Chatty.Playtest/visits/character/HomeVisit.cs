@@ -1,0 +1,71 @@
+using Chatty.Character;
+using Chatty.Shell;
+
+namespace Chatty.Playtest;
+
+/// <summary>Every edition's home: a poke, each act, each background and the panels.</summary>
+public sealed class HomeVisit : Visit
+{
+    public override string Scene => SceneNames.Home;
+
+    public override IEnumerable<BusyPlay> Bench => [new(Scene, player => PlayActs(player, _ => { }, most: 2)) { Prepare = player => player.WaitUntilIdle() }];
+
+    public override void Tour(Player player, Shot shot)
+    {
+        player.WaitUntilIdle();
+        shot();
+        player.Tap("Belly");
+        player.Wait(.7f);
+        shot("tickled");
+        PlayActs(player, shot);
+        ShowBackgrounds(player, shot);
+        Glimpse(player, shot, "voices", () => player.Tap("Voice"));
+        Glimpse(player, shot, "rate", () => player.Tap("Like"));
+        Glimpse(player, shot, "exit", () => player.Type(Key.Escape));
+    }
+
+    static void PlayActs(Player player, Shot shot, int most = int.MaxValue)
+    {
+        foreach (var name in player.Buttons.Select(button => button.Name).Where(name => name.StartsWith("ButtonAction") || name == "OtherAction").Take(most).ToArray())
+        {
+            player.Tap(name);
+            player.SitThroughAd();
+            player.Wait(2.6f);
+            shot(name);
+        }
+    }
+
+    static void ShowBackgrounds(Player player, Shot shot)
+    {
+        if (!player.CanTap("Backgrounds")) return;
+        player.Tap("Backgrounds");
+        player.Wait(.5f);
+        for (var i = 1; player.CanTap("Background" + i); i++)
+        {
+            player.Tap("Background" + i);
+            shot("background" + i);
+        }
+        player.Tap("Background0");
+        player.Tap("Backgrounds");
+    }
+
+    static void Glimpse(Player player, Shot shot, string moment, Action open)
+    {
+        open();
+        player.Wait(.5f);
+        shot(moment);
+        player.Type(Key.Escape);
+    }
+}
+
+public static class AtHome
+{
+    /// <summary>Waits until the character stands free and silent, taking touches.</summary>
+    public static PlayerAniController WaitUntilIdle(this Player player, float atMostSeconds = 30)
+    {
+        player.Step(2);
+        var character = player.Look<PlayerAniController>();
+        player.WaitUntil(() => character is { isMove: false, playerAni.Next: null } && character.IsCanSpeak(), atMostSeconds, "the character to come to rest");
+        return character;
+    }
+}
