@@ -8,7 +8,7 @@ static class VoicePictures
 {
     public static readonly Dictionary<string, (Picture Picture, Color Tile)> Of = new()
     {
-        ["Common"] = (Paint(Smiley), Sky),
+        ["Common"] = (Paint(Smiley), Palette.Sky),
         ["Robot"] = (Paint(Robot), Orange),
         ["Zombie"] = (Paint(Zombie), Grape),
         ["Child"] = (Paint(Baby), Pink),
@@ -69,7 +69,7 @@ static class VoicePictures
         c.Shape("M0-27C-14-36-6-48 4-45C12-42 8-34 2-37", Brush.Line(Bark, 4.5f));
         Eyes(c, 16, -2, 9);
         Cheeks(c, 27, 15);
-        c.Oval(0, 24, 16, 10, Solid(Sky));
+        c.Oval(0, 24, 16, 10, Solid(Palette.Sky));
         c.Disc(0, 35, 9, Brush.Line(White, 4));
         c.Disc(0, 24, 5.5f, Gold);
     }
