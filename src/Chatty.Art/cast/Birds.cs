@@ -13,7 +13,7 @@ public static partial class Cast
 
     /// <summary>A skittle in a dinner jacket. Its body is material slot 1.</summary>
     public static readonly Species Penguin = new("Penguin", new(380, .95f, .2f, .2f, AnimalCall.Quack),
-        new Build { Hip = .36f, Shoulder = 1.6f, HeadBase = 1.72f, Belly = .86f, Chest = .66f, ArmLength = .8f, LegRadius = .13f, Stance = .36f }, s =>
+        new Build { Hip = .42f, Shoulder = 1.6f, HeadBase = 1.72f, Belly = .86f, Chest = .66f, ArmLength = .8f, LegRadius = .13f, Stance = .36f }, s =>
     {
         Color coat = 0x3F4C7C, white = 0xFDFBF6, orange = 0xFFA02E;
         s.PutInSlot(s.Torso, 1);
@@ -33,6 +33,7 @@ public static partial class Cast
             {
                 c.Mirrored(() => c.Patch(.28f, 2.42f, .35f, .43f, white));
                 c.Patch(0, 2.06f, .58f, .34f, white);
+                c.Patch(0, 2.18f, .16f, .075f, 0x7A2438);
                 c.Cheeks(.48f, 2.22f, .1f);
             },
         };
@@ -49,7 +50,7 @@ public static partial class Cast
             s.Detail(crest, Model.Of(3, i => Feather(.62f - Math.Abs(i - 1) * .12f, .12f, i == 1 ? middle : body).Turned(-14, 0, (i - 1) * 30).At(0, 2.95f, .05f)));
             s.Eyes(.3f, 2.55f, .17f, iris: 0x3FA55F);
             s.Piece(cell: .04f).On(Bones.Head).Ball(V(0, 2.36f, .58f), V(.2f, .2f, .25f), beak).Limb(V(0, 2.33f, .72f), V(0, 2.08f, .82f), .14f, .03f, beak).Gloss = .4f;
-            s.Piece(cell: .04f).On(s.Bone(Bones.Jaw, Bones.Head, V(0, 2.24f, .25f))).Ball(V(0, 2.13f, .52f), V(.18f, .12f, .19f), claw).Dent(V(0, 2.26f, .55f), V(.13f, .09f, .13f), 0xB5384F, melt: .02f);
+            s.Piece(cell: .04f).On(s.Bone(Bones.Jaw, Bones.Head, V(0, 2.24f, .25f))).Ball(V(0, 2.17f, .52f), V(.19f, .14f, .22f), beak.Darker(.15f)).Dent(V(0, 2.31f, .56f), V(.14f, .09f, .15f), 0xB5384F, melt: .02f);
             s.Markings = new()
             {
                 Front = c =>
@@ -60,6 +61,7 @@ public static partial class Cast
                 Face = c =>
                 {
                     c.Mirrored(() => c.Patch(.31f, 2.47f, .27f, .34f, 0xFFF8EE));
+                    c.Patch(0, 2.18f, .16f, .13f, 0x7A2438);
                     c.Cheeks(.42f, 2.27f, .08f);
                 },
             };

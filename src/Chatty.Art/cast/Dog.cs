@@ -30,11 +30,8 @@ public static partial class Cast
 
         s.Markings = new()
         {
-            Body = c =>
-            {
-                c.Gloves(s, cream);
-                c.Socks(.3f, cream);
-            },
+            Body = c => c.Socks(.3f, cream),
+            Arms = c => c.Gloves(s, cream),
             Front = c =>
             {
                 c.Patch(0, .98f, .41f, .45f, cream);

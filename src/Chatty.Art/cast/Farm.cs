@@ -27,11 +27,8 @@ public static partial class Cast
             + Shapes.Ball(V(.04f, .065f, .02f), hoof, 10).At(.085f, 0, .14f).Mirrored()).At(tip));
         s.Markings = new()
         {
-            Body = c =>
-            {
-                c.Gloves(s, hoof, from: 1.04f);
-                c.Socks(.15f, hoof);
-            },
+            Body = c => c.Socks(.15f, hoof),
+            Arms = c => c.Gloves(s, hoof, from: 1.04f),
             Front = c =>
             {
                 c.Patch(0, .92f, .52f, .44f, 0xFFD3D3);
@@ -71,16 +68,13 @@ public static partial class Cast
             if (bow is { } ribbon) s.Detail(Bones.Head, Props.Bow(ribbon).Scaled(.8f).Turned(0, 0, 35).At(-.4f, 3.12f, .2f));
             s.Markings = new()
             {
-                Body = c =>
-                {
-                    c.Gloves(s, hoof, from: .95f);
-                    c.Socks(.2f, hoof);
-                },
+                Body = c => c.Socks(.2f, hoof),
+                Arms = c => c.Gloves(s, hoof, from: .95f),
                 Front = c => c.Patch(0, 1.04f, .36f, .44f, muzzle),
                 Face = c =>
                 {
                     c.Patch(0, 2.02f, .62f, .43f, muzzle);
-                    c.Mirrored(() => c.Shape("M.5 3.2Q.6 3.52 .94 3.7Q.82 3.34 .5 3.2z", Brush.Soft(Features.EarPink, .008f)));
+                    c.Mirrored(() => c.Shape("M.5 3.2Q.6 3.52 .94 3.7Q.82 3.34 .5 3.2z", Brush.Soft(Anatomy.EarPink, .008f)));
                     c.Cheeks(.43f, 2.2f, .08f);
                 },
             };

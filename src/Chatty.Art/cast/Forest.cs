@@ -18,11 +18,8 @@ public static partial class Cast
         s.Mouth(2.12f, .2f, .16f, cleft: .03f);
         s.Markings = new()
         {
-            Body = c =>
-            {
-                c.Gloves(s, dark, from: .58f);
-                c.Socks(.42f, dark);
-            },
+            Body = c => c.Socks(.42f, dark),
+            Arms = c => c.Gloves(s, dark, from: .58f),
             Front = c => c.Shape("M-.34 1.8Q-.38 1.1 0 .7Q.38 1.1 .34 1.8z", Brush.Soft(white, .008f)),
             Head = c => c.Hoop(3.42f, 3.8f, dark),
             Face = c =>

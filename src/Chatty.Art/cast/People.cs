@@ -16,11 +16,11 @@ public static partial class Cast
         {
             Body = c =>
             {
-                c.Box(-.47f, .7f, .94f, 1.14f, 0, frock);
-                c.Arms(s, Palette.White, -.3f, .32f);
+                c.Hoop(.7f, 1.84f, frock);
                 c.Socks(.42f, Palette.White);
                 c.Socks(.2f, Palette.Cherry);
             },
+            Arms = c => c.Sleeves(s, Palette.White, -.3f, .32f),
             Front = c =>
             {
                 c.Mirrored(() => c.Oval(.12f, 1.76f, .14f, .1f, Palette.White));
@@ -40,7 +40,7 @@ public static partial class Cast
 
     /// <summary>Her big sister: all legs, with two clouds of hair. Her suit is paint.</summary>
     public static readonly Species Dancer = new("Dancer", new(360, .94f, 0, .3f),
-        new Build { Hip = 1.12f, Shoulder = 1.92f, HeadBase = 2.14f, Belly = .36f, Chest = .35f, ArmLength = .92f, ArmRadius = .105f, LegRadius = .15f, Stance = .24f, EarSwing = .15f }, s =>
+        new Build { Hip = 1.12f, Shoulder = 1.92f, HeadBase = 2.14f, Belly = .39f, Chest = .34f, ArmLength = .92f, ArmRadius = .105f, LegRadius = .15f, Stance = .24f, EarSwing = .15f }, s =>
     {
         Color skin = 0xC98A5E, hair = 0x47304A, top = 0x2CC7C0, leggings = 0x8A5CF0;
         Child(s, skin, iris: 0x7A4420, brows: hair, headSize: .88f);
@@ -49,14 +49,17 @@ public static partial class Cast
         {
             Body = c =>
             {
-                c.Box(-.52f, .3f, 1.04f, 1.06f, 0, leggings);
-                c.Box(-.42f, 1.3f, .84f, .8f, 0, top);
-                c.Box(-.45f, 1.26f, .9f, .08f, 0, Palette.Gold);
-                c.Arms(s, top, -.2f, .24f);
-                c.Arms(s, Palette.Pink, .7f, .82f);
+                c.Hoop(.3f, 1.36f, leggings);
+                c.Hoop(1.3f, 2.1f, top);
+                c.Hoop(1.26f, 1.34f, Palette.Gold);
                 c.Socks(.46f, Palette.Pink);
                 c.Socks(.27f, Palette.White);
                 c.Socks(.06f, Palette.Pink);
+            },
+            Arms = c =>
+            {
+                c.Sleeves(s, top, -.2f, .24f);
+                c.Sleeves(s, Palette.Pink, .7f, .82f);
             },
             Front = c =>
             {
@@ -105,8 +108,12 @@ public static partial class Cast
             {
                 c.Box(0, .42f, 1.2f, 1.6f, 0, Palette.Sky);
                 c.Scatter(16, new(-.62f, .5f, 1.24f, 1.2f), (x, y, _) => c.Disc(x, y, .06f, x < 0 ? Palette.Cherry : Palette.White));
-                c.Box(-.6f, .39f, 1.2f, .08f, 0, Palette.White);
-                c.Gloves(s, Palette.White, from: .72f);
+                c.Hoop(.39f, .47f, Palette.White);
+            },
+            Arms = c =>
+            {
+                c.Box(0, 0, 2, 2, 0, Palette.Sky);
+                c.Gloves(s, Palette.White, from: .68f);
             },
             Face = c =>
             {

@@ -20,9 +20,12 @@ public static partial class Cast
             Body = c =>
             {
                 c.Mirrored(() => c.Shape("M.6 1l-.3-.05l.3-.07zM.58 .8l-.26-.05l.26-.07zM.56 .56l-.24-.04l.24-.06z", Brush.Outline(stripe, .012f)));
-                c.Arms(s, stripe, .42f, .53f);
-                c.Gloves(s, white);
                 c.Socks(.27f, white);
+            },
+            Arms = c =>
+            {
+                c.Sleeves(s, stripe, .42f, .53f);
+                c.Gloves(s, white);
             },
             Front = c =>
             {
@@ -33,7 +36,7 @@ public static partial class Cast
             {
                 c.Shape("M0 2.52Q.14 2.3 .42 2.25Q.6 2 0 1.7Q-.6 2-.42 2.25Q-.14 2.3 0 2.52z", Brush.Soft(white, .008f));
                 c.Shape("M-.06 3.15l.06-.36l.06 .36zM.17 3.12l.02-.26l.1 .24zM-.17 3.12l-.02-.26l-.1 .24z", Brush.Outline(stripe, .012f));
-                c.Mirrored(() => c.Shape("M.47 3.06L.73 3.36L.72 2.9z", Brush.Outline(Features.EarPink, .025f)));
+                c.Mirrored(() => c.Shape("M.47 3.06L.73 3.36L.72 2.9z", Brush.Outline(Anatomy.EarPink, .025f)));
                 c.Mirrored(() => c.Shape("M.95 2.52l-.26-.06l.27-.05z", Brush.Outline(stripe, .012f)));
                 c.Philtrum(2.3f, 2.22f);
                 c.Cheeks(.6f, 2.26f);
@@ -61,11 +64,8 @@ public static partial class Cast
         s.Whiskers(.27f, 1.95f, .55f, cream);
         s.Markings = new()
         {
-            Body = c =>
-            {
-                c.Gloves(s, pink);
-                c.Socks(.24f, pink);
-            },
+            Body = c => c.Socks(.24f, pink),
+            Arms = c => c.Gloves(s, pink),
             Front = c => c.Patch(0, .82f, .34f, .4f, cream),
             Face = c =>
             {

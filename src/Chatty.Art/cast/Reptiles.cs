@@ -19,7 +19,7 @@ public static partial class Cast
         s.Brows(.29f, 3.1f, .1f, hide.Darker(.35f));
         s.Nostrils(.17f, 2.52f, .045f, hide.Darker(.55f));
         s.Mouth(2.2f, .46f, .28f);
-        s.Detail(Bones.Head, Model.Of(2, i => Shapes.Cone(.055f, .12f, Palette.White, 8).Turned(180, 0, 0).At(s.Head.Front(.13f + i * .17f, 2.215f + i * .045f, lift: .02f))).Mirrored());
+        s.Detail(Bones.Head, Tooth.At(s.Head.Front(.24f, 2.225f, lift: .02f)).Mirrored());
         foreach (var side in Bones.Sides)
             s.Detail(side.Foot, Model.Of(3, i => Shapes.Cone(.065f, .15f, belly, 8).Turned(90, 0, 0).At(side.Of(.36f + i * .17f, .1f, .54f - i * i * .03f))));
         s.Markings = new()
@@ -43,7 +43,7 @@ public static partial class Cast
         s.Head.Ball(V(0, 2.5f, -.04f), V(.6f, .48f, .52f), hide).Ball(V(0, 2.42f, .6f), V(.6f, .21f, .78f), hide, melt: .16f);
         foreach (var side in Bones.Sides) s.Head.Ball(side.Of(.29f, 2.98f, .05f), .29f, hide, melt: .1f).Ball(side.Of(.17f, 2.58f, 1.1f), .11f, hide, melt: .08f);
         s.Piece(cell: .07f).On(s.Bone(Bones.Jaw, Bones.Head, V(0, 2.25f, 0))).Ball(V(0, 2.15f, .52f), V(.56f, .17f, .76f), belly).Dent(V(0, 2.36f, .56f), V(.44f, .12f, .6f), 0xE8607A);
-        s.Detail(Bones.Head, Model.Of(4, i => Shapes.Cone(.06f, .15f, Palette.White, 8).Turned(180, 0, 0).At(Maths.Sin(11 + i * 22) * .54f, 2.35f, .6f + Maths.Cos(11 + i * 22) * .72f)).Mirrored());
+        s.Detail(Bones.Head, Model.Of(3, i => Tooth.At(Maths.Sin(16 + i * 28) * .53f, 2.34f, .6f + Maths.Cos(16 + i * 28) * .71f)).Mirrored());
         s.Plates(ridge, (Bones.Head, V(0, 2.7f, -.46f), .22f, 60), (Bones.Chest, V(0, 1.8f, -.38f), .24f, 80), (Bones.Chest, V(0, 1.4f, -.46f), .24f, 80), ("Tail", V(-.5f, .6f, -.7f), .24f, 10),
             ("Tail2", V(-.82f, .46f, -.68f), .22f, 0), ("Tail2", V(-1.1f, .35f, -.62f), .19f, 0), ("Tail3", V(-1.33f, .27f, -.44f), .15f, 0));
         s.Eyes(.29f, 3.02f, .18f, iris: 0xE0B020, bulge: .55f);
@@ -55,6 +55,10 @@ public static partial class Cast
                 c.Scutes(1.22f, .38f, .78f, belly);
                 c.Toes(s, ridge);
             },
+            Face = c => c.Patch(0, 2.16f, .4f, .13f, 0x8A2B3C),
         };
     });
+
+    /// <summary>Blunt, and hanging from the origin.</summary>
+    static Model Tooth => Shapes.Dome(V(.062f, .125f, .045f), Palette.White, 10).Turned(180, 0, 0);
 }

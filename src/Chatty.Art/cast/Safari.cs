@@ -48,10 +48,10 @@ public static partial class Cast
         s.Skull(hide, .72f, .68f, cheeks: 1.04f);
         foreach (var side in Bones.Sides)
         {
-            s.Piece(Painted.AsHead, .08f).On(s.Bone(side.Ear, Bones.Head, side.Of(.6f, 2.65f, -.1f), side.Of(1.4f, 2.6f, -.2f), .13f))
-                .Ball(side.Of(1, 2.78f, -.16f), V(.5f, .5f, .12f), hide).Ball(side.Of(.94f, 2.36f, -.16f), V(.35f, .42f, .11f), hide, melt: .1f);
+            s.Piece(Painted.AsHead, .075f).On(s.Bone(side.Ear, Bones.Head, side.Of(.6f, 2.65f, -.1f), side.Of(1.4f, 2.6f, -.2f), .13f))
+                .Ball(side.Of(1, 2.78f, -.16f), V(.5f, .5f, .17f), hide).Ball(side.Of(.94f, 2.36f, -.16f), V(.35f, .42f, .16f), hide, melt: .1f);
         }
-        s.Chain("Trunk", Bones.Head, .2f, (V(0, 2.42f, .48f), .23f, hide), (V(0, 2.3f, .88f), .17f, hide), (V(-.16f, 2.2f, 1.12f), .14f, hide), (V(-.42f, 2.26f, 1.2f), .125f, hide), (V(-.56f, 2.5f, 1.2f), .125f, light));
+        s.Chain("Trunk", Bones.Head, .2f, (V(0, 2.42f, .48f), .23f, hide), (V(-.04f, 2.28f, .9f), .18f, hide), (V(-.34f, 2.02f, 1.1f), .15f, hide), (V(-.76f, 2, 1.1f), .13f, hide), (V(-1, 2.3f, 1.05f), .14f, hide.Darker(.1f)));
         s.Eyes(.34f, 2.68f, .175f, iris: 0x6A4FB8);
         s.Brows(.33f, 2.98f, .09f, hide.Darker(.35f));
         s.Mouth(2.06f, .24f, .15f);
@@ -62,7 +62,7 @@ public static partial class Cast
             Front = c =>
             {
                 c.Patch(0, .98f, .48f, .46f, light);
-                c.Mirrored(() => c.Scatter(3, new(0, 0, 0, 0), (_, _, i) => c.Oval(.27f + i * .17f, .08f, .06f, .075f, ivory)));
+                foreach (var x in new[] { .27f, .44f, .61f }) c.Mirrored(() => c.Oval(x, .08f, .06f, .075f, ivory));
             },
             Face = c =>
             {
@@ -94,15 +94,15 @@ public static partial class Cast
             {
                 foreach (var (x, y, size) in new[] { (.12f, 2.5f, .11f), (-.13f, 2.26f, .12f), (.12f, 2.03f, .13f), (-.14f, 1.78f, .12f), (.24f, 1.58f, .1f), (.42f, 1.05f, .11f), (-.42f, 1.12f, .1f), (-.36f, .74f, .1f), (.3f, .55f, .08f), (-.25f, .44f, .07f), (.6f, 1.2f, .07f), (-.56f, 1.28f, .07f), (0, 1.1f, .14f) })
                     c.Shape($"M{x - size} {y - size * .5f}l{size * .3f} {size * 1.4f}l{size * 1.4f} {size * .1f}l{size * .3f} {-size * 1.2f}l{-size} {-size * .8f}z", ((Brush)spot).Rounded(.05f));
-                c.Gloves(s, hoof, from: .95f);
                 c.Socks(.2f, hoof);
             },
+            Arms = c => c.Gloves(s, hoof, from: .95f),
             Front = c => c.Patch(0, 1.04f, .28f, .36f, muzzle),
             Face = c =>
             {
                 c.Patch(0, 2.83f, .5f, .29f, muzzle);
                 c.Patch(.04f, 3.57f, .08f, .055f, spot);
-                c.Mirrored(() => c.Line(.6f, 3.41f, .8f, 3.485f, .08f, Features.EarPink));
+                c.Mirrored(() => c.Line(.6f, 3.41f, .8f, 3.485f, .08f, Anatomy.EarPink));
                 c.Cheeks(.4f, 3.1f, .07f);
             },
         };
@@ -110,26 +110,23 @@ public static partial class Cast
 
     /// <summary>A wedge of shoulders, with arms that nearly reach the ground.</summary>
     public static readonly Species Gorilla = new("Gorilla", new(115, 1.4f, .45f, .1f, AnimalCall.Grunt),
-        new Build { Hip = .6f, Shoulder = 1.92f, HeadBase = 2.08f, Belly = .6f, Chest = .76f, ArmLength = 1.22f, ArmRadius = .26f, LegRadius = .24f, Stance = .38f, EarSwing = 0 }, s =>
+        new Build { Hip = .72f, Shoulder = 1.92f, HeadBase = 2.08f, Belly = .56f, Chest = .78f, ArmLength = 1.22f, ArmRadius = .26f, LegRadius = .24f, Stance = .38f, EarSwing = 0 }, s =>
     {
         Color fur = 0x625E82, skin = 0xD9BBAE;
         s.Trunk(fur);
         s.Legs(fur, fur, V(1.25f, .66f, 1.55f));
         s.Arms(fur, fur, hand: 1.18f);
-        s.Head.Ball(V(0, 2.66f, .1f), V(.58f, .56f, .52f), fur).Limb(V(0, 2.9f, 0), V(0, 3.2f, -.06f), .36f, .15f, fur, melt: .16f)
+        s.Head.Ball(V(0, 2.66f, .1f), V(.58f, .56f, .52f), fur).Limb(V(0, 2.9f, 0), V(0, 3.12f, -.06f), .4f, .24f, fur, melt: .16f)
             .Ball(V(0, 2.36f, .36f), V(.5f, .37f, .42f), fur, melt: .1f);
         s.RoundEars(V(.62f, 2.66f, .05f), .14f, skin, skin.Darker(.15f));
         s.Eyes(.21f, 2.79f, .135f, iris: 0x9A5A22);
-        s.Brows(.22f, 2.99f, .15f, fur.Darker(.4f));
+        s.Brows(.21f, 3, .11f, fur.Darker(.4f));
         s.Nostrils(.085f, 2.55f, .05f, 0x5A4048);
         s.Mouth(2.33f, .3f, .21f, teeth: true);
         s.Markings = new()
         {
-            Body = c =>
-            {
-                c.Gloves(s, skin, from: .88f);
-                c.Socks(.2f, skin);
-            },
+            Body = c => c.Socks(.2f, skin),
+            Arms = c => c.Gloves(s, skin, from: .88f),
             Front = c =>
             {
                 c.Mirrored(() => c.Patch(.24f, 1.66f, .3f, .27f, skin));

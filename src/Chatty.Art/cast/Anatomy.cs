@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Chatty.Art;
 
 /// <summary>Parts that many species have.</summary>
-public static class Features
+public static class Anatomy
 {
     public static readonly Color EarPink = 0xFFB0B8;
 
@@ -99,17 +99,17 @@ public static class Features
         /// <summary>Everything between two heights.</summary>
         public void Hoop(float from, float to, Color color) => c.Box(-3, from, 6, to - from, 0, color);
 
-        public void Socks(float height, Color color) => c.Box(-.78f, -.2f, 1.56f, height + .2f, 0, Brush.Soft(color, .006f));
+        public void Socks(float height, Color color) => c.Hoop(-.2f, height, color);
 
         /// <summary>Both arms from a share of their length down to the fingers.</summary>
-        public void Gloves(Sculptor s, Color color, float from = .76f) => c.Arms(s, color, from, 1.5f);
+        public void Gloves(Sculptor s, Color color, float from = .76f) => c.Sleeves(s, color, from, 1.5f);
 
         /// <summary>Both arms between two shares of their length.</summary>
-        public void Arms(Sculptor s, Color color, float from, float to) => c.Mirrored(() =>
+        public void Sleeves(Sculptor s, Color color, float from, float to) => c.Mirrored(() =>
         {
             var (shoulder, arm) = (s[Side.Right.Arm], s[Side.Right.Hand] - s[Side.Right.Arm]);
             using var _ = c.At(shoulder.X, shoulder.Y, degrees: MathF.Atan2(arm.Y, arm.X) * Maths.ToDegrees);
-            c.Box(from * arm.Length(), -s.Build.ArmRadius * 1.28f, (to - from) * arm.Length(), s.Build.ArmRadius * 2.8f, .02f, color);
+            c.Box(from * arm.Length(), -s.Build.ArmRadius * 2, (to - from) * arm.Length(), s.Build.ArmRadius * 4, 0, color);
         });
 
         public void Toes(Sculptor s, Color color) => c.Mirrored(() => c.Shape($"M{s.Build.Stance} .04v.12m.15-.12v.12", Brush.Line(color, .022f)));
