@@ -110,7 +110,7 @@ public static partial class Cast
 
     /// <summary>A wedge of shoulders, with arms that nearly reach the ground.</summary>
     public static readonly Species Gorilla = new("Gorilla", new(115, 1.4f, .45f, .1f, AnimalCall.Grunt),
-        new Build { Hip = .72f, Shoulder = 1.92f, HeadBase = 2.08f, Belly = .56f, Chest = .78f, ArmLength = 1.22f, ArmRadius = .26f, LegRadius = .24f, Stance = .38f, EarSwing = 0 }, s =>
+        new Build { Hip = .72f, Shoulder = 1.92f, HeadBase = 2.08f, Belly = .56f, Chest = .78f, ArmLength = 1.25f, ArmSpread = 24, ArmRadius = .26f, LegRadius = .24f, Stance = .38f, EarSwing = 0 }, s =>
     {
         Color fur = 0x625E82, skin = 0xD9BBAE;
         s.Trunk(fur);
