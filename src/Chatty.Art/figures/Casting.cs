@@ -38,6 +38,7 @@ sealed class Casting
     public Dictionary<string, Vector3> Places { get; }
     public Vector3 EyeSize { get; }
     public List<Joint> Joints => sculptor.Joints;
+    public List<(string Name, string Bone, Model Model)> Accessories => sculptor.Accessories;
     public MouthShape? Lips => sculptor.Lips;
     public Bounds HeadBounds => sculptor.Head.Bounds;
 

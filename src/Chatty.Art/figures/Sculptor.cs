@@ -29,6 +29,7 @@ public sealed partial class Sculptor
     internal List<Joint> Joints { get; } = [];
     internal List<(Clay Clay, Painted Paint, int Slot)> Pieces { get; } = [];
     internal List<(Model Model, string Bone, int Slot)> Details { get; } = [];
+    internal List<(string Name, string Bone, Model Model)> Accessories { get; } = [];
 
     /// <summary>Where a bone is at rest.</summary>
     public Vector3 this[string bone] => Joints.First(joint => joint.Name == bone).At;
@@ -49,6 +50,9 @@ public sealed partial class Sculptor
 
     /// <summary>A crisp, rigid part: a nose, a horn, a collar.</summary>
     public void Detail(string bone, Model model) => Details.Add((model, bone, Slot));
+
+    /// <summary>A part that can be hidden or swapped: a node of that name, under one named "…Point" at the figure's origin.</summary>
+    public void Accessory(string name, string bone, Model model) => Accessories.Add((name, bone, model));
 
     /// <summary>Adds a bone. With a tip, it trails and swings.</summary>
     public string Bone(string name, string parent, Vector3 at, Vector3? tip = null, float stiffness = .1f)

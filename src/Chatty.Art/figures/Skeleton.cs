@@ -67,6 +67,9 @@ public sealed record Build
     /// <summary>How far each foot stands from the middle.</summary>
     public float Stance { get; init; } = .33f;
 
+    /// <summary>How much of a motion's ear lift it takes: 1 for ears that hang, a little below 0 for ears that stand.</summary>
+    public float EarSwing { get; init; } = -.25f;
+
     /// <summary>The middle of the belly.</summary>
     public Vector3 Navel => V(0, float.Lerp(Hip, Shoulder, .32f), .03f);
 

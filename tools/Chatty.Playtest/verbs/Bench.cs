@@ -53,12 +53,7 @@ sealed class Bench(GameOptions options) : IDisposable
         // What a scene makes ahead of time is made while the scene before it still moves.
         options.Edition.Scenes[play.Scene].Warm?.Invoke();
         using var player = new Player(options with { Scene = play.Scene });
-        var opening = Stopwatch.StartNew();
-        player.Step();
-        Draw(player);
-        var loadMs = opening.ElapsedMilliseconds;
-
-        player.Wait(SettleSeconds);
+        var loadMs = Open(player);
         play.Prepare?.Invoke(player);
         Draw(player);
         var (frames, floors, bytes) = Record(player, play.Play);
@@ -73,6 +68,20 @@ sealed class Bench(GameOptions options) : IDisposable
             loadMs,
             residentMiB = Environment.WorkingSet >> 20,
         }));
+    }
+
+    /// <summary>Lets the scene open and settle, and gives the longest time for which the picture stood still meanwhile.</summary>
+    long Open(Player player)
+    {
+        var longest = 0L;
+        for (var frame = 0; frame <= SettleSeconds * GameClock.FramesPerSecond; frame++)
+        {
+            var clock = Stopwatch.StartNew();
+            player.Step();
+            Draw(player);
+            longest = Math.Max(longest, clock.ElapsedMilliseconds);
+        }
+        return longest;
     }
 
     (List<double> Frames, List<double> Floors, long Bytes) Record(Player player, Action<Player> play)
