@@ -26,7 +26,7 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
-    public void A_landscape_keeps_the_ground_where_bodies_meet_it_and_draws_only_the_chunks_in_view()
+    public void Merged_scenery_keeps_the_ground_where_bodies_meet_it_and_draws_only_the_chunks_in_view()
     {
         var land = app.Scene.Attach(new Scenery(Slope).Lay(Terrain.Meadow.Over(Slope)).Node());
         var middles = land.AllInBranch<MeshRenderer>().Select(chunk => chunk.Mesh)

@@ -11,7 +11,8 @@ public readonly record struct SkyLook(Color Zenith, Color Horizon, Color Light, 
     /// <summary>Never so dark that a child can't see to play.</summary>
     public static readonly SkyLook Night = new(0x1B2468, 0x5563B8, new(.66f, .72f, .98f), new(.4f, .42f, .7f), 0x7F8AD0, Stars: 1);
 
-    static readonly (float Hour, SkyLook Look)[] Round = [(0, Night), (4.5f, Night), (6.5f, Dawn), (9, Day), (16, Day), (18, Sunset), (20, Night), (24, Night)];
+    static readonly (float Hour, SkyLook Look)[] Round =
+        [(0, Night), (4.5f, Night), (6.5f, Dawn), (9, Day), (16, Day), (18, Sunset), (20, Night), (24, Night)];
 
     public static SkyLook At(float hour)
     {

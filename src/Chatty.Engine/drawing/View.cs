@@ -49,7 +49,9 @@ public sealed class View
     public void AddMesh(MeshRenderer source, Mesh mesh, int slot)
     {
         HasMeshes = true;
-        IsFilled |= source.IsBackdrop;
+
+        // A mirror cuts off the part of a backdrop that lies behind it.
+        IsFilled |= source.IsBackdrop && !IsMirrored;
         Add(new(source, mesh, slot, source.MaterialOf(slot), 0, 0));
     }
 
