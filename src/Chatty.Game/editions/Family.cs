@@ -6,6 +6,11 @@ public static class Family
     public static readonly Edition[] All =
     [
         DogEdition.Edition,
+        CatEdition.Edition,
+        PandaEdition.Edition,
+        DinosaurEdition.Edition,
+        FoxEdition.Edition,
+        GorillaEdition.Edition,
     ];
 
     public static Edition? Named(string name) => Array.Find(All, edition => edition.Name == name);
