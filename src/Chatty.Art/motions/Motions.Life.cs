@@ -55,6 +55,14 @@ public static partial class Motions
         return clip;
     }
 
+    /// <summary>A part that pops out of nothing at one time and has shrunk away by another.</summary>
+    public static Clip Shown(this Clip clip, string part, float from, float to, float vanishing = .2f) =>
+        clip.Layer(Pose.Scale(part, 0), time => 1 - Ease.OutBack.Apply((time - from) / .25f) * Maths.Progress(to, to - vanishing, time));
+
+    /// <summary>Goes round a circle whose two radii are the given poses.</summary>
+    public static Clip Circle(this Clip clip, Pose one, Pose other, float perSecond, float? from = null, float? to = null) =>
+        clip.Sway(one, perSecond, from, to).Sway(other, perSecond, from, to, phase: .25f);
+
     /// <summary>A whole turn sideways about the figure's middle, to its right or, with a negative count, to its left.</summary>
     public static Clip Cartwheel(this Clip clip, float from, float to, int turns = 1)
     {
@@ -67,7 +75,8 @@ public static partial class Motions
         .Layer(Hips(up: -.025f) + Arms(raise: -4) + Head(nod: 1.5f) + Pose.Scale(Bones.Chest, 1.012f, .99f, 1.012f), time => 1 - Maths.Cos(time / seconds * MathF.Round(seconds / 2) * 360))
         .Layer(Arms(raise: -3, bend: 14), _ => 1);
 
-    static Clip Stride(float seconds, float swing, float lean) => new Clip(seconds) { Loops = true }
+    /// <summary>A loop of two steps; the swing of the legs and the forward lean are in degrees.</summary>
+    public static Clip Stride(float seconds, float swing, float lean) => new Clip(seconds) { Loops = true }
         .Key(0, LooseFeet + Both(side => Leg(side, knee: swing * .6f, forward: swing * .3f)) + Arms(raise: -6, bend: swing) + Chest(bow: lean) + Head(nod: -lean) + Faces.Grin * .5f + Faces.Open * .3f)
         .Sway(Leg(Left, forward: swing) + Leg(Right, forward: -swing) + Arm(Left, swing: -swing) + Arm(Right, swing: swing) + Hips(turn: 7) + Head(turn: -5) + Wag(20), 1 / seconds)
         .Sway(Leg(Left, knee: swing * .6f) + Leg(Right, knee: -swing * .6f) + Whole(lean: 2.5f), 1 / seconds, phase: .25f)

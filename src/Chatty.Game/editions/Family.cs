@@ -8,9 +8,20 @@ public static class Family
         DogEdition.Edition,
         CatEdition.Edition,
         PandaEdition.Edition,
+        ClownEdition.Edition,
+        MouseEdition.Edition,
+        ParrotEdition.Edition,
         DinosaurEdition.Edition,
+        DancerEdition.Edition,
+        SafariEdition.Edition,
+        FriendsEdition.Edition,
         FoxEdition.Edition,
+        BearEdition.Edition,
+        GirlEdition.Edition,
+        DonkeyEdition.Edition,
+        CrocodileEdition.Edition,
         GorillaEdition.Edition,
+        PumpkinEdition.Edition,
     ];
 
     public static Edition? Named(string name) => Array.Find(All, edition => edition.Name == name);

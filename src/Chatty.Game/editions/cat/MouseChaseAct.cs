@@ -25,9 +25,9 @@ static class MouseChaseAct
     {
         Parts =
         [
-            new("chasing", When.True(WalkOutAct.Away), Motions.Striding(.36f, 52, 16).During(-1, 1, Arms(swing: 55)).Cues(0, .18f, 9, Sounds.Step)),
+            new("chasing", When.True(WalkOutAct.Away), Motions.Stride(.36f, 52, 16).Throughout(Arms(swing: 55)).Cues(0, .18f, 9, Sounds.Step)),
             new("crashed", When.False(MovingAct.Stepping), Crashed(who.Voice)),
-            new("groping", When.True(MovingAct.Stepping), Motions.Striding(.5f, 34, 0).During(-1, 1, Arms(swing: 70) + Faces.Sad).Cues(0, .25f, 7, Sounds.Step)),
+            new("groping", When.True(MovingAct.Stepping), Motions.Stride(.5f, 34, 0).Throughout(Arms(swing: 70) + Faces.Sad).Cues(0, .25f, 7, Sounds.Step)),
             new("home", When.False(MovingAct.Stepping), Unhatting(who.Voice)),
         ],
         Stage = stage =>

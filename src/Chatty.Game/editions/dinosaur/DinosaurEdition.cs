@@ -25,7 +25,7 @@ public static class DinosaurEdition
             StoneAct.For(6, Palette.Grape, Dinosaur),
         ],
         Fidgets = [Clapping, Motions.Fidgets[0], Motions.Fidgets[3]],
-        Walk = Motions.Striding(Tread, 40, 6).Sway(Whole(lean: 6), 1 / Tread, phase: .25f).Cues(.1f, Tread / 2, 2, new Burst(Sprays.Dust with { Burst = 4 }, Spot.Hip)),
+        Walk = Motions.Stride(Tread, 40, 6).Sway(Whole(lean: 6), 1 / Tread, phase: .25f).Cues(.1f, Tread / 2, 2, new Burst(Sprays.Dust with { Burst = 4 }, Spot.Hip)),
         WalkInSeconds = WalkInSeconds,
         Entrance = Arriving,
         Reactions = { [Touches.Belly] = Burping },

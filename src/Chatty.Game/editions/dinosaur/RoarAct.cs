@@ -37,7 +37,7 @@ static class RoarAct
         }),
     };
 
-    static Clip Rushing() => Motions.Striding(.3f, 45, 10).Cues(0, .15f, 2, Sounds.Thud);
+    static Clip Rushing() => Motions.Stride(.3f, 45, 10).Cues(0, .15f, 2, Sounds.Thud);
 
     static Clip Roaring()
     {

@@ -17,7 +17,7 @@ static class HedgehogAct
 
     static Model Bush => Nature.Bush(0x6BBF4F).Scaled(1.15f, 1.55f, 1.1f) + Model.Of(7, i => Ball(.09f, Palette.Cherry, 6).At(-.75f + i * .25f, .5f + i * 3 % 4 * .17f, .76f - Math.Abs(i - 3) * .08f));
 
-    public static Clip Tiptoe() => Motions.Striding(.62f, 42, 9).During(-1, 1, Arms(swing: 30, bend: 55) + Crouch(.3f) + Faces.Worry * -.8f + Faces.EyesShut * .3f);
+    public static Clip Tiptoe() => Motions.Stride(.62f, 42, 9).Throughout(Arms(swing: 30, bend: 55) + Crouch(.3f) + Faces.Worry * -.8f + Faces.EyesShut * .3f);
 
     public static Act For(int number, Color color, Species who) => new(number, Hedgehog.Picture(yaw: 150), color, Noticing(who.Voice))
     {
@@ -25,7 +25,7 @@ static class HedgehogAct
         [
             new("creeping", When.True(WalkOutAct.Away), Tiptoe().Cue(0, new Synth().Notes(Instrument.Ukulele, "A3 C4 E4 C4 A3 C4 Eb4", .3f).Room().ToSound("Creeping", .35f))),
             new("nosing", When.False(MovingAct.Stepping), Nosing(who.Voice)),
-            new("fleeing", When.True(MovingAct.Stepping), Motions.Striding(.32f, 50, 0).During(-1, 1, Arms(raise: 70) + Faces.Ouch).Cue(0, who.Voice.Say(Utterance.Howl))),
+            new("fleeing", When.True(MovingAct.Stepping), Motions.Stride(.32f, 50, 0).Throughout(Arms(raise: 70) + Faces.Ouch).Cue(0, who.Voice.Say(Utterance.Howl))),
             new("sore", When.False(MovingAct.Stepping), Sore(who.Voice)),
         ],
         Stage = stage =>

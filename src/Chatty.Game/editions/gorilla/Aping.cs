@@ -20,7 +20,7 @@ static class Aping
 
     public static Model Bunch => field ??= Model.Of(5, i => Banana.At(0, -.38f, 0).Turned(0, 0, 14).Turned(0, i * 72, 0));
 
-    public static Clip Swagger() => Motions.Striding(.6f, 30, 10).Sway(Whole(lean: 6), 1 / .6f, phase: .25f).During(-1, 1, Arms(raise: 14, bend: -20));
+    public static Clip Swagger() => Motions.Stride(.6f, 30, 10).Sway(Whole(lean: 6), 1 / .6f, phase: .25f).Throughout(Arms(raise: 14, bend: -20));
 
     public static Clip ChestBeating(Voice voice)
     {

@@ -15,9 +15,9 @@ static class BananaAct
     {
         Parts =
         [
-            new("hurrying", When.True(WalkOutAct.Away), Motions.Striding(.4f, 44, 18).Cues(0, .2f, 8, Sounds.Step)),
+            new("hurrying", When.True(WalkOutAct.Away), Motions.Stride(.4f, 44, 18).Cues(0, .2f, 8, Sounds.Step)),
             new("gobbling", When.False(MovingAct.Stepping), Gobbling(who.Voice)),
-            new("strolling", When.True(MovingAct.Stepping), Aping.Swagger().During(-1, 1, Faces.FullTummy * 1.3f + Faces.Joy + Head(nod: -10)).Cue(0, who.Voice.Say(Utterance.Sing))),
+            new("strolling", When.True(MovingAct.Stepping), Aping.Swagger().Throughout(Faces.FullTummy * 1.3f + Faces.Joy + Head(nod: -10)).Cue(0, who.Voice.Say(Utterance.Sing))),
             new("slipping", When.False(MovingAct.Stepping), Slipping(who.Voice)),
         ],
         Stage = stage =>

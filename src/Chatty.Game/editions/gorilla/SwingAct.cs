@@ -21,7 +21,7 @@ static class SwingAct
             new("rolling", When.True(MoveKingKong5.Rolling), new Clip(.6f).Key(0, Arms(raise: 70) + Both(side => Leg(side, outward: 35)) + Faces.Surprised).Cartwheel(0, .55f)
                 .Layer(Whole(lean: -360), time => time >= .55f ? 1 : 0)),
             new("winded", When.True(MoveKingKong5.Landed), Aping.Winded()),
-            new("reeling", When.True(MovingAct.Stepping), Aping.Swagger().During(-1, 1, Faces.Dizzy + Arms(raise: 25))),
+            new("reeling", When.True(MovingAct.Stepping), Aping.Swagger().Throughout(Faces.Dizzy + Arms(raise: 25))),
             new("proud", When.False(MovingAct.Stepping), Aping.ChestBeating(who.Voice)),
         ],
         Stage = stage =>
@@ -68,5 +68,5 @@ static class SwingAct
     }
 
     static Clip Swinging() => new Clip(2) { Loops = true }.Key(0, Whole(turn: ToFront) + Sitting + Arms(raise: 55) + Faces.Happy).Key(1, Whole(turn: ToFront) + Sitting + Arms(raise: 55) + Faces.Laugh)
-        .Sway(Leg(Left, knee: 30) + Leg(Right, knee: -30), 2).Sway(Head(tilt: 9), .5f).During(-1, 3, Both(side => Leg(side, knee: 35)));
+        .Sway(Leg(Left, knee: 30) + Leg(Right, knee: -30), 2).Sway(Head(tilt: 9), .5f).Throughout(Both(side => Leg(side, knee: 35)));
 }

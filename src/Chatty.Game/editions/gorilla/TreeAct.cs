@@ -25,8 +25,8 @@ static class TreeAct
             [
                 new("climbing", When.True(MoveKingKongTree.Climbing), Climbing()),
                 new("falling", When.True(MoveKingKongTree.Falling), new Clip(1).Key(0, Whole(turn: ToFront) + ArmsUp + Sitting * .6f + Faces.Surprised * 1.3f).Sway(Arms(raise: 25), 6)),
-                new("winded", When.False(MoveKingKongTree.Falling), Aping.Winded().During(-1, 2, Whole(turn: ToFront))),
-                new("limping", When.True(MovingAct.Stepping), Aping.Swagger().During(-1, 1, Hand(Left, Spot.Hip) + Faces.Sad)),
+                new("winded", When.False(MoveKingKongTree.Falling), Aping.Winded().Throughout(Whole(turn: ToFront))),
+                new("limping", When.True(MovingAct.Stepping), Aping.Swagger().Throughout(Hand(Left, Spot.Hip) + Faces.Sad)),
                 new("consoled", When.False(MovingAct.Stepping), Consoled(who.Voice)),
             ],
             Stage = stage =>

@@ -20,7 +20,7 @@ public static class PandaEdition
             SharedActs.Treat(4, Palette.Grape, Panda, Dumpling),
         ],
         Fidgets = [Balancing, Motions.Fidgets[2], Motions.Fidgets[3]],
-        Walk = Motions.Striding(.66f, 26, 2).Sway(Whole(lean: 7), 1 / .66f, phase: .25f),
+        Walk = Motions.Stride(.66f, 26, 2).Sway(Whole(lean: 7), 1 / .66f, phase: .25f),
         Entrance = Bowing,
         Reactions = { [Touches.Belly] = Wobbling },
         MoreStates = machine =>
