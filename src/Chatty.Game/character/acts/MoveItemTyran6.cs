@@ -1,9 +1,11 @@
+using Chatty.Smashing;
+
 namespace Chatty.Character;
 
 /// <summary>A stone appears and is smashed. Its pieces fly away from this node, and outlast the act by a few seconds.</summary>
 public sealed class MoveItemTyran6 : TimedAct
 {
-    const float ShakeSeconds = 1, Density = 2.75f, Drag = .9f, AngularDrag = .6f, Torque = 1000, PieceSeconds = 5;
+    const float ShakeSeconds = 1;
 
     Node? childItem;
 
@@ -36,30 +38,17 @@ public sealed class MoveItemTyran6 : TimedAct
             cameraShake.shake();
         }
         childItem.Find("DestroyEffect")?.Active = true;
-        foreach (var piece in childItem.AllInBranch<MeshRenderer>().Where(mesh => mesh.Node.IsLive).ToArray())
+        foreach (var piece in childItem.UnparentChildren())
         {
-            piece.Node.SetParent(null);
-            if (piece.Node.Name == "Destroy") piece.Enabled = false;
-            else ImpactForce(Loosen(piece), (piece.Node.Position - Node.Position).Normalized());
-            piece.Node.Destroy(after: PieceSeconds + Dice.Value);
+            if (piece.Name == "Destroy") piece.Require<MeshRenderer>().Enabled = false;
+            else ImpactForce(Debris.Loosen(piece), (piece.Position - Node.Position).Normalized());
+            piece.Destroy(after: Debris.Lifetime);
         }
-    }
-
-    static Body Loosen(MeshRenderer piece)
-    {
-        var body = piece.Node.Get<Body>() ?? piece.Node.Attach(new Body());
-        if (piece.Node.Get<Collider>() is null)
-        {
-            piece.Node.Add(BoxCollider.Around(piece.Mesh.Bounds));
-            body.SetDensity(Density);
-        }
-        (body.IsKinematic, body.Drag, body.AngularDrag) = (false, Drag, AngularDrag);
-        return body;
     }
 
     static void ImpactForce(Body body, Vector3 direction)
     {
-        body.AddForce(direction + Vector3.UnitY * (Dice.Range(.3f, 1) * body.Mass + 1));
-        body.AddTorque(Rotations.Euler(0, 90 + Dice.Range(-20, 21), 0).Rotate(direction) * Torque);
+        body.IsKinematic = false;
+        body.Fling(direction, force: 1, lift: 1);
     }
 }

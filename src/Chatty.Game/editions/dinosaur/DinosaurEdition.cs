@@ -64,7 +64,7 @@ public static class DinosaurEdition
         {
             Path = Home.WayIn,
             MoveTime = WalkInSeconds,
-            CameraShake = scene.Attach(new ShakeCamera { shakeLevel = 9 }),
+            CameraShake = scene.Attach(new ShakeCamera { shakeLevel = 7.5f }),
             EnterSound = Treads,
             RoarSound = RoarAct.Roar(1.6f),
             RoarDelayTime = RoarAt,

@@ -12,8 +12,6 @@ static class StoneAct
     /// <summary>The smash pushes each piece but feebly, so they have to be this light to fly.</summary>
     const float PieceMass = .0048f;
 
-    const string PieceLayer = "Rubble";
-
     static readonly Color Rock = 0xA59FB5;
 
     static Model Boulder => (Ball(Radius, Rock, 9) + Model.Of(7, i => Ball(.36f, Rock.Darker(i % 3 * .06f), 6).At(0, 0, .45f).Turned(i * 19 - 65, i * 137, 0))).Shaded();
@@ -26,7 +24,6 @@ static class StoneAct
         {
             var whole = Boulder;
             Model[] pieces = [.. Enumerable.Range(0, 7).Select(i => Ball(V(.3f, .22f, .25f), Rock.Darker(i % 3 * .08f), 5)), .. Palette.Rainbow.Select(Jewel)];
-            PhysicsWorld.Of(stage.Set).Ignore(PieceLayer, PieceLayer);
             stage.Set.Add(new Node("Quarry", new MoveItemTyran6
             {
                 playerControl = stage.Player,
@@ -44,7 +41,10 @@ static class StoneAct
         var dropping = new Clip(Smash).Key(0, Pose.Move("Boulder", 0, 5)).Key(Dropped, Pose.Rest, Ease.InQuad).Arc(Dropped, Dropped + .25f, Pose.Move("Boulder", 0, .2f))
             .Sway(Pose.Turn("Boulder", 0, 0, 4), 9, Kick, Kick + .4f);
         var rubble = pieces.Select((piece, i) => piece.Node("Piece").At(Rotations.Euler(i % 3 * -22, i * 137.5f, 0).Rotate(V(0, 0, .34f))).Turned(i * 40, i * 70, 0)
-            .Add(new Body { IsKinematic = true, Mass = PieceMass }, new BoxCollider(.36f, .3f, .34f) { Surface = new(Bounce: .4f) }).OnLayer(PieceLayer));
+            .Add(new Body { IsKinematic = true, Mass = PieceMass }, new BoxCollider(.36f, .3f, .34f) { Surface = new(Bounce: .4f) })).ToArray();
+
+        // Packed as they are, they would spring apart wildly.
+        foreach (var piece in rubble) piece.Require<Body>().PassesThrough.AddRange(rubble);
         var effect = new Node("DestroyEffect", (Sprays.Dust with { Burst = 14 }).Enlarged(1.6f).Node("Dust"), Sprays.Sparkles.Enlarged(1.8f).Node("Glitter")).Hidden();
         return new("Stone", new ClipPlayer(dropping), new Node("Boulder", whole.Node("Destroy"), effect).Add(rubble));
     }

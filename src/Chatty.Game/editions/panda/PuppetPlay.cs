@@ -50,6 +50,8 @@ static class PuppetPlay
         var (fight, tip) = (extras[2].Button, Skin.Text("Label", "", 28, 290));
         var ring = fight.Attach(new Image("BGCircle", Motes.Rays, Liveliness.Spin(4)) { Tint = Palette.Gold }.Sized(160, 160).Hidden());
         fight.Face.BringToFront();
+        var rocking = fight.Attach(Liveliness.Rock(9, .9f));
+        rocking.Enabled = false;
 
         var pulling = new Clip(1.3f) { Loops = true }.Key(.2f, Pose.Scale("", .85f)).Key(.9f, Pose.Scale("", .85f) + Pose.Move("", 0, 60)).Key(1.05f, Pose.Move("", 0, 60));
         var hand = new Widget("Hand", new Image("Glove", Stickers.Hand, new ClipPlayer(pulling)).At(7, -36)).Hidden();
@@ -63,7 +65,7 @@ static class PuppetPlay
             AdsDance1 = Marker(extras[0].Button),
             AdsDance2 = Marker(extras[1].Button),
             BGCircle = ring,
-            FightButtonAni = fight.Attach(Liveliness.Rock(9, .9f)).With(rocking => rocking.Enabled = false),
+            FightButtonAni = rocking,
             PlayerNav = figure.Attach(new NavAgent { Speed = 2, Enabled = false }),
             MainPanel = hud.Main,
             TouchGuide = hand,
