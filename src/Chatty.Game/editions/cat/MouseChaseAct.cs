@@ -7,7 +7,7 @@ namespace Chatty.Editions;
 /// <summary>The cat chases a clockwork mouse out of the room. Something crashes, and it comes back wearing a lampshade, with the mouse on top.</summary>
 static class MouseChaseAct
 {
-    const float Pounce = 1.5f, TurnBack = 4.6f, End = 7.6f;
+    const float Pounce = 1.5f, TurnBack = 3.9f, End = 6.8f;
 
     static readonly Sound Whirring = new Synth().Repeat(34, .06f, (s, i) => s.Knock(1500 + i % 2 * 300, 1 - i / 45f)).ToSound("Whirring", .25f);
 
@@ -32,14 +32,14 @@ static class MouseChaseAct
         ],
         Stage = stage =>
         {
-            var run = new Clip(2.4f).Key(0, Pose.Move("Mouse", -2.6f, 0)).Key(.7f, Pose.Move("Mouse", -.5f, 0), Ease.OutQuad).Hold(1)
-                .Key(2.3f, Pose.Move("Mouse", 4.5f, 0, -2.5f), Ease.InSine).Bounce(Pose.Move("Mouse", 0, .06f), 9);
+            var run = new Clip(2.4f).Key(0, Pose.Move("Mouse", -2.6f, 0)).Key(.7f, Pose.Move("Mouse", -.5f, 0), Ease.OutQuad).Hold(.9f)
+                .Key(1.3f, Pose.Move("Mouse", 1, 0), Ease.InSine).Key(2.3f, Pose.Move("Mouse", 4, 0, -2.5f), Ease.Linear).Bounce(Pose.Move("Mouse", 0, .06f), 9);
             stage.Set.Add(new MoveCatFox
             {
                 playerControl = stage.Player,
                 CurrentAniType = number,
                 Item = stage.Set.Attach(new Node("Toy", Mouse.Node("Mouse").At(0, .22f, .55f).Scaled(1.15f), new ClipPlayer(run)).Hidden()),
-                FoxMovePos = stage.Mark(4.4f, 0, -2.4f),
+                FoxMovePos = stage.Mark(3.7f, 0, -2.2f),
                 FoxIdlePos = stage.Set,
                 FoxMoveTime = Pounce,
                 FoxBackTime = TurnBack,
@@ -47,7 +47,7 @@ static class MouseChaseAct
                 rotateSpeed = 7,
             });
             var wreck = Sprays.Stars with { Rate = 30, Seconds = .7f, Direction = V(-1, .8f, 0), Cone = 30, Speed = (4, 9), Drag = 1.5f, Gravity = 6, Life = 1, Colors = Palette.Rainbow };
-            stage.ShowDuring(stage.Set, wreck.Node("Wreck").At(2.6f, 1.2f, -2), "crashed");
+            stage.ShowDuring(stage.Set, wreck.Enlarged(1.3f).Node("Wreck").At(2.3f, 1.2f, -2), "crashed", "groping");
 
             Node Hat(Clip clip) => new("Hat", new ClipPlayer(clip), (Lampshade + Mouse.At(0, 1.03f, 0)).Node("Lampshade").At(0, -.62f, .04f).Turned(0, 0, 9));
             var shakenOff = new Clip(2.2f).Ramp(1.1f, 1.8f, Pose.Move("Lampshade", -3, 2.4f) + Pose.Turn("Lampshade", 0, 0, 400), Ease.OutSine);

@@ -19,7 +19,7 @@ static class Nap
 
     static readonly Picture Z = new(40, 40, c => c.Shape("M9 9h22l-22 22h22", Brush.Line(Palette.Navy, 11), Brush.Line(Palette.White, 6)));
 
-    static readonly Burst Zs = new(new(Z) { Burst = 1, Life = 1.9f, Speed = .6f, Size = .2f, Growth = 2.6f, Direction = V(.6f, 1, .3f), Cone = 8 }, Spot.Ear);
+    static readonly Burst Zs = new(new(Z) { Burst = 1, Life = 1.9f, Speed = .6f, Size = .2f, Growth = 2.6f, Direction = V(-.6f, 1, .3f), Cone = 8 }, Spot.Ear, Left);
 
     static readonly Pose Slumped = Head(nod: 13, tilt: 13) + Faces.Pucker * .7f + Ears(45);
 
@@ -60,15 +60,14 @@ static class Nap
 
     static Clip Napping(Voice voice)
     {
-        var seated = Sitting + Shift(up: .2f);
         return new Clip(8)
             .Key(.5f, ArmsUp + Squash(-.06f) + Head(nod: -14) + Faces.Open * 1.1f + Faces.EyesShut).Hold(1.1f)
-            .Key(1.5f, seated + Squash(.08f) + Faces.EyesShut, Ease.InQuad).Key(2.1f, seated + Slumped + Chest(tilt: 9) + Hands(Spot.Belly)).Hold(Alarm)
+            .Key(1.5f, Sitting + Squash(.08f) + Faces.EyesShut, Ease.InQuad).Key(2.1f, Sitting + Slumped + Chest(tilt: 9) + Hands(Spot.Belly)).Hold(Alarm)
             .Key(Alarm + .12f, Squash(-.13f) + Arms(raise: 75) + Both(side => Leg(side, outward: 35)) + Faces.Surprised * 1.3f, Ease.OutQuad).Hold(Alarm + .5f)
             .Key(Alarm + .8f, Crouch(.6f) + Hands(Spot.Ear) + LookAt(1, -.7f) + Faces.Cross).Key(Silenced - .15f, Leg(Right, forward: -25) + Hands(Spot.Ear) + LookAt(1, -.7f) + Faces.Cross)
             .Key(Silenced + .05f, Leg(Right, outward: 70) + Whole(lean: -10) + Arms(raise: 45) + Faces.Cross, Ease.OutQuad)
             .Key(7.1f, HandsOnHips + Head(nod: -10) + Faces.Content).Hold(7.6f).Key(8, Pose.Rest)
-            .Arc(Alarm, Alarm + .7f, Shift(up: .9f)).Sway(Faces.FullTummy * .5f + Head(nod: -5) + Faces.Open * .2f, .7f, 2, Alarm)
+            .During(.05f, 7.65f, Shift(up: .24f)).Arc(Alarm, Alarm + .7f, Shift(up: .45f)).Sway(Faces.FullTummy * .5f + Head(nod: -5) + Faces.Open * .2f, .7f, 2, Alarm)
             .Cue(.1f, voice.Say(Utterance.Yawn)).Cue(1.5f, Sounds.Land).Cue(Asleep, EnterSleep).Cue(1.9f, Purr).Cue(3.4f, voice.Say(Utterance.Snore)).Cues(Asleep, .55f, 5, Zs)
             .Cue(Alarm - .1f, Ringing).Cue(Alarm, ExitSleep).Cue(Alarm + .1f, voice.Say(Utterance.Yelp)).Cue(Silenced, Sounds.Bonk).Cue(7.1f, voice.Say(Utterance.Hmm));
     }

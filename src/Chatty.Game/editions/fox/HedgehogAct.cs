@@ -33,7 +33,7 @@ static class HedgehogAct
             const float found = Arrival + Pricked;
             var hiding = new Clip(End).Key(0, Pose.Scale("Den", 0)).Key(.35f, Pose.Rest, Ease.OutBack).Hold(End - .4f).Key(End - .05f, Pose.Scale("Den", 0), Ease.InBack)
                 .Sway(Pose.Turn("Bush", 0, 0, 7), 7, .4f, 1.1f).Sway(Pose.Turn("Bush", 0, 0, 7), 7, 2.2f, 2.8f)
-                .Ramp(found - .1f, found + .15f, Pose.Move("Hedgehog", 0, 1.25f, .2f), Ease.OutBack).Bounce(Pose.Move("Hedgehog", 0, .16f), 4, found + .6f, End);
+                .Ramp(found - .1f, found + .15f, Pose.Move("Hedgehog", 0, 1, .3f), Ease.OutBack).Bounce(Pose.Move("Hedgehog", 0, .16f), 4, found + .6f, End);
             var den = new Node("Den", Bush.Node("Bush"), Hedgehog.Node("Hedgehog").At(0, .62f, 0).Turned(0, -15, 0)).At(1.9f, 0, -3.3f);
             stage.Set.Add(new MoveFoxCat
             {

@@ -6,7 +6,7 @@ namespace Chatty.Editions;
 /// <summary>The motions, props and music that the gorilla's acts share.</summary>
 static class Aping
 {
-    public static readonly Pose Muscles = Arms(raise: 58, sweep: 10, flex: 85) + Chest(bow: -5);
+    public static readonly Pose Muscles = Arms(raise: 52, sweep: 25, flex: 108) + Chest(bow: -5);
 
     public static readonly Sound Drums = new Song(132, new Section("Am Am G Am", "A4 . C5 A4 . E5 D5 C5 | A4 . C5 A4 . G4 A4 . | B4 . D5 B4 . G5 E5 D5 | E5 C5 A4 . A4 . . .")
     {

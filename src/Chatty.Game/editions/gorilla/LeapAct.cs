@@ -15,7 +15,7 @@ static class LeapAct
             Stage = stage =>
             {
                 stage.Set.Add(new MoveKingKong { playerControl = stage.Player, CurrentAniType = number, Item = stage.Set.Attach(Aping.Crater()) });
-                stage.ShowDuring(stage.Set, Sprays.Dust.Enlarged(1.5f).Node("Takeoff").At(0, .2f, .4f), "");
+                stage.ShowDuring(stage.Set, (Sprays.Dust with { Area = V(2, 0, .5f), Colors = [Palette.Sand] }).Node("Takeoff").At(0, .2f, .4f), "");
 
                 var cloud = Nature.Cloud().Scaled(.3f);
                 var drifting = new Clip(3).Ramp(.9f, 1.2f, Pose.Move("Cloud", 0, .35f)).Ramp(Puffed, Puffed + .8f, Pose.Move("Cloud", -2.6f, 1.6f), Ease.OutSine);

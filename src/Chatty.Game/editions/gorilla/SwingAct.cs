@@ -24,6 +24,7 @@ static class SwingAct
             new("reeling", When.True(MovingAct.Stepping), Aping.Swagger().Throughout(Faces.Dizzy + Arms(raise: 25))),
             new("proud", When.False(MovingAct.Stepping), Aping.ChestBeating(who.Voice)),
         ],
+        MoreStates = machine => machine.Declare(MoveKingKong5.Away),
         Stage = stage =>
         {
             var (voice, seat) = (who.Voice, new Node("Seat").At(0, -VineLength + .12f, .05f));

@@ -7,7 +7,7 @@ namespace Chatty.Editions;
 /// <summary>The gorilla climbs a tree and hangs from a bough, stretching for the bananas at its tip. The bough snaps.</summary>
 static class TreeAct
 {
-    const float Hanging = MoveKingKongTree.ClimbSeconds / 2, End = 9.6f, BoughHeight = 4.75f, Depth = -4.5f, TrunkAside = -1.55f;
+    const float Hanging = MoveKingKongTree.ClimbSeconds / 2, End = 9.8f, BoughHeight = 4.75f, Depth = -4.5f, TrunkAside = -1.55f;
 
     /// <summary>It reaches the tree with its back half turned; this much more faces it to the camera.</summary>
     const float ToFront = 168;
@@ -26,7 +26,7 @@ static class TreeAct
                 new("climbing", When.True(MoveKingKongTree.Climbing), Climbing()),
                 new("falling", When.True(MoveKingKongTree.Falling), new Clip(1).Key(0, Whole(turn: ToFront) + ArmsUp + Sitting * .6f + Faces.Surprised * 1.3f).Sway(Arms(raise: 25), 6)),
                 new("winded", When.False(MoveKingKongTree.Falling), Aping.Winded().Throughout(Whole(turn: ToFront))),
-                new("limping", When.True(MovingAct.Stepping), Aping.Swagger().Throughout(Hand(Left, Spot.Hip) + Faces.Sad)),
+                new("limping", When.True(MoveKingKongTree.Returning), Aping.Swagger().Throughout(Hand(Left, Spot.Hip) + Faces.Sad)),
                 new("consoled", When.False(MovingAct.Stepping), Consoled(who.Voice)),
             ],
             Stage = stage =>
@@ -44,7 +44,7 @@ static class TreeAct
                     CurrentAniType = number,
                     Item = stage.Set.Attach(Bough.Node("Bough").Add(new ClipPlayer(sagging)).At(TrunkAside, BoughHeight, Depth).Hidden()),
                     ItemEffect = stage.Set.Attach(Aping.Crater()),
-                    PlayerMovePos = stage.Mark(-.1f, 0, Depth + .3f),
+                    PlayerMovePos = stage.Mark(-.1f, 0, Depth - .6f),
                     PlayerHandPos = stage.Mark(0, BoughHeight - .05f, Depth + .1f),
                     PlayerIdlePos = stage.Set,
                     MoveTime = End,
@@ -64,11 +64,11 @@ static class TreeAct
 
     static Clip Climbing()
     {
-        var onTrunk = Shift(right: .55f) + Whole(turn: 80) + Arms(raise: 95, sweep: 50) + Both(side => Leg(side, forward: 50, knee: 50, outward: 20)) + LookAt(0, .6f);
+        var onTrunk = Shift(right: -.05f) + Whole(turn: 80) + Arms(raise: -8, swing: 128, bend: 15) + Both(side => Leg(side, forward: 50, knee: 50, outward: 20)) + LookAt(0, .6f);
         var hanging = Whole(turn: ToFront) + Arm(Left, raise: 128, sweep: 8) + Both(side => Leg(side, outward: 16, knee: 20));
         return new Clip(MoveKingKongTree.ClimbSeconds).Key(.3f, onTrunk + Faces.Pucker).Hold(Hanging - .55f).Key(Hanging - .1f, hanging + Faces.Happy)
             .Key(2.7f, hanging + Arm(Right, raise: 85) + LookAt(1, .6f) + Faces.Happy + Faces.EyesWide).Hold(3.7f).Key(3.9f, hanging + Hand(Right, Spot.Mouth) + Faces.Look(-.5f, 1) + Faces.Sad + Faces.EyesWide)
-            .Sway(Arm(Left, raise: 24) + Arm(Right, raise: -24) + Leg(Left, forward: -22) + Leg(Right, forward: 22), 2.5f, .2f, Hanging - .4f)
+            .Sway(Arm(Left, swing: 24) + Arm(Right, swing: -24) + Leg(Left, forward: -22) + Leg(Right, forward: 22), 2.5f, .2f, Hanging - .4f)
             .Sway(Leg(Left, forward: 30) + Leg(Right, forward: -30) + Arm(Right, raise: 10, flex: 22), 3, 2.5f, 3.8f);
     }
 

@@ -21,7 +21,7 @@ static class BambooAct
         Stage = stage =>
         {
             var mouth = who.PlaceOf(Spot.Mouth);
-            var eating = new Clip(stage.Seconds).Key(0, Pose.Move("Cane", 1.2f, -mouth.Y) + Pose.Scale("Cane", 1, 0, 1)).Key(.6f, Pose.Move("Cane", 1.2f, -mouth.Y), Ease.OutBack).Hold(1)
+            var eating = new Clip(stage.Seconds).Key(0, Pose.Move("Cane", 1, -mouth.Y) + Pose.Scale("Cane", 1, 0, 1)).Key(.6f, Pose.Move("Cane", 1, -mouth.Y), Ease.OutBack).Hold(1)
                 .Key(FirstBite - .15f, Pose.Turn("Cane", 0, 0, -68));
             var joints = Enumerable.Range(0, Joints).Select(i =>
             {

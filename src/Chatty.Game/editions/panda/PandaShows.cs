@@ -48,8 +48,8 @@ static class PandaShows
         void During(string state, Node parent, Node prop) => home.Set.Add(new StateProp { playerControl = panda, Prop = parent.Attach(prop.Hidden()), States = [state] });
         foreach (var side in Bones.Sides)
         {
-            During("Music1", panda.Figure[side.Hand], Fan.Node("Fan").Add(new PopIn()).At(0, 0, .15f).Turned(0, 0, side.Sign * -125));
-            During("Music2", panda.Figure[side.Hand], Maraca.Node("Maraca").Add(new PopIn()).At(0, 0, .12f).Turned(0, 0, side.Sign * -110));
+            During("Music1", panda.Figure[side.Hand], Fan.Node("Fan").Add(new PopIn()).At(0, 0, .15f).Turned(0, 0, side.Sign * -85).Scaled(.9f));
+            During("Music2", panda.Figure[side.Hand], Maraca.Node("Maraca").Add(new PopIn()).At(0, 0, .12f).Turned(0, 0, side.Sign * -80));
         }
         During("Music1", home.Set, (BambooGrove.Petals with { Burst = 0, Rate = 10, Area = V(3.5f, 0, 1), Speed = .5f, Gravity = 2.5f, Life = 2.5f }).Node("Petals").At(0, 4.4f, .5f));
         During("Music2", home.Set, Sprays.Notes.Node("Notes").At(0, 2.6f, -.8f));
@@ -81,8 +81,8 @@ static class PandaShows
         Pose Sweep(Side side) => Arm(side, raise: 92, flex: 25) + Arm(side.Other, raise: 25) + Hips(right: side.Sign * .14f, tilt: -side.Sign * 7) + LookAt(side.Sign * .6f, .5f) + Faces.Content;
         var clip = new Clip(9.2f);
         for (var beat = 0; beat < 4; beat++) clip.Key(.5f + beat, Sweep(beat % 2 == 0 ? Left : Right)).Key(1 + beat, Crouch(.7f) + Arms(raise: 42) + Faces.Happy);
-        return clip.Key(4.4f, Arms(raise: 62) + Leg(Left, outward: 35, knee: 50) + Faces.Content).Hold(5.8f).Key(6.2f, Crouch() + Hands(Spot.Eye) + Faces.EyesShut).Hold(6.5f)
-            .Key(6.8f, Arms(raise: 70) + Faces.Surprised, Ease.OutBack).Key(7.2f, Crouch() + Hands(Spot.Eye) + Faces.EyesShut).Hold(7.7f)
+        return clip.Key(4.4f, Arms(raise: 62) + Leg(Left, outward: 35, knee: 50) + Faces.Content).Hold(5.8f).Key(6.2f, Crouch() + Arms(raise: 62, sweep: 50, flex: 55) + Faces.EyesShut).Hold(6.5f)
+            .Key(6.8f, Arms(raise: 70) + Faces.Surprised, Ease.OutBack).Key(7.2f, Crouch() + Arms(raise: 62, sweep: 50, flex: 55) + Faces.EyesShut).Hold(7.7f)
             .Key(8, ArmsUp + Leg(Right, outward: 40) + Faces.Laugh, Ease.OutBack).Hold(8.7f).Key(9.2f, Pose.Rest)
             .Sway(Arms(flex: 14), 4, 0, 6).Ramp(4.2f, 6, Whole(turn: 720)).Layer(Whole(turn: -720), time => time >= 6 ? 1 : 0)
             .Cue(0, tune.ToSound("FanDance", .5f)).Cue(8.1f, Voice.Say(Utterance.Yay)).Cue(8, new Burst(BambooGrove.Petals with { Burst = 40 }, Spot.Crown));
