@@ -23,7 +23,7 @@ public sealed class HandsOnVisit : Visit
     {
         var place = player.PlaceOf(DragPlayer.DragJoints[limb]) ?? throw new StuckException($"The panda's limb {limb} is out of reach.");
         player.Press(place);
-        player.MoveTo(place + V(0, 10), .15f);
+        player.MoveTo(place + new Vector2(0, 10), .15f);
     }
 
     /// <summary>One step of the lesson, from the pointing hand to the end of the panda's answer.</summary>
@@ -33,7 +33,7 @@ public sealed class HandsOnVisit : Visit
         var step = lesson.GuideStep;
         player.Wait(.4f);
         Grab(player, step);
-        player.MoveTo(player.App.Input.Pointer + V(0, 150), .6f);
+        player.MoveTo(player.App.Input.Pointer + new Vector2(0, 150), .6f);
         player.Release();
         player.WaitUntil(() => lesson.GuideStep > step);
     }
@@ -45,7 +45,7 @@ public sealed class HandsOnVisit : Visit
         player.Wait(.8f);
         shot("muddy");
         player.Press(player.PlaceOf("Sponge/Wash")!.Value);
-        for (var rub = 0; rub < 6; rub++) player.MoveTo(V(rub % 2 == 0 ? 170 : 310, 340 + rub * 12), .35f);
+        for (var rub = 0; rub < 6; rub++) player.MoveTo(new(rub % 2 == 0 ? 170 : 310, 340 + rub * 12), .35f);
         shot("foamy");
         player.Release();
         player.Wait(1.9f);
@@ -58,7 +58,7 @@ public sealed class HandsOnVisit : Visit
         foreach (var limb in new[] { 0, 3 })
         {
             Grab(player, limb);
-            player.MoveTo(V(260, 690), .6f);
+            player.MoveTo(new(260, 690), .6f);
             player.Wait(1.4f);
             shot("dangling" + limb);
             player.Release();
