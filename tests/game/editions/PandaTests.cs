@@ -61,10 +61,7 @@ public class PandaTests
     [Fact]
     public void Each_dance_costs_one_video_for_good_and_brings_out_the_next_button()
     {
-        using var game = TestGame.Open("panda", "GameScene", ads: true);
-        game.Restart("Games");
-        game.Wait(2);
-        game.Tap("Back");
+        using var game = TestGame.Open("panda", "Start", ads: true);
         game.WaitForScene("GameScene");
 
         foreach (var (button, next, tag) in new[] { ("ButtonAction6", "ButtonAction7", "Music1"), ("ButtonAction7", "ButtonAction8", "Music2") })

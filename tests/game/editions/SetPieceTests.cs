@@ -16,7 +16,7 @@ public class SetPieceTests
         Assert.Equal((true, true, false), (dog.isMove, game.Shows("GuideHand"), game.Shows("Foam")));
 
         game.Press(game.PlaceOf("Belly")!.Value);
-        game.MoveTo(V(2, 790), 1.7f);
+        game.MoveTo(V(-60, 790), 1.7f);
         Assert.Equal((false, true), (game.Shows("GuideHand"), game.Shows("Foam")));
         Assert.Equal(MoveItemWash.Highest, game.Look<MoveItemWash>().ChildItem.LocalPosition.XY());
 

@@ -5,7 +5,7 @@ public sealed partial class PandaControl : CharacterListener
 {
     const string ShowDance2Key = "ShowDance2", ShowFightKey = "ShowFight", GuideDoneKey = "GuideDrag";
     const int OtherActionNumber = 20;
-    const float HighlightSeconds = 3;
+    const float HighlightSeconds = 3, RefreshSeconds = .5f;
 
     /// <summary>A dance or the fight: its button, its sound, and the tag and the trigger of its state.</summary>
     public sealed record Extra(Button Button, Sound Clip, string Tag, string Trigger);
@@ -44,7 +44,18 @@ public sealed partial class PandaControl : CharacterListener
         Fight.Button.Clicked += ClickButtonFight;
         PlayerAni.OnCue(nameof(ActionEnd), ActionEnd);
         foreach (var sound in DragClips.Concat([FirstDance.Clip, SecondDance.Clip, Fight.Clip])) sound.Prepare();
-        InitData(isInit: true);
+        Run(FirstRefresh());
+    }
+
+    /// <summary>On the way in from the start screen the video is still loading, and no dance can begin during the walk-in anyway.</summary>
+    IEnumerable<Wait> FirstRefresh()
+    {
+        do
+        {
+            InitData(isInit: true);
+            yield return Wait.Seconds(RefreshSeconds);
+        }
+        while (PlayerAni.IsTagged(StateTags.EnterGame));
     }
 
     void InitData(bool isInit)

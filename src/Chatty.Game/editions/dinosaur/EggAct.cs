@@ -17,8 +17,9 @@ static class EggAct
 
     static Model Baby => Model.Of(
         Ball(V(.26f, .4f, .26f), Hide, 8), Ball(.31f, Hide, 12).At(0, .5f, 0), Ball(V(.27f, .17f, .24f), Hide, 10).At(0, .39f, .17f),
-        Ball(V(.13f, .07f, .05f), 0x8A2A44, 8).At(0, .36f, .38f), Model.Of(3, i => Cone(.08f, .2f, Palette.Gold, 5).At(0, .27f, 0).Turned(15 - i * 35, 0, 0).At(0, .5f, 0)),
-        (Ball(.1f, Palette.White, 8).At(.13f, .6f, .21f) + Ball(.06f, Palette.Ink, 6).At(.13f, .6f, .275f).Glossy() + Rod(V(.2f, .12f, .1f), V(.36f, .24f, .2f), .06f, Hide, 5)).Mirrored());
+        Dome(V(.15f, .11f, .06f), 0x8A2A44, 10).Turned(0, 0, 180).At(0, .42f, .37f), Model.Of(3, i => Cone(.08f, .2f, Palette.Gold, 5).At(0, .27f, 0).Turned(15 - i * 35, 0, 0).At(0, .5f, 0)),
+        (Ball(.115f, Palette.White, 10).At(.13f, .6f, .2f) + Ball(.082f, Palette.Ink, 10).At(.125f, .61f, .25f).Glossy()
+            + Ball(.026f, Palette.White, 6).At(.14f, .65f, .315f) + Rod(V(.2f, .12f, .1f), V(.36f, .24f, .2f), .06f, Hide, 5)).Mirrored());
 
     public static Act For(int number, Color color, Species who) => new(number, (Cup + Lid.At(0, .55f, 0)).Turned(0, 0, -15).Picture(), color, Motion(who.Voice))
     {
@@ -33,7 +34,7 @@ static class EggAct
                 .Bounce(Pose.Move("Baby", 0, .1f), 5, Roared + 1.2f, Gone);
             var rings = (RoarAct.Rings.Spray with { Burst = 0, Rate = 7, Delay = Roared, Seconds = .9f, Size = .4f, Speed = 2.5f, Direction = V(-1, .6f, .3f) }).Node("Rings").At(0, 1.1f, .3f);
             var egg = Cup.Node("Egg").Add(Lid.Node("Lid").At(0, .55f), Baby.Node("Baby").At(0, .62f).Turned(0, -15, 0), rings);
-            stage.Show(stage.Set, ActStage.Prop(hatching, egg.At(.95f, 0, .45f).Scaled(1.05f)));
+            stage.Show(stage.Set, ActStage.Prop(hatching, egg.At(.88f, 0, .45f).Scaled(1.1f)));
         },
     };
 

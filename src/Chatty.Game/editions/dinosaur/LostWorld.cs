@@ -9,8 +9,8 @@ sealed record LostWorld(string Name, SkyLook Sky, float Hour, Color Ground, Colo
 {
     public static readonly LostWorld[] All =
     [
-        new("Jungle", SkyLook.Day, 13.4f, 0x8FD85C, 0xB08A7A, 0xFF6A3C, () => (Nature.Palm(), Fern(Nature.Leaf))),
-        new("Glacier", SkyLook.Dawn, 11.4f, 0xEEF5FF, 0x9FB0E6, Palette.White, () => (Nature.SnowyPine(), Crystals(0x9BE3FF))),
+        new("Jungle", SkyLook.Day, 13.4f, 0x8FD85C, 0xA9705E, 0xFF4F1F, () => (Nature.Palm(), Fern(Nature.Leaf))),
+        new("Glacier", SkyLook.Day with { Zenith = 0x6C8CF0, Horizon = 0xE4E8FF }, 11.4f, 0xEEF5FF, 0x9FB0E6, Palette.White, () => (Nature.SnowyPine(), Crystals(0x9BE3FF))),
         new("Desert", SkyLook.Sunset, 13.8f, 0xF7CE7E, 0xD9785A, Palette.Gold, () => (Cactus(), Crystals(Palette.Pink))),
     ];
 
@@ -39,7 +39,7 @@ sealed record LostWorld(string Name, SkyLook Sky, float Hour, Color Ground, Colo
     {
         var smoke = new Spray(Motes.Puff) { Burst = 2, Rate = .9f, Life = 6, Speed = 1.5f, Size = (2.4f, 3.2f), Spin = (-15, 15), Growth = 2.4f, Direction = V(.3f, 1, 0), Cone = 12 };
         return new Node(Name,
-            new Node("Sky", new SkyDome { Look = Sky, Hour = Hour, FogStart = 25, FogEnd = 135 }, new SkyManager { RotateSpeed = SkyDegreesPerFrame }),
+            new Node("Sky", new SkyDome { Look = Sky, Hour = Hour, FogStart = 35, FogEnd = 140 }, new SkyManager { RotateSpeed = SkyDegreesPerFrame }),
             Land.Node("Land"), Growth.Node(), smoke.Node("Smoke").At(Peak), Flier().At(1, 8.4f, 24)).At(0, Home.Floor);
     }
 
@@ -48,9 +48,11 @@ sealed record LostWorld(string Name, SkyLook Sky, float Hour, Color Ground, Colo
         var (tall, low) = Plants();
         foreach (var (x, z, scale) in new[] { (-3.7f, 1.5f, .95f), (4.4f, 4, 1.1f), (-6.8f, 13, 1), (6.4f, 17, .9f), (10, 26, 1.1f), (-5.5f, 30, .9f), (4, 36, 1) })
             scenery.Put(tall, x, z, x > 0 ? 180 : 0, scale);
-        foreach (var (x, z) in new[] { (-2, -4), (2.2f, -3.3f), (-2.4f, -.6f), (3, .2f), (-3.6f, 7), (3.4f, 10), (-1.55f, -7.2f), (1.5f, -7.3f) })
-            scenery.Put(low, x, z, z * 50, z < -7 ? .45f : .8f);
+        foreach (var (x, z) in new[] { (-2, -4), (2.2f, -3.3f), (-2.4f, -.6f), (3, .2f), (-3.6f, 7), (3.4f, 10), (-1.5f, -5.9f), (1.5f, -6) })
+            scenery.Put(low, x, z, z * 50, z < -5 ? .45f : .8f);
         foreach (var (x, z) in new[] { (2.7f, -1.8f), (-3, 3.5f), (5, 12), (-7, 20) }) scenery.Put(Nature.Rock(Mountain.Lighter(.25f)), x, z, z * 30, .6f + Math.Max(z, 0) / 16);
+        for (var i = 0; i < 14; i++)
+            scenery.Put(Nature.Flower(i % 3 == 0 ? Palette.White : Cap), (1.3f + i * .618f % 1 * (.3f + i * .15f)) * (i % 2 * 2 - 1), i * .6f - 6.6f, scale: .7f);
         return scenery;
     }
 

@@ -27,7 +27,7 @@ static class RoarAct
             new("squeaking", When.False(MoveItemTyran1.Roaring), Squeaking()),
             new("abashed", When.True(MovingAct.Stepping), Abashed(who.Voice)),
         ],
-        MoreStates = machine => machine.Declare(MoveItemTyran1.Away),
+        EndsWhen = [When.False(MoveItemTyran1.Away)],
         Stage = stage => stage.Set.Add(new MoveItemTyran1
         {
             playerControl = stage.Player,

@@ -10,7 +10,7 @@ static class StoneAct
     const float Dropped = .5f, Kick = 2.3f, Leap = 3.7f, Smash = 4.4f, Radius = .72f, Aside = .85f;
 
     /// <summary>The smash pushes each piece but feebly, so they have to be this light to fly.</summary>
-    const float PieceMass = .0048f;
+    const float PieceMass = .0052f;
 
     static readonly Color Rock = 0xA59FB5;
 
@@ -30,9 +30,9 @@ static class StoneAct
                 CurrentAniType = number,
                 MoveTime = stage.Seconds,
                 DestroyTime = Smash,
-                StonePos = V(0, .2f, 0),
+                StonePos = V(0, .06f, 0),
                 StonePrefab = () => Stone(whole, pieces),
-            }).At(Aside, Radius - .26f, .15f));
+            }).At(Aside, Radius - .12f, .15f));
         },
     };
 
@@ -40,7 +40,7 @@ static class StoneAct
     {
         var dropping = new Clip(Smash).Key(0, Pose.Move("Boulder", 0, 5)).Key(Dropped, Pose.Rest, Ease.InQuad).Arc(Dropped, Dropped + .25f, Pose.Move("Boulder", 0, .2f))
             .Sway(Pose.Turn("Boulder", 0, 0, 4), 9, Kick, Kick + .4f);
-        var rubble = pieces.Select((piece, i) => piece.Node("Piece").At(Rotations.Euler(i % 3 * -22, i * 137.5f, 0).Rotate(V(0, 0, .34f))).Turned(i * 40, i * 70, 0)
+        var rubble = pieces.Select((piece, i) => piece.Node("Piece").At(Rotations.Euler(i % 3 * -14, i * 137.5f, 0).Rotate(V(0, 0, .34f))).Turned(i * 40, i * 70, 0)
             .Add(new Body { IsKinematic = true, Mass = PieceMass }, new BoxCollider(.36f, .3f, .34f) { Surface = new(Bounce: .4f) })).ToArray();
 
         // Packed as they are, they would spring apart wildly.

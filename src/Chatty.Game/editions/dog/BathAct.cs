@@ -44,7 +44,7 @@ static class BathAct
                 var area = stage.Set.Attach(new Node("BathArea").At(0, 1.05f - MoveItemWash.Lowest.Y * AreaScale, head.Z + .3f).Scaled(AreaScale));
                 var lather = Lather(4, .26f, .17f).Node("Lather").At(0, .26f, 0).Add(Liveliness.Pulse(.1f, .4f), new ParticleSystem(Bubbles)).Hidden();
                 var sponge = area.Attach(new Node("Sponge", lather, Sponge.Node("Look").Add(Liveliness.Rock(9, .9f)),
-                    new Node(MoveItemWash.Wash, new SphereCollider(.6f) { IsTrigger = true })).At(-.44f, 1.92f).Scaled(.85f / AreaScale).Hidden());
+                    new Node(MoveItemWash.Wash, new SphereCollider(.6f) { IsTrigger = true })).At(-.39f, 1.92f).Scaled(.85f / AreaScale).Hidden());
                 stage.ShowDuring(stage.Set, new Node(MoveItemWash.Wash, new BoxCollider(2, 2.8f, .1f) { IsTrigger = true }).At(0, 1.8f, head.Z + .25f), "");
                 stage.Set.Add(new MoveItemWash
                 {
@@ -52,7 +52,7 @@ static class BathAct
                     CurrentAniType = number,
                     ChildItem = sponge,
                     Effect = lather,
-                    GuideHand = stage.Set.Attach(GuideHand().At(-1, 1, head.Z + .6f)),
+                    GuideHand = stage.Set.Attach(GuideHand().At(-.85f, 1, head.Z + .6f)),
                     WashAudio = stage.Set.Attach(new AudioSource { Clip = Scrubbing, Loop = true }),
                     BodyEffect =
                     [
@@ -68,14 +68,14 @@ static class BathAct
         Model.Of(count, i => Ball(radius * (.8f + i % 3 * .17f), Foam, 9).At(0, i % 2 * radius * .5f, spread).Turned(0, i * 360f / count, 0)).Glossy(.3f);
 
     static Model Splat(float radius) =>
-        Ball(V(radius, radius * .85f, .06f), Mud, 9) + Model.Of(5, i => Ball(V(.4f, .4f, .25f) * radius, Mud, 6).At(radius * (.9f + i % 2 * .3f), 0, -.02f).Turned(0, 0, i * 75));
+        Ball(V(radius, radius * .85f, .06f), Mud, 12) + Model.Of(5, i => Ball(V(.4f, .4f, .25f) * radius, Mud, 9).At(radius * (.9f + i % 2 * .3f), 0, -.02f).Turned(0, 0, i * 75));
 
     static Node Foamy(Node place, Model foam) =>
         place.Attach(foam.Node("Foam").Add(new PopIn(), new ParticleSystem(Bubbles with { Rate = 5, Area = V(1.2f, .3f, .4f) })).Hidden());
 
     static Node GuideHand()
     {
-        var rubbing = new Clip(2.2f) { Loops = true }.Key(.25f, Pose.Scale("", .85f)).Key(.8f, Pose.Move("", 1, .3f)).Hold(1.8f)
+        var rubbing = new Clip(2.2f) { Loops = true }.Key(.25f, Pose.Scale("", .85f)).Key(.8f, Pose.Move("", .85f, .3f)).Hold(1.8f)
             .Sway(Pose.Move("", .3f, 0), 2, .8f, 1.8f).Sway(Pose.Move("", 0, .2f), 2, .8f, 1.8f, phase: .25f);
         return new Node("GuideHand", new Node("Hand", new SpriteRenderer(Stickers.Hand, .62f) { FacesCamera = true }, new ClipPlayer(rubbing))).Hidden();
     }

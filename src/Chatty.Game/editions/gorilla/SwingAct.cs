@@ -24,7 +24,7 @@ static class SwingAct
             new("reeling", When.True(MovingAct.Stepping), Aping.Swagger().Throughout(Faces.Dizzy + Arms(raise: 25))),
             new("proud", When.False(MovingAct.Stepping), Aping.ChestBeating(who.Voice)),
         ],
-        MoreStates = machine => machine.Declare(MoveKingKong5.Away),
+        EndsWhen = [When.False(MoveKingKong5.Away)],
         Stage = stage =>
         {
             var (voice, seat) = (who.Voice, new Node("Seat").At(0, -VineLength + .12f, .05f));
@@ -38,7 +38,7 @@ static class SwingAct
                 HandControl = stage.Figure.Attach(new MoveKingKongHand { LeftHandPos = Grip(Left), RightHandPos = Grip(Right) }),
                 Item = stage.Set.Attach(swing.At(0, SeatHeight + VineLength, Depth).Hidden()),
                 ItemEffect = stage.Set.Attach(Aping.Crater()),
-                MovePos = stage.Mark(-1.7f, 0, Depth + .3f),
+                MovePos = stage.Mark(-1.5f, 0, Depth + .3f),
                 SwingPos = seat,
                 IdlePos = stage.Set,
                 AudioMusic = stage.Set.Attach(new AudioSource { Clip = Aping.Drums, Loop = true }),
@@ -64,7 +64,7 @@ static class SwingAct
         static Clip Arc(float degrees) => new Clip(SwingSeconds) { Loops = true }.Sway(Pose.Turn("Pivot", 0, 0, degrees), 1 / SwingSeconds);
         var machine = new StateMachine();
         machine.Add("lowered", new Clip(.8f).Key(0, Pose.Move("Pivot", 0, 5)).Key(.8f, Pose.Rest, Ease.OutBack)).To("swinging", When.True("Move"));
-        machine.Add("swinging", new ClipBlend("MoveExtent", (0, Arc(3)), (1.5f, Arc(15)))).PacedBy("MoveSpeed");
+        machine.Add("swinging", new ClipBlend("MoveExtent", (0, Arc(3)), (1.5f, Arc(17)))).PacedBy("MoveSpeed");
         return machine;
     }
 

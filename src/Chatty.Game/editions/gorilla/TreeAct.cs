@@ -33,7 +33,7 @@ static class TreeAct
             {
                 var (voice, creak) = (who.Voice, new Synth().Repeat(9, .05f, (s, i) => s.Knock(240 + i * 22)).Room().ToSound("Creak", .4f));
                 var sagging = new Clip(7).Key(0, Pose.Scale("", 0)).Hold(.2f).Key(.6f, Pose.Rest, Ease.OutBack).Sway(Pose.Turn("", 0, 0, 1.5f), 2, 3.8f, 7);
-                stage.ShowDuring(stage.Set, Tree.Node("Tree").Add(new PopIn()).At(TrunkAside, 0, Depth));
+                stage.ShowDuring(stage.Set, Tree.Node("Tree").Add(new ClipPlayer(new Clip(End + 1).Shown("", 0, End + .6f, .4f))).At(TrunkAside, 0, Depth));
                 stage.ShowDuring(stage.Set, (Sprays.Confetti with { Burst = 30, Cone = 180, Area = V(3, .2f, .2f), Size = (.2f, .3f), Colors = [Nature.Leaf, Palette.Wood] })
                     .Node("Splinters").At(0, BoughHeight, Depth), "falling", "winded");
                 var dropping = new Clip(2).Key(0, Pose.Move("Banana", 0, 3.5f)).Key(.6f, Pose.Move("Banana", 0, .1f), Ease.InQuad).Hold(.9f).Key(1.1f, Pose.Scale("Banana", 0));

@@ -55,8 +55,8 @@ static class PandaShows
         During("Music2", home.Set, Sprays.Notes.Node("Notes").At(0, 2.6f, -.8f));
 
         var rocking = new Clip(FightSeconds).Key(0, Pose.Move("RolyPoly", 2, 0)).Key(.6f, Pose.Rest, Ease.OutBack).Hold(FightSeconds - .7f).Key(FightSeconds - .2f, Pose.Move("RolyPoly", 2, 0), Ease.InBack)
-            .Layer(Pose.Turn("RolyPoly", 0, 0, -1), Tilt).Bounce(Pose.Move("RolyPoly", 0, .25f), 3, Revenge + .6f, FightSeconds - .7f);
-        During("Fight", home.Set, new Node("Opponent", new ClipPlayer(rocking), RolyPoly.Node("RolyPoly").At(.95f, 0, .25f).Scaled(1.15f)));
+            .Layer(Pose.Turn("RolyPoly", -.9f, 0, -.55f), time => Math.Max(Tilt(time), 0)).Layer(Pose.Turn("RolyPoly", 0, 0, -.8f), time => Math.Min(Tilt(time), 0)).Bounce(Pose.Move("RolyPoly", 0, .25f), 3, Revenge + .6f, FightSeconds - .7f);
+        During("Fight", home.Set, new Node("Opponent", new ClipPlayer(rocking), RolyPoly.Node("RolyPoly").At(.88f, 0, .25f).Scaled(1.15f)));
     }
 
     /// <summary>Each blow rocks it; the third lays it flat, and there it bides its time.</summary>
@@ -108,11 +108,11 @@ static class PandaShows
 
     static Clip Fight()
     {
-        Pose corner = Shift(right: -.7f), guard = corner + Whole(turn: 38) + Crouch(.7f) + Arms(swing: 35, bend: 75) + Faces.Cross;
+        Pose corner = Shift(right: -.55f), guard = corner + Whole(turn: 38) + Crouch(.7f) + Arms(swing: 35, bend: 75) + Faces.Cross;
         Pose[] blows =
         [
             Shift(right: -.35f) + Whole(turn: 15) + Arm(Right, raise: 50), Shift(right: -.3f) + Whole(turn: 95) + Arm(Left, swing: 75, raise: -20),
-            Shift(right: -.2f, up: .45f) + Whole(lean: -18) + Leg(Right, outward: 80) + Arms(raise: 60),
+            Shift(right: -.1f, up: .25f) + Whole(lean: -8) + Leg(Right, outward: 80) + Arms(raise: 60),
         ];
         var clip = new Clip(FightSeconds).Key(.5f, corner + Whole(turn: 50) + Hands(Spot.Clap) + Chest(bow: 18) + Faces.EyesShut);
         for (var i = 0; i < blows.Length; i++)
@@ -122,7 +122,7 @@ static class PandaShows
                 .Cue(at - .15f, Voice.Say(Utterance.Effort)).Cue(at, Sounds.Bonk).Cue(at, new Burst(Sprays.Stars with { Direction = Vector3.UnitX, Cone = 50 }, Spot.Hip));
         }
         return clip.Key(3.9f, Shift(right: -.3f) + ArmsUp + Faces.Laugh, Ease.OutBack).Hold(Revenge)
-            .Key(Revenge + .12f, corner + Whole(lean: -16) + Arms(raise: 70) + Faces.Surprised * 1.3f, Ease.OutQuad).Key(Revenge + .5f, corner + Sitting + Squash(.1f) + Faces.Dizzy, Ease.InQuad)
+            .Key(Revenge + .12f, corner + Whole(lean: -8, tip: -10) + Arms(raise: 70) + Faces.Surprised * 1.3f, Ease.OutQuad).Key(Revenge + .5f, corner + Sitting + Squash(.1f) + Faces.Dizzy, Ease.InQuad)
             .Hold(6.4f).Key(6.7f, corner + Sitting + Hands(Spot.Belly) + Faces.Laugh).Key(7.15f, Crouch() + Faces.Content).Key(FightSeconds, Pose.Rest)
             .Bounce(Shift(up: .2f), 3, 3.9f, Revenge - .2f).Cue(0, GongAct.Chime).Cue(3.8f, Sounds.Applause).Cue(3.9f, Voice.Say(Utterance.Yay))
             .Cue(Revenge - .1f, Sounds.Boing).Cue(Revenge + .5f, Sounds.Thud).Cue(Revenge + .5f, new Burst(Sprays.Stars, Spot.Crown)).Cue(6.5f, Voice.Say(Utterance.Giggle));
