@@ -56,5 +56,6 @@ public static class CatEdition
         home.Cast(Role);
         home.Offer(Parlour.Backdrop);
         home.Hud.AddActs(Role.Acts);
+        Promotion.AddPrompt(scene, "mouse");
     }
 }
