@@ -1,0 +1,65 @@
+namespace Chatty.DestroyCity;
+
+/// <summary>The templates of the effect pool: bangs out of a comic, in sweet-shop colours.</summary>
+static class CityEffects
+{
+    static readonly Color[] Flames = [0xFFE873, Palette.Gold, Palette.Orange, 0xFF6B4A], Plaster = [Palette.Cream, 0xF1DFC8, 0xE6DDF0];
+
+    static readonly Picture Flash = new(96, 96, c =>
+    {
+        using var _ = c.At(48, 48);
+        c.Shape(Painting.StarPath(44, 10, .62f), Brush.Outline(Palette.White, 3), Palette.Orange);
+        c.Shape(Painting.StarPath(33, 10, .6f), Palette.Gold);
+        c.Shape(Painting.StarPath(19, 10, .6f), Palette.White);
+    });
+
+    static readonly Picture Brick = new(28, 44, c => c.Box(3, 3, 22, 38, 5, Brush.Outline(0xB9B0C4, 2), Brush.Across(Palette.White, 0xE0DAE8)));
+
+    static readonly Spray Pow = new(Flash) { Burst = 1, Life = .22f, Speed = 0, Size = 1.3f, Spin = (-90, 90), Growth = 1.5f, Fade = .3f };
+
+    static readonly Spray Bricks = new(Brick)
+    {
+        Burst = 8, Life = (.7f, 1.1f), Speed = (3, 7), Size = (.3f, .5f), Spin = (-400, 400), Cone = 80, Gravity = 14, Fade = .2f, Colors = [0xFF8F70, .. Buildings.Walls],
+    };
+
+    static readonly Spray Fireball = Sprays.Dust with { Burst = 10, Cone = 110, Speed = (5, 11), Size = (1.5f, 2.4f), Gravity = -6, Fade = .4f, Colors = Flames };
+    static readonly Spray Smoke = new(Motes.Puff) { Rate = 6, Life = (1, 1.5f), Speed = (1.6f, 2.4f), Size = (.5f, .8f), Spin = (-50, 50), Cone = 15, Growth = 2.6f, Fade = .6f };
+    static readonly Spray Spout = Sprays.Splash with { Burst = 0, Rate = 40, Life = (.9f, 1.3f), Speed = (7, 9.5f), Size = (.3f, .55f), Cone = 9, Gravity = 14 };
+    static readonly Spray Billows = Smoke with { Rate = 4, Size = (2.4f, 3.6f), Speed = (1.5f, 3.5f), Cone = 60, Growth = 1.7f, Life = (.8f, 1.15f), Colors = Plaster };
+
+    public static Node Pool()
+    {
+        Resources.Add("Materials/Effects/Debris_Material", () => new Material { Color = new(.55f, .52f, .62f) });
+        Resources.Add("Materials/Effects/AreaDamageDebug_Material", () => new Material { Color = Palette.White.Alpha(.45f), Blend = Blend.Alpha, Unlit = true });
+        Resources.Add("PhysicMaterials/ObjectPhysics_Material", () => new Surface(Bounce: .35f));
+
+        var effects = new Dictionary<string, Template>
+        {
+            ["Ricochet"] = () => Of(Pow, Sprays.Stars.Enlarged(1.5f) with { Burst = 7 }),
+            ["Ricochet2"] = () => Of(Pow, Bricks),
+            ["Puff"] = () => Of(Sprays.Dust.Enlarged(2.2f) with { Cone = 180, Burst = 6 }, Sprays.Stars.Enlarged(1.8f) with { Burst = 5 }),
+            ["Stomp"] = () => Of(Sprays.Dust.Enlarged(.45f) with { Burst = 3, Colors = Plaster }),
+            ["Pound"] = () => Of(Sprays.Dust.Enlarged(1.2f) with { Burst = 8, Speed = (3, 5), Colors = Plaster }, Sprays.Stars with { Cone = 80 }),
+            ["Growing"] = () => Of(Sprays.Stars with { Burst = 18, Life = (.8f, 1.3f), Speed = (3, 6) }, Sprays.Confetti.Enlarged(.7f) with { Burst = 40 }),
+            ["ExplosionSmall"] = () => Of(Pow.Enlarged(2), Fireball.Enlarged(.7f) with { Burst = 2, Colors = Plaster }, Bricks.Enlarged(1.8f) with { Burst = 3 }),
+            ["ExplosionDeluxe"] = () => Of(Fireball, Pow.Enlarged(4.5f), Sprays.Stars.Enlarged(4.5f) with { Burst = 8, Colors = Palette.Rainbow }),
+            ["Water"] = () => Of(Spout, Sprays.Dust with { Burst = 0, Rate = 6, Colors = [0xD5F2FF] }),
+            ["VehicleSmoke"] = () => Of(Smoke with { Colors = [0x9B97B0, 0xBDB9CE] }),
+            ["VehicleFire"] = () => Of(Smoke with { Rate = 16, Life = (.4f, .6f), Size = (.8f, 1.2f), Growth = .25f, Fade = .2f, Area = V(.8f, 0, .6f), Colors = Flames }),
+            ["BuildingDestructionEmitter"] = DustRing,
+            ["Splash"] = () => Of(Sprays.Splash.Enlarged(.4f) with { Burst = 30, Direction = Vector3.UnitZ }).Add(Ripple()),
+            ["Ripples"] = () => new("Ripples", Ripple()),
+        };
+        var templates = effects.ToDictionary(effect => effect.Key + Loader.Suffix, effect => effect.Value);
+        templates["AddCoin"] = CityHud.CoinPopUp;
+        return new(Loader.PoolName, new ObjectPool(templates));
+    }
+
+    static Node Of(params Spray[] sprays) => new Node("Effect").Add(sprays.Select(spray => new ParticleSystem(spray)));
+
+    /// <summary>Round a square of side 1, which is then stretched over a building's footprint.</summary>
+    static Node DustRing() => new Node("Dust").Add(Enumerable.Range(0, 9).Where(i => i != 4).Select(i => Of(Billows).At(V(i % 3 - 1, 1, i / 3 - 1) * .42f)));
+
+    static Node Ripple() => new("Ring", new SpriteRenderer(Motes.Ring),
+        new ClipPlayer(new Clip(2).Key(0, Pose.Scale("", .2f)).Key(2, Pose.Scale("", 2.4f) + Pose.Fade("", 0), Ease.OutQuad)));
+}

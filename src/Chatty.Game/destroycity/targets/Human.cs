@@ -1,0 +1,60 @@
+using Chatty.Smashing;
+using Chatty.Walking;
+
+namespace Chatty.DestroyCity;
+
+/// <summary>A toy person, who goes head over heels when hit hard enough and then vanishes in a puff. People pay nothing.</summary>
+public sealed class Human : Behaviour
+{
+    const float VanishSeconds = 4.5f;
+
+    public float health { get; set; } = 100;
+    public bool playerDead { get; private set; }
+
+    /// <summary>Gives true for the hit that bowls the person over.</summary>
+    public bool Damage(in ProjectileData hit)
+    {
+        if ((health -= hit.damage) > 0 || playerDead) return false;
+        Kill(hit);
+        return true;
+    }
+
+    public void Kill(in ProjectileData hit)
+    {
+        playerDead = true;
+        Destroy();
+        Vanishing.After(Node, VanishSeconds, effect: "Puff");
+        if (hit.strength * hit.lifePercentage < 1) return;
+
+        foreach (var habit in Node.Behaviours)
+            if (habit is Animator or NavAgent or AnimalsAI or Skittish) habit.Enabled = false;
+        var body = Node.Require<Body>();
+        (body.IsKinematic, Node.Layer) = (false, Layers.Debris);
+        Node.Require<Collider>().IsTrigger = false;
+        body.Slowed().ImpactForce(hit.direction, hit.strength);
+        AudioManager.Instance?.PlaySound(CitySounds.Whee, .6f);
+    }
+}
+
+/// <summary>Sends a wanderer running when the gorilla comes near. An animal that is caught up with faints.</summary>
+public sealed class Skittish : Behaviour
+{
+    const float LookSeconds = .25f, Wary = 3.5f;
+
+    public bool Faints { get; init; }
+
+    protected override void OnStart() => Every(LookSeconds, Look, firstAfter: Dice.Value);
+
+    void Look()
+    {
+        if (!IsRunning || PlayerGrowing.Instance?.Node.LocalScale.X is not { } size) return;
+        var mind = Node.Require<AnimalsAI>();
+        if (mind.CurrentState == AnimalsAI.EnemyState.Dead) return;
+        if (Faints && mind.PlayerDistance < size * WalkerBuilding.Radius + 1)
+        {
+            AudioManager.Instance?.PlaySound(Sounds.Squeak);
+            mind.DeadCall();
+        }
+        else if (mind.CurrentState != AnimalsAI.EnemyState.Escape && mind.PlayerDistance < size + Wary) mind.TakeDamage(mind.CurrentHealth);
+    }
+}

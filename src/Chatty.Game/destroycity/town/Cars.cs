@@ -1,0 +1,28 @@
+using static Chatty.Art.Shapes;
+
+namespace Chatty.DestroyCity;
+
+/// <summary>The town's vehicles. Those in car parks are so frail that one blast sets off the next.</summary>
+static class Cars
+{
+    const float SeenWithin = 110;
+
+    static readonly Model Wheel = Cylinder(.5f, .45f, 0x8F89A6, 8).Turned(0, 0, 90);
+    static readonly Breakable[] Saloons = [.. Palette.Rainbow.Select(color => WithSpares(Vehicles.Car(color), color))];
+
+    static readonly Breakable[] Heavies =
+    [
+        WithSpares(Vehicles.Van(Palette.Teal), Palette.Teal), WithSpares(Vehicles.Van(Palette.Pink), Palette.Pink),
+        WithSpares(Vehicles.Bus(Palette.Sun), Palette.Sun), WithSpares(Vehicles.Lorry(Palette.Blue), Palette.Blue),
+    ];
+
+    public static Node Parked(RandomSource dice) => Of(dice.Pick(Saloons), health: 8, score: 5);
+
+    public static Node Any(RandomSource dice) => dice.Chance(.6f) ? Of(dice.Pick(Saloons), health: 30, score: 10) : Of(dice.Pick(Heavies), health: 50, score: 15);
+
+    static Node Of(Breakable look, float health, int score) => look.Node("Car", Layers.Vehicles, SeenWithin).Add(
+        new Node("CarSmoke").At(0, 1.3f, look.Whole.Mesh.Bounds.Max.Z - .6f), new Body { Mass = 12 }, new Vehicle { health = health, score = score, prefab = "Car" });
+
+    static Breakable WithSpares(Model whole, Color paint) =>
+        new(whole, (Wheel, V(.9f, .5f, 1)), (Wheel, V(-.9f, .5f, -1)), (Box(V(1.3f, .3f, 1.1f), paint), V(-.3f, 1.1f, 1.1f)));
+}

@@ -1,0 +1,62 @@
+using static Chatty.Art.Shapes;
+
+namespace Chatty.DestroyCity;
+
+/// <summary>A thing's whole look, and the pieces that it hides until it breaks.</summary>
+sealed record Breakable(Model Whole, params (Model Model, Vector3 Place)[] Pieces)
+{
+    /// <summary>A thing that looks like its pieces put together.</summary>
+    public static Breakable Of(params (Model Model, Vector3 Place)[] pieces) => new(Model.Of(pieces.Select(piece => piece.Model.At(piece.Place))), pieces);
+
+    public Node Node(string name, string layer, float seenWithin, Collider? shape = null) => new Node(name,
+            new MeshRenderer(Whole.Mesh) { SeenWithin = seenWithin }, shape ?? BoxCollider.Around(Whole.Mesh.Bounds with { Min = Whole.Mesh.Bounds.Min.Flat() }),
+            new BlobShadow(Whole.Mesh.Bounds.Size.Flat().Length() * .5f) { SeenWithin = seenWithin * .8f })
+        .Add(Pieces.Select(piece => piece.Model.Node("Piece").At(piece.Place).Hidden())).OnLayer(layer);
+}
+
+/// <summary>The props along the streets. What breaks stands fixed until it is hit; what only topples has a body from the start.</summary>
+static class StreetThings
+{
+    const float Near = 85, Far = 150;
+
+    static readonly Breakable[] Trees = [.. ((Color[])[Nature.Leaf, Nature.Leaf, Nature.Needle, Nature.Blossom, Nature.Autumn]).Select(leaves => Breakable.Of(
+        (Lathe(Palette.Bark.Lighter(.1f), 5, (.36f, -1.1f), (.22f, 1.1f)), V(0, 1.1f, 0)),
+        (Ball(1.25f, leaves, 9).Shaded(.1f, .25f), V(0, 3.4f, 0)),
+        (Ball(.9f, leaves, 7).Shaded(.22f, .1f), V(.85f, 2.55f, .2f)),
+        (Ball(.9f, leaves, 7).Shaded(.22f, .1f), V(-.8f, 2.6f, -.25f))))];
+
+    static readonly Model Plank = Box(V(1.3f, .3f, .4f), Palette.Wood.Lighter(.15f), 0);
+    static readonly (Model, Vector3)[] Planks = [.. Enumerable.Range(0, 4).Select(i => (Plank, V(Maths.Sin(i * 90) * .5f, .4f + i * .1f, Maths.Cos(i * 90) * .5f)))];
+
+    static readonly Breakable Seat = new(Street.Bench(), Planks), Pickets = new(Street.Fence(4), Planks), Post = new(Street.Lamp());
+
+    static readonly Breakable Case = new(
+        (Box(new(1), Palette.Wood.Lighter(.25f), .06f) + Model.Of(2, i => Pane(1.15f, .14f, Palette.Bark.Lighter(.15f)).Turned(0, 0, 45 + i * 90).At(0, 0, -.51f)).Around(4)).At(0, .5f, 0),
+        [.. Planks[..3], .. Enumerable.Range(0, 2).Select(i => (Ball(.3f, i == 0 ? Palette.Cherry : Palette.Gold, 7), V(i - .5f, .9f, .2f)))]);
+
+    static readonly Breakable Dustbin = new(
+        Lathe(Palette.Teal, 8, (0, 0), (.36f, 0), (.46f, 1), (0, 1)).Shaded() + Dome(V(.5f, .22f, .5f), Palette.Gold, 8).At(0, 1, 0),
+        (Dome(V(.5f, .3f, .5f), Palette.Gold, 8), V(.1f, 1.1f, 0)), (Ball(.3f, Palette.White, 5), V(-.2f, .9f, .2f)));
+
+    static readonly Breakable Standpipe = new((Lathe(Palette.Cherry, 8, (0, 0), (.36f, 0), (.25f, .15f), (.25f, .7f), (.34f, .75f), (.2f, 1), (0, 1.08f))
+        + Lathe(Palette.Gold, 5, (0, -.42f), (.13f, -.4f), (.13f, .4f), (0, .42f)).Turned(0, 0, 90).At(0, .52f, 0)).Glossy());
+
+    public static Node Tree(RandomSource dice) => dice.Pick(Trees).Node("Tree", Layers.Props, Far, new CapsuleCollider(.7f, 4.6f) { Center = V(0, 1.9f, 0) })
+        .Add(Bursting(CitySounds.Timber, score: 3, strength: 9));
+
+    public static Node Bench() => Seat.Node("Bench", Layers.Props, Near).Add(Bursting(CitySounds.Splinter));
+
+    public static Node Fence() => Pickets.Node("Fence", Layers.Props, Near).Add(Bursting(CitySounds.Splinter));
+
+    public static Node Crate() => Case.Node("Crate", Layers.Props, Near).Add(Bursting(CitySounds.Splinter));
+
+    public static Node Bin() => Dustbin.Node("Bin", Layers.Props, Near)
+        .Add(new Props { CollisionSound = CitySounds.Clang, IsDetachChild = true, Score = 2, DefaultStrength = 2 });
+
+    public static Node Lamp() => Post.Node("Lamp", Layers.Props, Near).Add(new Body { Mass = 2 }, new Props { CollisionSound = CitySounds.Clang, Score = 2 });
+
+    public static Node Hydrant() => Standpipe.Node("Hydrant", Layers.Props, Near).Add(new Body(), new FireHydrant { CollisionSound = CitySounds.Clang, Score = 3 });
+
+    static Props Bursting(Sound sound, int score = 2, float strength = 2.2f) =>
+        new() { CollisionSound = sound, IsDetachChild = true, IsDestroySelf = true, Score = score, DefaultStrength = strength };
+}
