@@ -6,7 +6,7 @@ namespace Chatty.DestroyCity;
 public static class CityScene
 {
     public const string Name = "DestroyScene";
-    const float FogEnd = 260, Gravity = 20;
+    const float FogEnd = 300, Gravity = 20;
 
     static readonly Picture Tile = new(128, 128, PaintTile);
 
@@ -19,26 +19,27 @@ public static class CityScene
         hud.Right.Add(HomeHud.SideButton("City", TownSigns.Skyline, Palette.Cherry, way.ChangeScene).Add(way));
     }
 
-    static void Warm() => Parallel.Invoke(
-        Gorilla.Species.Warm, Cast.Gorilla.Warm, Town.Warm, () => Array.ForEach(CitySounds.All, sound => sound.Prepare()));
+    static void Warm() => Parallel.Invoke(Gorilla.Warm, Town.Warm, () => Array.ForEach(CitySounds.All, sound => sound.Prepare()));
 
     static void Build(Scene scene)
     {
-        var chase = new VirtualCamera { FollowOffset = V(0, 3.3f, -8), AimOffset = V(0, 2, 0), Damping = .5f, TurnDamping = .9f };
+        var chase = new VirtualCamera { FollowOffset = V(0, 2.9f, -8), AimOffset = V(0, 1.8f, 0), Damping = .5f, TurnDamping = .9f };
         var gorilla = chase.Follow = chase.LookAt = Gorilla.Build(chase, CityHud.AddTo(scene)).At(Town.Start);
         var town = new Town();
         var view = new ChaseView(chase, town.Obstacles);
-        var camera = new Node("Camera", new Camera { Near = .5f, Far = FogEnd + 40 }, new CameraRig(view), view);
-        var sky = new SkyDome { Hour = 9, HoursPerSecond = 1 / 45f, FogStart = 70, FogEnd = FogEnd };
+        var camera = new Node("Camera", new Camera { Near = .5f, Far = FogEnd + 20 }, new CameraRig(view), view);
+        var sky = new SkyDome { Hour = 9, HoursPerSecond = 1 / 45f, FogStart = 110, FogEnd = FogEnd };
+        var waterfront = Waterfront.Build(sky, camera);
+        town.Obstacles.Add(waterfront.Find("Water")!.Require<MeshRenderer>());
         scene.Add(
-            new Node("Sky", sky), town.Root, Waterfront.Build(sky, camera), gorilla, new Node("Chase", chase), camera, CityEffects.Pool(),
+            new Node("Sky", sky), town.Root, waterfront, gorilla, new Node("Chase", chase), camera, CityEffects.Pool(),
             new Node("Sound", new AudioSource(), new AudioManager()), AudioSource.Music(CitySounds.Tune), new Laws());
     }
 
     static void PaintTile(SkiaSharp.SKCanvas c)
     {
         c.Box(0, 0, 128, 128, 0, Brush.Down(0x5CC0F8, 0xD2F0FF));
-        c.Stamp(Cast.Gorilla.Portrait(100, 120, Poses.ArmsUp + Faces.Laugh), 64, 62, 122);
+        c.Stamp(Gorilla.Species.Portrait(100, 120, Poses.ArmsUp + Faces.Laugh), 64, 62, 122);
         foreach (var (x, height, lean, color) in (ReadOnlySpan<(int, int, int, int)>)[(12, 66, -9, 1), (116, 74, 12, 3), (42, 30, -4, 0), (88, 36, 5, 4)])
         {
             using var _ = c.At(x, 134, degrees: lean);

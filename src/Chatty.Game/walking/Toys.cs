@@ -39,7 +39,7 @@ public static class Toys
     static Model Person(Color shirt, Color skin, Color hair) =>
         Lathe(Palette.Navy.Lighter(.2f), 7, (.2f, 0), (.28f, .35f)) + Lathe(shirt, 7, (.31f, .3f), (.28f, .65f), (.1f, .88f))
         + Ball(.1f, skin, 4).At(.36f, .55f, .05f).Mirrored()
-        + (Ball(.3f, skin, 9) + Dome(new(.33f), hair, 8).Turned(-35, 0, 0) + Eyes(.11f, .29f)).At(0, 1.08f, 0);
+        + (Ball(.3f, skin, 9) + Dome(new(.35f), hair, 10).Turned(-38, 0, 0).At(0, .02f, -.02f) + Eyes(.11f, .29f)).At(0, 1.08f, 0);
 
     static Model Beast(Color coat, Color face, Color snout) => Ball(V(.48f, .44f, .64f), coat, 9).At(0, .68f, 0).Shaded(.12f, .05f)
         + Lathe(face, 4, (.12f, 0), (.13f, .45f)).At(.24f, 0, .3f).Mirrored().Around(2)

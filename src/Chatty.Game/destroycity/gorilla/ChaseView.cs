@@ -1,18 +1,22 @@
 namespace Chatty.DestroyCity;
 
 /// <summary>
-/// Keeps the gorilla in sight. It takes the chase camera's shot, draws back from a body that has outgrown it, stays above the ground, and
-/// turns whatever stands in the way into a ghost. It also trembles when something heavy lands.
+/// Keeps the gorilla in sight. It takes the chase camera's shot, looks over the shoulder so that the body does not hide what it hits,
+/// draws back from a body that has outgrown it, stays above the ground, and turns whatever stands in the way into a ghost.
 /// </summary>
 public sealed class ChaseView(VirtualCamera chase, IReadOnlyList<MeshRenderer> obstacles) : Behaviour, IShotSource
 {
     const float LeastDistancePerSize = 5, LandscapeView = 52, PortraitView = 72, Headroom = 1;
     const float GhostOpacity = .22f, FadePerSecond = 5, JoltDegrees = .9f, JoltFadePerSecond = 3;
 
+    static readonly Vector3 OverShoulder = V(.85f, .7f, 0);
+    static readonly Vector3 Dip = V(5, 0, 0);
+
     float jolt;
 
     public static ChaseView? Instance => Sole<ChaseView>.Instance;
 
+    /// <summary>Makes the picture tremble for a moment.</summary>
     /// <param name="strength">1 for an explosion nearby.</param>
     public void Jolt(float strength) => jolt = Math.Max(jolt, strength);
 
@@ -21,12 +25,13 @@ public sealed class ChaseView(VirtualCamera chase, IReadOnlyList<MeshRenderer> o
         var (shot, body) = (chase.NextShot(), chase.Follow!);
         var size = body.LocalScale.Y;
         var eye = body.Position + (shot.Position - body.Position) * Math.Max(LeastDistancePerSize * size / -chase.FollowOffset.Z, 1);
+        eye += shot.Rotation.Rotate(OverShoulder * size);
         if (Physics.Linecast(eye + V(0, 20, 0), eye - V(0, Headroom, 0), LayerMask.Default) is { } ground) eye.Y = ground.Point.Y + Headroom;
         SeeThrough(eye, body.ToWorld(V(0, 1, 0)), size);
 
         jolt = Maths.MoveTowards(jolt, 0, JoltFadePerSecond * Time.Delta);
         var tremble = V(Maths.Wave(Time.Now * 13), 0, Maths.Wave(Time.Now * 9) / 2) * jolt * JoltDegrees;
-        return new(eye, shot.Rotation * Rotations.Euler(tremble), Screen.IsLandscape ? LandscapeView : PortraitView);
+        return new(eye, shot.Rotation * Rotations.Euler(Dip + tremble), Screen.IsLandscape ? LandscapeView : PortraitView);
     }
 
     protected override void OnCreate() => Sole<ChaseView>.Instance = this;

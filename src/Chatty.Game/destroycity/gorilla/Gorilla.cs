@@ -6,13 +6,20 @@ namespace Chatty.DestroyCity;
 /// <summary>Puts the gorilla together: its body, its motions and where its fists land.</summary>
 static class Gorilla
 {
-    public static readonly Species Species = Cast.Gorilla.Coarser(1.45f);
+    public static readonly Species Species = Cast.Gorilla.Coarser(1.6f);
+
+    // It is mostly seen from behind, so it is a silverback, and glows a little to stand out from the shade.
+    static readonly Lazy<Material> Fur = new(() => Species.Wearing(new()
+    {
+        Back = c => c.Shape("M0 1.98q.62 0 .56-.34q-.08-.4-.2-.62q-.36-.2-.72 0q-.12 .22-.2 .62q-.06 .34 .56 .34z", Brush.Soft(0xB9B8D6, .05f)),
+    }) with
+    { Emission = new(.07f, .06f, .09f) });
 
     static readonly Pose Fierce = Faces.Open + Faces.Grin + Faces.Worry * -1;
 
     static readonly Clip Punch = new Clip(.46f)
         .Key(.1f, Crouch(.6f) + Chest(turn: 38) + Arm(Right, raise: 55, swing: -50, bend: 80) + Arm(Left, raise: 30, swing: 40) + Faces.Cross, Ease.OutQuad)
-        .Key(.18f, Shift(forward: .9f) + Whole(tip: 14) + Chest(turn: -42) + Arm(Right, raise: 62, sweep: 62) + Pose.Scale(Right.Hand, 1.9f)
+        .Key(.18f, Shift(forward: .9f) + Whole(tip: 14) + Chest(turn: -20) + Arm(Right, raise: 72, sweep: 42) + Pose.Scale(Right.Hand, 2.3f)
             + Arm(Left, raise: 40, swing: -45, bend: 60) + Fierce, Ease.InQuad)
         .Hold(.26f).Key(.46f, Pose.Rest).Cue(.16f, new Blow(1));
 
@@ -34,6 +41,8 @@ static class Gorilla
         .Hold(1.3f).Key(1.7f, Pose.Rest).Arc(0, .3f, Shift(up: .5f)).Arc(1.35f, 1.7f, Shift(up: .4f))
         .Sway(Hand(Left, Spot.Clap) * .4f + Hand(Right, Spot.Clap) * -.4f + Head(tilt: 5), 4.5f, .3f, 1.3f);
 
+    public static void Warm() => _ = Fur.Value;
+
     public static Node Build(VirtualCamera camera, UIDestroyScene hud)
     {
         var walker = new PlayerMoveDestroy
@@ -44,12 +53,13 @@ static class Gorilla
             WallData = new() { rayDisatnce = .8f, verticalDisatnce = .06f, horizontalDistance = .12f },
         };
         var body = walker.As(Species, States(), out var figure);
+        figure.Skin.Material = Fur.Value;
         var growth = body.Attach(new PlayerGrowing { VirtualCamera = camera, UISet = hud });
 
         // A giant's lowest casts still meet a car or a bench.
         var attack = body.Attach(new PlayerAttack
         {
-            ForwardOrigins = [V(0, .45f, 0), V(.38f, .3f, 0), V(-.38f, .3f, 0), V(.14f, .08f, 0), V(-.14f, .08f, 0)],
+            ForwardOrigins = [V(0, .12f, 0), V(.3f, .1f, 0), V(-.3f, .1f, 0), V(.66f, .3f, 0), V(-.66f, .3f, 0)],
             DownOrigins = [V(.25f, .45f, .8f), V(-.25f, .45f, .8f), V(0, 1.5f, 1.2f), V(0, .45f, .1f)],
         });
         body.Add(new FeetPlanting(walker, figure.AddLimbIk()) { environmentLayer = Layers.Footing, heightFromGroundRaycast = .25f, raycastDownDistance = .25f });
@@ -81,7 +91,12 @@ static class Gorilla
 
     static void ShowOff(Node body, Blow blow)
     {
-        if (blow.Type == 1) return;
+        if (blow.Type == 1)
+        {
+            Loader.LoadEffect("Swipe", body.ToWorld(V(.5f, 1.1f, 1.5f)), true)?.Scaled(body.LocalScale.Y);
+            return;
+        }
+
         Loader.LoadEffect("Pound", body.ToWorld(V(0, .1f, .8f)), true)?.Scaled(body.LocalScale.Y);
         AudioManager.Instance?.PlaySound(Sounds.Thud);
         ChaseView.Instance?.Jolt(.8f);
@@ -89,7 +104,7 @@ static class Gorilla
 
     static void Rejoice(Node body, Animator animator, int level)
     {
-        Loader.LoadEffect("Growing", body.ToWorld(V(0, 1.2f, 0)), true)?.Scaled(level);
+        body.Add(CityEffects.Celebration().At(0, 1.2f, 0));
         animator.SetTrigger("Grown");
 
         // The bigger it is, the heavier it strides.

@@ -57,6 +57,8 @@ public sealed class PlayerAttack : Behaviour
             direction = (target.Position - (target.Layer == Layers.Vehicles ? point : Node.Position)).Normalized(),
         };
         var effect = target.Layer switch { Layers.Vehicles => "Ricochet", Layers.Buildings or Layers.Destructibles => "Ricochet2", _ => null };
-        if (Targets.Damage(target, blow) && effect is not null && state == Contact.First) Loader.LoadEffect(effect, point, true)?.Scaled(1 + Level * .35f);
+        if (!Targets.Damage(target, blow) || effect is null || state != Contact.First) return;
+        Loader.LoadEffect(effect, point, true)?.Scaled(1 + Level * .55f);
+        ChaseView.Instance?.Jolt(.5f);
     }
 }

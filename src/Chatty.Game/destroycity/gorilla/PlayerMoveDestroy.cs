@@ -5,9 +5,11 @@ namespace Chatty.DestroyCity;
 /// <summary>The gorilla's walker: it also strikes forward and down, and a jump at a wall catches the wall and lets it climb.</summary>
 public sealed class PlayerMoveDestroy : Walker
 {
-    // The share of a jump with which it hauls itself over the top of a wall.
-    const float Haul = .75f;
+    // It hauls itself over the top of a wall with a share of a jump, and so slowly that it lands on even the smallest roof.
+    const float Haul = .7f, HaulSpeedPerSize = 1.5f;
     const float StompFromScale = 3.5f;
+
+    bool isHauling;
 
     public float onWallvelocity { get; init; } = 5;
     public DetermineWall WallData { get; init; } = new();
@@ -40,7 +42,9 @@ public sealed class PlayerMoveDestroy : Walker
     }
 
     protected override Vector3 VelocityFor(Vector2 stick) =>
-        IsOnWall ? (Node.Right * stick.X + Vector3.UnitY * stick.Y) * onWallvelocity : base.VelocityFor(stick);
+        IsOnWall ? (Node.Right * stick.X + Vector3.UnitY * stick.Y) * onWallvelocity
+        : isHauling ? (Node.Forward * HaulSpeedPerSize * Node.LocalScale.Y) with { Y = VelocityCurrent }
+        : base.VelocityFor(stick);
 
     void Attack(string trigger, Sound clip)
     {
@@ -51,6 +55,7 @@ public sealed class PlayerMoveDestroy : Walker
 
     void JudgeWall()
     {
+        isHauling &= !IsGrounded || VelocityCurrent > 0;
         if (IsJump && !IsGrounded && WallData.Find(Node) is { } normal)
         {
             IsJump = false;
@@ -60,7 +65,8 @@ public sealed class PlayerMoveDestroy : Walker
         else if (IsOnWall && (IsGrounded || WallData.Find(Node) is null))
         {
             // The wall ends while the feet are still below the roof: without a last pull it would only drop back down.
-            VelocityCurrent = !IsGrounded && Input.Stick.Y > 0 ? jumpVelocity * Haul : 0;
+            isHauling = !IsGrounded && Input.Stick.Y > 0;
+            VelocityCurrent = isHauling ? jumpVelocity * Haul : 0;
             Cling(false);
         }
     }

@@ -5,9 +5,15 @@ static class CityHud
 {
     const float PopUpSeconds = 1.1f;
 
-    static readonly Icon Fist = new("M-9-12h17q9 0 9 8v8q0 9-9 9h-13q-7 0-7-8v-13q0-4 3-4zM5-7h9v1.6h-9zM5-1h9v1.6h-9zM5 5h9v1.6h-9z", "M-20-6h3M-21 6h4");
-    static readonly Icon Slam = new("M0 8l13-14h-8v-12h-10v12h-8z", "M-15 15h30M-17 4l3 3M17 4l-3 3");
-    static readonly Picture Face = Cast.Gorilla.Headshot(96, Faces.Laugh);
+    // Puts the pop-ups between the gorilla and the wallet, on an upright screen as well.
+    static readonly Vector2 PopUpAnchor = new(.76f, 1.13f);
+
+    static readonly Icon Fist = new(
+        "M-16-4v-7a3.4 3.4 0 0 1 6.8 0v7zM-7.6-4v-10a3.4 3.4 0 0 1 6.8 0v10zM.8 0v-14a3.4 3.4 0 0 1 6.8 0v14a3.4 3.4 0 0 1-6.8 0z"
+        + "M9.2 0v-11a3.4 3.4 0 0 1 6.8 0v11a3.4 3.4 0 0 1-6.8 0zM-17-2.2h12a4 4 0 0 1 0 8h-4v1.6h4q4 0 5.6-3.4q4 2.6 8 0q4 2.6 7.4 .6q-1 7-7 9v5h-18v-5q-8-3-8-10z");
+
+    static readonly Icon Slam = new("M0 3l11-12h-7v-10h-8v10h-7zM-19 17l5-5l-5-9l10 4l2-3l7 7l7-7l2 3l10-4l-5 9l5 5z");
+    static readonly Picture Waiting = Gorilla.Species.Portrait(150, 180);
 
     public static UIDestroyScene AddTo(Scene scene)
     {
@@ -23,7 +29,7 @@ static class CityHud
 
         var hud = new UIDestroyScene { CommonPanel = common, ExpPro = filling, LevelText = level, LevelAni = upgrade };
         common.Add(Skin.Button("Pause", Icons.Pause, Palette.Orange, hud.PauseGame, 64).Pin(Anchors.TopLeft, 44, -44));
-        hud.PausePanel = Skin.Dialog("PausePanel", new Image("Gorilla", Face, Liveliness.Rock()).Sized(150, 150), Skin.Row(
+        hud.PausePanel = Skin.Dialog("PausePanel", new Image("Gorilla", Waiting, Liveliness.Rock(3)), Skin.Row(
             Skin.Button("Home", Icons.Home, Palette.Sky, hud.PauseExit, Skin.BigButtonSize),
             Skin.Button("Resume", Icons.Play, Palette.Grass, hud.PauseResume, Skin.BigButtonSize)));
 
@@ -35,7 +41,7 @@ static class CityHud
 
     public static Widget CoinPopUp() => new Widget("AddCoin",
         new Image("Coin", Stickers.Coin, Skin.Label("Text", "", 30, Palette.Orange.Darker(.5f)).Sized(92, 40).At(62, 0)).Sized(44, 44).Add(new Floating()),
-        new Destroy { time = PopUpSeconds, IsUsePools = true }).Pin(Anchors.Top);
+        new Destroy { time = PopUpSeconds, IsUsePools = true }).Pin(PopUpAnchor);
 
     static StateMachine Upgrading()
     {
@@ -47,21 +53,24 @@ static class CityHud
         return states;
     }
 
-    /// <summary>Floats a coin up and away. Each goes its own way, so that a flurry of them can be read.</summary>
+    /// <summary>Floats a coin up and away. In a flurry each goes its own way, and only the latest keeps its number, so that it can be read.</summary>
     sealed class Floating : Behaviour
     {
-        float age, drift;
+        Vector3 drift;
+        float age;
 
         protected override void OnEnable()
         {
-            (age, drift) = (0, Dice.Range(-150f, -20f));
-            Audio.Play(Sounds.Coin);
+            (age, drift) = (0, V(Dice.Range(-40f, 100), Dice.Range(30f, 140), 0));
+            Sole<Floating>.Instance = this;
+            AudioManager.Instance?.PlaySound(Sounds.Coin, .6f);
         }
 
         protected override void OnLateFrame()
         {
             var (coin, share) = ((Widget)Node, (age += Time.Delta) / PopUpSeconds);
-            coin.LocalPosition = V(drift, 130, 0) * Ease.OutQuad.Apply(share);
+            coin.Children[0].Active = Sole<Floating>.Instance == this;
+            coin.LocalPosition = drift * Ease.OutCubic.Apply(share);
             (coin.LocalScale, coin.Opacity) = (new(Ease.OutBack.Apply(share * 5)), Maths.Progress(1, .75f, share));
         }
     }

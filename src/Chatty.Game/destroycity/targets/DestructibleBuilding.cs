@@ -94,7 +94,7 @@ public sealed class DestructibleBuilding : Destructible
     {
         var (along, side) = (Dice.Range(-1f, 1f), Dice.Chance(.5f) ? 1 : -1);
         var rim = (Dice.Chance(.5f) ? V(along, 0, side) : V(side, 0, along)) * (bounds.Size / 2 + new Vector3(BangMargin));
-        Loader.LoadEffect("ExplosionSmall", Node.ToWorld(rim with { Y = Dice.Range((int)sunk, (int)bounds.Size.Y) }), true)?.Scaled(bounds.Size.X / 8);
+        Loader.LoadEffect("ExplosionSmall", Node.ToWorld(rim with { Y = Dice.Range((int)sunk, (int)bounds.Size.Y) }), true)?.Scaled(bounds.Size.X / 6);
         AudioManager.Instance?.PlaySound(CitySounds.Pop, Dice.Range(.3f, .5f));
     }
 }

@@ -5,7 +5,7 @@ namespace Chatty.DestroyCity;
 /// <summary>The town's vehicles. Those in car parks are so frail that one blast sets off the next.</summary>
 static class Cars
 {
-    const float SeenWithin = 110;
+    const float SeenWithin = 100;
 
     static readonly Model Wheel = Cylinder(.5f, .45f, 0x8F89A6, 8).Turned(0, 0, 90);
     static readonly Breakable[] Saloons = [.. Palette.Rainbow.Select(color => WithSpares(Vehicles.Car(color), color))];
@@ -16,7 +16,7 @@ static class Cars
         WithSpares(Vehicles.Bus(Palette.Sun), Palette.Sun), WithSpares(Vehicles.Lorry(Palette.Blue), Palette.Blue),
     ];
 
-    public static Node Parked(RandomSource dice) => Of(dice.Pick(Saloons), health: 8, score: 5);
+    public static Node Parked(RandomSource dice) => Of(dice.Pick(Saloons), health: 8, score: 4);
 
     public static Node Any(RandomSource dice) => dice.Chance(.6f) ? Of(dice.Pick(Saloons), health: 30, score: 10) : Of(dice.Pick(Heavies), health: 50, score: 15);
 

@@ -17,7 +17,7 @@ sealed record Breakable(Model Whole, params (Model Model, Vector3 Place)[] Piece
 /// <summary>The props along the streets. What breaks stands fixed until it is hit; what only topples has a body from the start.</summary>
 static class StreetThings
 {
-    const float Near = 85, Far = 150;
+    const float Near = 85, Far = 125;
 
     static readonly Breakable[] Trees = [.. ((Color[])[Nature.Leaf, Nature.Leaf, Nature.Needle, Nature.Blossom, Nature.Autumn]).Select(leaves => Breakable.Of(
         (Lathe(Palette.Bark.Lighter(.1f), 5, (.36f, -1.1f), (.22f, 1.1f)), V(0, 1.1f, 0)),
@@ -41,8 +41,16 @@ static class StreetThings
     static readonly Breakable Standpipe = new((Lathe(Palette.Cherry, 8, (0, 0), (.36f, 0), (.25f, .15f), (.25f, .7f), (.34f, .75f), (.2f, 1), (0, 1.08f))
         + Lathe(Palette.Gold, 5, (0, -.42f), (.13f, -.4f), (.13f, .4f), (0, .42f)).Turned(0, 0, 90).At(0, .52f, 0)).Glossy());
 
-    public static Node Tree(RandomSource dice) => dice.Pick(Trees).Node("Tree", Layers.Props, Far, new CapsuleCollider(.7f, 4.6f) { Center = V(0, 1.9f, 0) })
-        .Add(Bursting(CitySounds.Timber, score: 3, strength: 9));
+    static readonly Breakable Coconuts = new(Nature.Palm().Scaled(1.2f), [.. Enumerable.Range(0, 3).Select(i => (Ball(.4f, Palette.Bark, 6), V(i - .5f, 4.4f, i % 2 - .5f)))]);
+
+    static readonly Breakable[] Parasols = [.. Palette.Rainbow.Select(color => new Breakable(Box(V(.12f, 2.4f, .12f), Palette.White, 0).At(0, 1.2f, 0)
+        + Lathe(color, 8, (0, 2.3f), (1.9f, 2.3f), (0, 3.1f)).Patched(p => (int)((MathF.Atan2(p.X, p.Z) / MathF.Tau + 1) * 8) % 2 == 0 ? color : Palette.White)))];
+
+    public static Node Palm() => Coconuts.Node("Palm", Layers.Props, Far, Stem(4.8f)).Add(Toppling(CitySounds.Timber));
+
+    public static Node Parasol(RandomSource dice) => dice.Pick(Parasols).Node("Parasol", Layers.Props, Far, Stem(3)).Add(Toppling(Sounds.Boing));
+
+    public static Node Tree(RandomSource dice) => dice.Pick(Trees).Node("Tree", Layers.Props, Far, Stem(4.2f)).Add(Bursting(CitySounds.Timber, score: 3, strength: 9));
 
     public static Node Bench() => Seat.Node("Bench", Layers.Props, Near).Add(Bursting(CitySounds.Splinter));
 
@@ -50,12 +58,15 @@ static class StreetThings
 
     public static Node Crate() => Case.Node("Crate", Layers.Props, Near).Add(Bursting(CitySounds.Splinter));
 
-    public static Node Bin() => Dustbin.Node("Bin", Layers.Props, Near)
-        .Add(new Props { CollisionSound = CitySounds.Clang, IsDetachChild = true, Score = 2, DefaultStrength = 2 });
+    public static Node Bin() => Dustbin.Node("Bin", Layers.Props, Near).Add(Toppling(CitySounds.Clang));
 
     public static Node Lamp() => Post.Node("Lamp", Layers.Props, Near).Add(new Body { Mass = 2 }, new Props { CollisionSound = CitySounds.Clang, Score = 2 });
 
     public static Node Hydrant() => Standpipe.Node("Hydrant", Layers.Props, Near).Add(new Body(), new FireHydrant { CollisionSound = CitySounds.Clang, Score = 3 });
+
+    static BoxCollider Stem(float height) => new(1.1f, height, 1.1f) { Center = V(0, height / 2, 0) };
+
+    static Props Toppling(Sound sound) => new() { CollisionSound = sound, IsDetachChild = true, Score = 2, DefaultStrength = 2 };
 
     static Props Bursting(Sound sound, int score = 2, float strength = 2.2f) =>
         new() { CollisionSound = sound, IsDetachChild = true, IsDestroySelf = true, Score = score, DefaultStrength = strength };

@@ -38,6 +38,8 @@ sealed class Town
         foreach (var (sign, place) in Lots) Fill(sign, place);
         foreach (var block in Blocks) Furnish(block);
         for (var road = 0; road <= Rows; road++) AddTraffic((road - Rows / 2f) * Pitch);
+        for (var i = -6; i <= 6; i++)
+            Put(i % 2 == 0 ? StreetThings.Parasol(dice) : StreetThings.Palm(), V(i * 17 + 6, 0, -HalfDepth - dice.Range(3f, 6)), dice.Range(0, 360));
 
         // Something to knock over in the first few steps.
         for (var i = 0; i < 6; i++) Put(i % 3 == 2 ? StreetThings.Bin() : StreetThings.Crate(), Start + V(i % 2 * .9f - .45f, 0, 5 + i * 2.2f));

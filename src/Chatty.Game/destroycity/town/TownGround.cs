@@ -9,7 +9,7 @@ static class TownGround
     public const float TunnelDepth = 7;
     const float Thickness = 40, WallHeight = 400, Beyond = 260;
 
-    static readonly Color Tarmac = 0x8C93AD, Paving = 0xF3E4CB, Lawn = 0x8FD85C, Hedge = 0x46B765;
+    static readonly Color Tarmac = 0x7A82A3, Paving = 0xEBD2B0, Lawn = 0x7FCF55, Hedge = 0x46B765;
 
     static readonly Scenery Scenery = Surround(Pave(new(chunkSize: Pitch)));
 
@@ -51,7 +51,8 @@ static class TownGround
 
         // The rubble is there all along, inside the building, and shows when that has sunk.
         var width = Houses.WidthOf(level);
-        var rubble = Model.Of(4, i => Box(V(.26f, .12f, .17f) * width, Buildings.Walls[(i + level) % 6], 0).Turned(i * 9 - 12, i * 50, 14).At(0, 0, width * .2f).Turned(0, i * 95, 0));
+        var rubble = Model.Of(4, i => Box(V(.24f, .15f, .16f) * width, Palette.Rainbow[(i * 2 + level) % 7].Lighter(.3f), 0)
+            .Turned(i * 9 - 22, i * 50, 24).At(0, width * .04f, width * .2f).Turned(0, i * 95, 0));
         return rubble + Patch(width * .8f, width * .8f, 0xC9A57C, 3) + Patch(side, side, level < 5 ? Lawn : 0xD9D4E8, 2);
     }
 
@@ -66,10 +67,17 @@ static class TownGround
         for (var i = 0; i < Columns; i++) land.Lay(hedge.Scaled(Pitch / Block + .05f, 1, 1).At((i - (Columns - 1) / 2f) * Pitch, 0, HalfDepth + 1));
         for (var i = 0; i < Rows; i++) land.Lay(hedge.Turned(0, 90, 0).At(HalfWidth + 1, 0, (i - (Rows - 1) / 2f) * Pitch).Mirrored());
         for (var i = 0; i <= Rows; i++) land.Lay(tunnel.At(HalfWidth, 0, (i - Rows / 2f) * Pitch).Mirrored());
+        var fir = Lathe(Palette.Bark, 4, (.6f, 0), (.5f, 2)) + Lathe(Nature.Needle, 6, (3.2f, 1.6f), (0, 7.5f)).Shaded() + Lathe(Nature.Needle, 6, (2.4f, 5), (0, 10)).Shaded(.1f, .25f);
+        for (var i = 0; i < 24; i++)
+        {
+            var (along, away) = (i / 11.5f - 1, dice.Range(16f, 55));
+            land.Lay(fir.Scaled(dice.Range(.8f, 1.3f)).At(along * (HalfWidth + 30), 0, HalfDepth + away));
+            land.Lay(fir.Scaled(dice.Range(.8f, 1.3f)).At((i % 2 * 2 - 1) * (HalfWidth + away), 0, along * HalfDepth * .9f));
+        }
         for (var bearing = -105; bearing <= 105; bearing += 14)
         {
             var place = V(Maths.Sin(bearing) * (HalfWidth + 105), 0, Maths.Cos(bearing) * (HalfDepth + 115) + 15);
-            land.Lay(Dome(V(44, dice.Range(18f, 38), 44), Color.Lerp(Lawn, Hedge, dice.Value), 12).Shaded().At(place));
+            land.Lay(Dome(V(44, dice.Range(18f, 38), 44), Color.Lerp(Lawn, Hedge, dice.Value), 11).Shaded().At(place));
         }
         return land;
     }

@@ -81,15 +81,14 @@ static class Waterfront
     static Scenery Strew(Scenery shore)
     {
         (float Z, float Y)[] profile = [(-Town.HalfDepth, -.05f), (Brink, -.05f), (Brink - Shelf, -Depth), (SeaEnd - 60, -Depth)];
-        shore.Lay(Sheet(8, 3, Palette.Sand, (u, v) => profile[(int)MathF.Round(v * 3)] is var (z, y) ? (V((u - .5f) * Width, y, z), Vector3.UnitY) : default));
+        shore.Lay(Sheet(8, 3, Palette.Sand.Darker(.08f), (u, v) => profile[(int)MathF.Round(v * 3)] is var (z, y) ? (V((u - .5f) * Width, y, z), Vector3.UnitY) : default));
         var dice = new RandomSource(3);
         var weed = Model.Of(3, i => Tube(Curve(3, t => V(i * .6f + Maths.Sin(t * 300 + i * 90) * .3f, t * (2.5f + i % 2), 0)), t => .25f - t * .12f, Palette.Grass, 4));
         for (var i = 0; i < 14; i++)
         {
             var (x, color) = (i * 17 - 110 + dice.Range(-3f, 3), Palette.Rainbow[i % 7]);
-            var parasol = Lathe(color, 8, (0, 2.3f), (1.9f, 2.3f), (0, 3.1f)).Patched(p => (int)((MathF.Atan2(p.X, p.Z) / MathF.Tau + 1) * 8) % 2 == 0 ? color : Palette.White);
-            shore.Put(i % 2 == 0 ? Nature.Palm() : parasol + Box(V(.12f, 2.4f, .12f), Palette.White, 0).At(0, 1.2f, 0), x, Brink + dice.Range(3f, 6), dice.Range(0, 360), 1.2f);
-            shore.Lay((weed + Nature.Rock(color.Lighter(.2f)).At(2.6f, 0, -1)).At(x, -Depth, Brink - Shelf - dice.Range(2f, 22)));
+            var starfish = Cushion(Painting.StarPath(1), .7f, .3f, Palette.Orange, 10).Turned(90, i * 40, 0).At(-5, .1f, 4);
+            shore.Lay((weed + starfish + Nature.Rock(color.Lighter(.2f)).At(2.6f, 0, -1)).At(x, -Depth, Brink - Shelf - dice.Range(6f, 22)));
         }
         return shore;
     }

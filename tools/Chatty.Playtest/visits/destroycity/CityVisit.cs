@@ -9,14 +9,16 @@ public sealed class CityVisit : MiniGameVisit
 
     public override IEnumerable<BusyPlay> Bench =>
     [
-        new(Scene, player => Stomp(player, 1.5f)),
-        new(Scene, player => Stomp(player, 4)) { Prepare = GrowUp },
+        new(Scene, FirstSteps),
+        new(Scene, Stomp) { Prepare = GrowUp },
     ];
 
     protected override void Play(Player player, Shot shot)
     {
         var (rampager, gorilla) = (new Rampager(player), player.Look<PlayerGrowing>());
         shot();
+        player.Tap("Action1");
+        player.Wait(1);
         rampager.Wreck(Nearest<Vehicle>(player, car => car.health is > 20 and <= 40 && car.Node.Get<Driver>() is null));
         player.Wait(.15f);
         shot("blast");
@@ -42,14 +44,26 @@ public sealed class CityVisit : MiniGameVisit
         player.Wait(12);
     }
 
-    /// <summary>Up the middle of the town, punching, with a look to either side.</summary>
-    static void Stomp(Player player, float turnSeconds)
+    /// <summary>Facing the whole town: sets off the car park, and fells the hut behind it.</summary>
+    static void FirstSteps(Player player)
+    {
+        player.Type(Key.Right, .3f);
+        for (var round = 0; round < 10; round++)
+        {
+            player.Type(Key.Up, .3f);
+            player.Type(Key.J, .3f);
+            if (round == 1) player.Type(Key.Left, .22f);
+        }
+    }
+
+    /// <summary>Through the same car park and on up the middle of the town, with buildings sinking all round.</summary>
+    static void Stomp(Player player)
     {
         for (var round = 0; round < 8; round++)
         {
             player.Type(Key.Up, .4f);
             player.Type(Key.J, .3f);
-            player.Type(round % 4 is 0 or 3 ? Key.Right : Key.Left, turnSeconds / 16);
+            player.Type(round % 4 is 0 or 3 ? Key.Right : Key.Left, .25f);
         }
     }
 }
