@@ -23,7 +23,7 @@ public sealed class CityTests : IDisposable
         Assert.True(buildings.Length >= 40);
 
         new Rampager(game).Until(() => growth.CurrentLevel == 10, 400);
-        game.WaitUntil(() => cars.All(car => car.destroyed || car.health > 20), 60);
+        game.WaitUntil(() => !cars.Any(car => car.Node.Get<VehicleDamageEffect>() is { IsRunning: true, onFire: true }), 60);
         game.Wait(14);
 
         var smashed = props.Where(prop => !prop.IsFirstCollision).Sum(prop => prop.Score) + cars.Where(car => car.destroyed).Sum(car => car.score)

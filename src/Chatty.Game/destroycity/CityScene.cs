@@ -29,10 +29,8 @@ public static class CityScene
         var view = new ChaseView(chase, town.Obstacles);
         var camera = new Node("Camera", new Camera { Near = .5f, Far = FogEnd + 20 }, new CameraRig(view), view);
         var sky = new SkyDome { Hour = 9, HoursPerSecond = 1 / 45f, FogStart = 110, FogEnd = FogEnd };
-        var waterfront = Waterfront.Build(sky, camera);
-        town.Obstacles.Add(waterfront.Find("Water")!.Require<MeshRenderer>());
         scene.Add(
-            new Node("Sky", sky), town.Root, waterfront, gorilla, new Node("Chase", chase), camera, CityEffects.Pool(),
+            new Node("Sky", sky), town.Root, Waterfront.Build(sky, camera), gorilla, new Node("Chase", chase), camera, CityEffects.Pool(),
             new Node("Sound", new AudioSource(), new AudioManager()), AudioSource.Music(CitySounds.Tune), new Laws());
     }
 

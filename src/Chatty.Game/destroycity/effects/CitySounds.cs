@@ -44,7 +44,12 @@ static class CitySounds
 
     public static readonly Sound Tune = Compose().ToSound("CityMusic", peak: .22f);
 
-    public static Sound[] All => [LeftStep, RightStep, Punch, Heave, Whee, Growing, Splinter, Timber, Clang, CarHit, CarBlast, Crunch, Collapse, Pop, Fire, Underwater, Tune];
+    /// <summary>All that the city plays, so that none is first made in the middle of a smash.</summary>
+    public static Sound[] All =>
+    [
+        LeftStep, RightStep, Punch, Heave, Whee, Growing, Splinter, Timber, Clang, CarHit, CarBlast, Crunch, Collapse, Pop, Fire, Underwater, Tune,
+        Sounds.Coin, Sounds.Jump, Sounds.Land, Sounds.Thud, Sounds.Bonk, Sounds.Boing, Sounds.Honk, Sounds.Splash, Sounds.Squeak,
+    ];
 
     static Sound Step(float hertz, string name) => new Synth().Tone(.16f, hertz, 55).Noise(.08f, 600, 250, .4f).ToSound(name, .4f);
 

@@ -4,6 +4,7 @@ namespace Chatty.DestroyCity;
 public sealed class JPWater : Behaviour
 {
     const float Submerged = .5f, DeepestShare = 16, CookiesPerSecond = 16, RippleSeconds = 2, EffectSeconds = 2, EffectScale = 5;
+    const float ClearOpacity = .7f;
 
     float count, airFogStart, airFogEnd;
     Vector3 defaultLightDir;
@@ -43,8 +44,12 @@ public sealed class JPWater : Behaviour
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.Node.HasTag(Layers.Player) || (count += Time.Delta) < RippleSeconds) return;
-        Spawn("Ripples", other.Node);
+        if (!other.Node.HasTag(Layers.Player)) return;
+        if ((count += Time.Delta) >= RippleSeconds) Spawn("Ripples", other.Node);
+
+        // The surface turns clear over a gorilla who is under it while the camera is not, or he would be lost from sight.
+        var (surface, hidesHim) = (Node.Require<MeshRenderer>(), !IsUnderwater && other.Bounds.Max.Y < Node.Position.Y);
+        surface.Tint = Color.White.Alpha(Maths.MoveTowards(surface.Tint.A, hidesHim ? ClearOpacity : 1, Time.Delta * 2));
     }
 
     void SetWaterColor()

@@ -5,7 +5,7 @@ namespace Chatty.DestroyCity;
 /// <summary>The town's vehicles. Those in car parks are so frail that one blast sets off the next.</summary>
 static class Cars
 {
-    const float SeenWithin = 100;
+    const float SeenWithin = 130;
 
     static readonly Model Wheel = Cylinder(.5f, .45f, 0x8F89A6, 8).Turned(0, 0, 90);
     static readonly Breakable[] Saloons = [.. Palette.Rainbow.Select(color => WithSpares(Vehicles.Car(color), color))];
@@ -23,6 +23,11 @@ static class Cars
     static Node Of(Breakable look, float health, int score) => look.Node("Car", Layers.Vehicles, SeenWithin).Add(
         new Node("CarSmoke").At(0, 1.3f, look.Whole.Mesh.Bounds.Max.Z - .6f), new Body { Mass = 12 }, new Vehicle { health = health, score = score, prefab = "Car" });
 
-    static Breakable WithSpares(Model whole, Color paint) =>
-        new(whole, (Wheel, V(.9f, .5f, 1)), (Wheel, V(-.9f, .5f, -1)), (Box(V(1.3f, .3f, 1.1f), paint), V(-.3f, 1.1f, 1.1f)));
+    static Breakable WithSpares(Model whole, Color paint)
+    {
+        var size = whole.Mesh.Bounds.Size;
+        var afar = Box(V(1.7f, size.Y / 2, size.Z), paint, 0).At(0, size.Y * .4f, 0) + Box(V(1.8f, .5f, .7f), Palette.Navy, 0).At(0, .25f, size.Z * .3f).Around(2)
+            + Box(V(1.4f, size.Y * .35f, size.Z * .55f), Palette.Sky, 0).Patched(p => p.Y > size.Y * .17f ? paint : Palette.Sky.Lighter(.4f)).At(0, size.Y * .82f, 0);
+        return new(whole, (Wheel, V(.9f, .5f, 1)), (Wheel, V(-.9f, .5f, -1)), (Box(V(1.3f, .3f, 1.1f), paint), V(-.3f, 1.1f, 1.1f))) { Afar = afar };
+    }
 }

@@ -7,33 +7,36 @@ namespace Chatty.DestroyCity;
 static class Houses
 {
     const int HealthPerLevel = 30, ScorePerLevel = 15, Looks = 6;
-    const float KitWidth = 5.4f, KitDepth = 4.8f;
+    const float KitWidth = 5.4f, KitDepth = 4.8f, PlainFrom = 105;
 
     static readonly (int Floors, float Scale)[] Sizes = [(1, 1), (2, 1.15f), (3, 1.4f), (4, 1.5f), (5, 1.6f), (5, 1.85f), (6, 1.9f), (6, 2.15f), (7, 2.2f), (8, 2.35f)];
     static readonly Color[] Walls = [0xFFD36E, 0xFF9A9A, 0x84CFFA, 0xB9A0FA, 0x8FE3AE, 0xFFB070];
     static readonly Color[] Roofs = [Palette.Cherry, Palette.Blue, Palette.Orange, Palette.Pink, Palette.Grape, Palette.Teal];
-    static readonly ConcurrentDictionary<(int Level, int Look), Model> Made = new();
+    static readonly ConcurrentDictionary<(int Level, int Look, bool Plain), Mesh> Made = new();
 
     public static float WidthOf(int level) => KitWidth * Sizes[level - 1].Scale;
 
     public static Node OfLevel(int level, RandomSource dice)
     {
         var (floors, scale) = Sizes[level - 1];
-        var model = Made.GetOrAdd((level, dice.Range(0, Looks)), key => Shape(key.Level, key.Look).Scaled(scale));
+        var look = dice.Range(0, Looks);
+        Mesh MeshOf(bool plain) => Made.GetOrAdd((level, look, plain), _ => Shape(level, look, plain).Scaled(scale).Mesh);
+        var body = new Node("Body", new NearAndFar(MeshOf(false), MeshOf(true), PlainFrom));
         var size = V(KitWidth, floors * Buildings.FloorHeight + (IsCottage(level) ? 1.9f : .6f), IsCottage(level) ? KitDepth : KitWidth) * scale;
         var data = new DestructibleData { type = "Building", level = level, health = level * HealthPerLevel, score = level * ScorePerLevel, shakeReduction = 1 };
-        return new Node("Building", model.Node("Body"), new BoxCollider(size) { Center = V(0, size.Y / 2, 0) }, new BlobShadow(size.X * .92f),
+        return new Node("Building", body, new BoxCollider(size) { Center = V(0, size.Y / 2, 0) }, new BlobShadow(size.X * .92f),
             new DestructibleBuilding { destructibleData = data }).OnLayer(Layers.Buildings);
     }
 
     static bool IsCottage(int level) => level <= 2;
 
-    static Model Shape(int level, int look)
+    static Model Shape(int level, int look, bool plain)
     {
         var floors = Sizes[level - 1].Floors;
         if (IsCottage(level)) return Buildings.House(Walls[look].Lighter(.3f), Roofs[look], KitWidth, KitDepth, floors);
         var topping = level <= 5 ? Treat(look) : level < 10 ? Cap(look) : Spire();
-        return Buildings.Tower(Walls[look], floors) + Awning(Roofs[look]) + topping.At(0, floors * Buildings.FloorHeight + .6f, 1.2f);
+        var tower = Buildings.Tower(Walls[look], floors, plain: plain) + topping.At(0, floors * Buildings.FloorHeight + .6f, 1.2f);
+        return plain ? tower : tower + Awning(Roofs[look]);
     }
 
     static Model Awning(Color color) => Model.Of(6, i =>

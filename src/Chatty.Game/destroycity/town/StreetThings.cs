@@ -2,28 +2,12 @@ using static Chatty.Art.Shapes;
 
 namespace Chatty.DestroyCity;
 
-/// <summary>A thing's whole look, and the pieces that it hides until it breaks.</summary>
-sealed record Breakable(Model Whole, params (Model Model, Vector3 Place)[] Pieces)
-{
-    /// <summary>A thing that looks like its pieces put together.</summary>
-    public static Breakable Of(params (Model Model, Vector3 Place)[] pieces) => new(Model.Of(pieces.Select(piece => piece.Model.At(piece.Place))), pieces);
-
-    public Node Node(string name, string layer, float seenWithin, Collider? shape = null) => new Node(name,
-            new MeshRenderer(Whole.Mesh) { SeenWithin = seenWithin }, shape ?? BoxCollider.Around(Whole.Mesh.Bounds with { Min = Whole.Mesh.Bounds.Min.Flat() }),
-            new BlobShadow(Whole.Mesh.Bounds.Size.Flat().Length() * .5f) { SeenWithin = seenWithin * .8f })
-        .Add(Pieces.Select(piece => piece.Model.Node("Piece").At(piece.Place).Hidden())).OnLayer(layer);
-}
-
 /// <summary>The props along the streets. What breaks stands fixed until it is hit; what only topples has a body from the start.</summary>
 static class StreetThings
 {
-    const float Near = 85, Far = 125;
+    const float Near = 85, Far = 160;
 
-    static readonly Breakable[] Trees = [.. ((Color[])[Nature.Leaf, Nature.Leaf, Nature.Needle, Nature.Blossom, Nature.Autumn]).Select(leaves => Breakable.Of(
-        (Lathe(Palette.Bark.Lighter(.1f), 5, (.36f, -1.1f), (.22f, 1.1f)), V(0, 1.1f, 0)),
-        (Ball(1.25f, leaves, 9).Shaded(.1f, .25f), V(0, 3.4f, 0)),
-        (Ball(.9f, leaves, 7).Shaded(.22f, .1f), V(.85f, 2.55f, .2f)),
-        (Ball(.9f, leaves, 7).Shaded(.22f, .1f), V(-.8f, 2.6f, -.25f))))];
+    static readonly Breakable[] Trees = [.. ((Color[])[Nature.Leaf, Nature.Leaf, Nature.Needle, Nature.Blossom, Nature.Autumn]).Select(TreeIn)];
 
     static readonly Model Plank = Box(V(1.3f, .3f, .4f), Palette.Wood.Lighter(.15f), 0);
     static readonly (Model, Vector3)[] Planks = [.. Enumerable.Range(0, 4).Select(i => (Plank, V(Maths.Sin(i * 90) * .5f, .4f + i * .1f, Maths.Cos(i * 90) * .5f)))];
@@ -63,6 +47,14 @@ static class StreetThings
     public static Node Lamp() => Post.Node("Lamp", Layers.Props, Near).Add(new Body { Mass = 2 }, new Props { CollisionSound = CitySounds.Clang, Score = 2 });
 
     public static Node Hydrant() => Standpipe.Node("Hydrant", Layers.Props, Near).Add(new Body(), new FireHydrant { CollisionSound = CitySounds.Clang, Score = 3 });
+
+    static Breakable TreeIn(Color leaves)
+    {
+        var (trunk, bough) = (Lathe(Palette.Bark.Lighter(.1f), 5, (.36f, -1.1f), (.22f, 1.1f)), Ball(.9f, leaves, 7).Shaded(.22f, .1f));
+        var tree = Breakable.Of(
+            (trunk, V(0, 1.1f, 0)), (Ball(1.25f, leaves, 9).Shaded(.1f, .25f), V(0, 3.4f, 0)), (bough, V(.85f, 2.55f, .2f)), (bough, V(-.8f, 2.6f, -.25f)));
+        return tree with { Afar = trunk.At(0, 1.1f, 0) + Ball(1.55f, leaves, 7).Shaded(.22f, .25f).At(0, 3.15f, 0) };
+    }
 
     static BoxCollider Stem(float height) => new(1.1f, height, 1.1f) { Center = V(0, height / 2, 0) };
 
