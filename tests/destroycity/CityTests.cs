@@ -61,6 +61,22 @@ public sealed class CityTests : IDisposable
         game.Hold(Key.Up, false);
         game.Wait(1);
         Assert.Equal(tower.Max.Y, walker.Node.Position.Y, .1f);
+
+        game.Type(Key.K, .5f);
+        Assert.Contains("Bonk", game.Heard);
+    }
+
+    [Fact]
+    public void Across_the_shelving_beach_each_foot_stands_at_its_own_height()
+    {
+        GrowTo(4);
+        Stand(V(0, 0, -120));
+        Walker.Node.Euler = V(0, 90, 0);
+        game.Wait(3);
+
+        var figure = Walker.Node.Find<Figure>("Gorilla");
+        var step = figure[Side.Left.Foot].Position - figure[Side.Right.Foot].Position;
+        Assert.Equal(1 / 3f, step.Y / step.Z, .08f);
     }
 
     [Fact]
@@ -93,11 +109,13 @@ public sealed class CityTests : IDisposable
     [InlineData(3, 3, "Action2", 60)]
     [InlineData(7, 6, "bump", 180)]
     [InlineData(8, 6, "bump", 100)]
-    public void A_building_feels_blows_from_its_own_level_on_and_bumps_from_level_eight(int level, int buildingLevel, string how, float healthLeft)
+    public void A_building_feels_blows_from_its_own_level_on_and_bumps_from_level_eight(int level, int buildingLevel, string how,
+        float healthLeft)
     {
         var building = Building(buildingLevel);
         GrowTo(level);
-        foreach (var other in All<Collider>().Where(other => Layers.Targets.Holds(other.Node) && other.Node != building.Node)) other.Node.Active = false;
+        foreach (var other in All<Collider>()
+            .Where(other => Layers.Targets.Holds(other.Node) && other.Node != building.Node)) other.Node.Active = false;
         Stand(building.Node.Position with { Z = building.Node.Require<Collider>().Bounds.Min.Z - level * .7f });
 
         if (how == "bump") game.Type(Key.Up, .7f);
@@ -134,7 +152,8 @@ public sealed class CityTests : IDisposable
     {
         var hydrant = game.Look<FireHydrant>();
         var place = hydrant.Node.Position;
-        bool Spouts() => Loader.Pool!.Node.Children.Any(effect => effect.Active && Vector3.Distance(effect.Position, place with { Y = .193f }) < .01f);
+        bool Spouts() => Loader.Pool!.Node.Children.Any(effect =>
+            effect.Active && Vector3.Distance(effect.Position, place with { Y = .193f }) < .01f);
         Stand(place + V(0, 0, -1.5f));
         game.Type(Key.J, .6f);
         game.Type(Key.J, .6f);

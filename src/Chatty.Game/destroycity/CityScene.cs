@@ -31,19 +31,20 @@ public static class CityScene
         var sky = new SkyDome { Hour = 9, HoursPerSecond = 1 / 45f, FogStart = 110, FogEnd = FogEnd };
         scene.Add(
             new Node("Sky", sky), town.Root, Waterfront.Build(sky, camera), gorilla, new Node("Chase", chase), camera, CityEffects.Pool(),
-            new Node("Sound", new AudioSource(), new AudioManager()), AudioSource.Music(CitySounds.Tune), new Laws());
+            new Node("Sound", new AudioSource { Volume = .7f }, new AudioManager()), AudioSource.Music(CitySounds.Tune), new Laws());
     }
 
     static void PaintTile(SkiaSharp.SKCanvas c)
     {
         c.Box(0, 0, 128, 128, 0, Brush.Down(0x5CC0F8, 0xD2F0FF));
-        c.Stamp(Gorilla.Species.Portrait(100, 120, Poses.ArmsUp + Faces.Laugh), 64, 62, 122);
-        foreach (var (x, height, lean, color) in (ReadOnlySpan<(int, int, int, int)>)[(12, 66, -9, 1), (116, 74, 12, 3), (42, 30, -4, 0), (88, 36, 5, 4)])
+        c.Stamp(Gorilla.Species.Portrait(100, 120, Poses.Arms(raise: 62, flex: 75) + Faces.Laugh), 64, 76, 164);
+        foreach (var (x, height, lean, color) in (ReadOnlySpan<(int, int, int, int)>)[(12, 66, -9, 1), (116, 74, 12, 3), (42, 30, -4, 0),
+            (88, 36, 5, 4)])
         {
             using var _ = c.At(x, 134, degrees: lean);
             TownSigns.PaintTower(c, height, Buildings.Walls[color]);
         }
-        c.Star(104, 56, 11, Brush.Outline(Palette.White, 1.5f), Palette.Gold);
+        c.Star(108, 18, 11, Brush.Outline(Palette.White, 1.5f), Palette.Gold);
         c.Puffs([(56, 128, 11), (68, 124, 12), (24, 130, 10), (104, 130, 10)], Palette.Cream);
     }
 
@@ -56,26 +57,5 @@ public static class CityScene
             foreach (var layer in (string[])[Layers.Debris, Layers.Player, Layers.Props, Layers.Vehicles, Layers.Human, Layers.Water])
                 Physics.Ignore(Layers.Debris, layer);
         }
-    }
-}
-
-/// <summary>Flat pictures of the town, for buttons.</summary>
-static class TownSigns
-{
-    public static readonly Picture Skyline = new(64, 64, c =>
-    {
-        foreach (var (x, height, lean, color) in (ReadOnlySpan<(int, int, int, int)>)[(21, 52, -7, 2), (42, 38, 13, 0)])
-        {
-            using var _ = c.At(x, 60, degrees: lean);
-            PaintTower(c, height, Buildings.Walls[color]);
-        }
-        c.Star(47, 14, 12, Brush.Outline(Palette.White, 1.5f), Palette.Gold);
-    });
-
-    /// <summary>Standing on the origin.</summary>
-    public static void PaintTower(SkiaSharp.SKCanvas c, int height, Color wall)
-    {
-        c.Box(-13, -height, 26, height, 3, Brush.Outline(wall.Darker(.35f), 1.2f), Brush.Lit(wall));
-        for (var i = 0; i < (height - 6) / 11 * 2; i++) c.Box(i % 2 * 11 - 9, i / 2 * 11 + 5 - height, 7, 7, 1.5f, Palette.Blue);
     }
 }

@@ -24,7 +24,8 @@ public sealed class DetermineGround
         foreach (var offset in Ring)
         {
             var point = body.Position + (body.Right * offset.X + body.Forward * offset.Y) * (maxGroundedRadius - Skin);
-            if (Physics.Linecast(point + body.Up * maxGroundedHeight, point - V(0, maxGroundedDistance, 0), CollisionLayers) is not null) return true;
+            if (Physics.Linecast(point + body.Up * maxGroundedHeight, point - V(0, maxGroundedDistance, 0),
+                CollisionLayers) is not null) return true;
         }
         return false;
     }

@@ -15,13 +15,15 @@ public static class Toys
         .Arc(0, .6f, Pose.Move(Toy, 0, 1.5f)).Cue(.59f, nameof(AnimalsAI.DestroyCall));
 
     /// <summary>About 1.4 tall.</summary>
-    public static Model[] People { get; } = [.. Palette.Rainbow.Select((shirt, i) => Person(shirt, Skins[i % Skins.Length], Hairs[i % Hairs.Length]))];
+    public static Model[] People { get; } =
+        [.. Palette.Rainbow.Select((shirt, i) => Person(shirt, Skins[i % Skins.Length], Hairs[i % Hairs.Length]))];
 
     public static Model Sheep { get; } = Beast(Palette.White, 0x6D6785, 0x8F89A6) + Ball(.24f, Palette.White, 6).At(0, 1.22f, .62f);
     public static Model Pig { get; } = Beast(0xFFB3C4, 0xFFB3C4, 0xFF86A5);
 
     public static Model Cow { get; } = (Beast(Palette.Cream, Palette.Cream, Palette.Blush)
-        + Ball(V(.3f, .3f, .34f), Palette.Bark, 6).At(.27f, .8f, -.15f).Around(2) + Cone(.06f, .22f, Palette.Gold, 4).At(.16f, 1.2f, .68f).Mirrored()).Scaled(1.35f);
+        + Ball(V(.3f, .3f, .34f), Palette.Bark, 6).At(.27f, .8f, -.15f).Around(2)
+        + Cone(.06f, .22f, Palette.Gold, 4).At(.16f, 1.2f, .68f).Mirrored()).Scaled(1.35f);
 
     /// <summary>A toy that wanders over the scene's <see cref="WalkableArea"/>.</summary>
     public static Node Wanderer(string name, Model model, AnimalsAI mind, float seenWithin = 90)
@@ -43,7 +45,8 @@ public static class Toys
 
     static Model Beast(Color coat, Color face, Color snout) => Ball(V(.48f, .44f, .64f), coat, 9).At(0, .68f, 0).Shaded(.12f, .05f)
         + Lathe(face, 4, (.12f, 0), (.13f, .45f)).At(.24f, 0, .3f).Mirrored().Around(2)
-        + (Ball(.31f, face, 8) + Ball(V(.18f, .12f, .12f), snout, 5).At(0, -.1f, .26f) + Ball(V(.15f, .08f, .05f), snout, 4).At(.34f, .14f, 0).Mirrored()
+        + (Ball(.31f, face, 8) + Ball(V(.18f, .12f, .12f), snout, 5).At(0, -.1f, .26f)
+        + Ball(V(.15f, .08f, .05f), snout, 4).At(.34f, .14f, 0).Mirrored()
             + Eyes(.12f, .29f).At(0, .08f, 0)).At(0, .96f, .66f);
 
     static Model Eyes(float apart, float forward) => Disc(.05f, Palette.Ink, 5).Turned(0, 200, 0).At(apart, 0, forward).Mirrored();

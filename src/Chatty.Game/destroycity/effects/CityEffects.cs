@@ -19,18 +19,32 @@ static class CityEffects
 
     static readonly Spray Bricks = new(Brick)
     {
-        Burst = 8, Life = (.7f, 1.1f), Speed = (3, 7), Size = (.3f, .5f), Spin = (-400, 400), Cone = 80, Gravity = 14, Fade = .2f, Colors = [0xFF8F70, .. Buildings.Walls],
+        Burst = 8, Life = (.7f, 1.1f), Speed = (3, 7), Size = (.3f, .5f), Spin = (-400, 400), Cone = 80, Gravity = 14, Fade = .2f,
+            Colors = [0xFF8F70, .. Buildings.Walls],
     };
 
-    static readonly Spray Fireball = Sprays.Dust with { Burst = 10, Cone = 110, Speed = (5, 11), Size = (1.5f, 2.4f), Gravity = -6, Fade = .4f, Colors = Flames };
-    static readonly Spray Smoke = new(Motes.Puff) { Rate = 6, Life = (1, 1.5f), Speed = (1.6f, 2.4f), Size = (.5f, .8f), Spin = (-50, 50), Cone = 15, Growth = 2.6f, Fade = .6f };
-    static readonly Spray Spout = Sprays.Splash with { Burst = 0, Rate = 40, Life = (.9f, 1.3f), Speed = (7, 9.5f), Size = (.2f, .38f), Cone = 12, Gravity = 14 };
-    static readonly Spray Billows = Smoke with { Rate = 4, Size = (2.4f, 3.6f), Speed = (1.5f, 3.5f), Cone = 60, Growth = 1.7f, Life = (.8f, 1.15f), Colors = Plaster };
+    static readonly Spray Fireball = Sprays.Dust with
+    {
+        Burst = 10, Cone = 110, Speed = (5, 11), Size = (1.5f, 2.4f), Gravity = -6, Fade = .4f, Colors = Flames,
+    };
+    static readonly Spray Smoke = new(Motes.Puff)
+    {
+        Rate = 6, Life = (1, 1.5f), Speed = (1.6f, 2.4f), Size = (.5f, .8f), Spin = (-50, 50), Cone = 15, Growth = 2.6f, Fade = .6f,
+    };
+    static readonly Spray Spout = Sprays.Splash with
+    {
+        Burst = 0, Rate = 40, Life = (.9f, 1.3f), Speed = (7, 9.5f), Size = (.2f, .38f), Cone = 12, Gravity = 14,
+    };
+    static readonly Spray Billows = Smoke with
+    {
+        Rate = 4, Size = (3, 4.4f), Speed = (1.5f, 3.5f), Cone = 60, Growth = 1.7f, Life = (.8f, 1.15f), Colors = Plaster,
+    };
 
     public static Node Pool()
     {
         Resources.Add("Materials/Effects/Debris_Material", () => new Material { Color = new(.55f, .52f, .62f) });
-        Resources.Add("Materials/Effects/AreaDamageDebug_Material", () => new Material { Color = Palette.White.Alpha(.45f), Blend = Blend.Alpha, Unlit = true });
+        Resources.Add("Materials/Effects/AreaDamageDebug_Material", () =>
+            new Material { Color = Palette.White.Alpha(.45f), Blend = Blend.Alpha, Unlit = true });
         Resources.Add("PhysicMaterials/ObjectPhysics_Material", () => new Surface(Bounce: .35f));
 
         var effects = new Dictionary<string, Template>
@@ -40,13 +54,19 @@ static class CityEffects
             ["Puff"] = () => Of(Sprays.Dust.Enlarged(2.2f) with { Cone = 180, Burst = 6 }, Sprays.Stars.Enlarged(1.8f) with { Burst = 5 }),
             ["Stomp"] = () => Of(Sprays.Dust.Enlarged(.45f) with { Burst = 3, Colors = Plaster }),
             ["Swipe"] = () => Of(Sprays.Sparkles with { Burst = 6, Life = (.2f, .35f), Speed = (2, 4), Size = (.3f, .45f) }),
-            ["Pound"] = () => Of(Sprays.Dust.Enlarged(1.4f) with { Speed = (5, 8), Colors = Plaster }, Sprays.Stars.Enlarged(1.5f) with { Cone = 80 })
+            ["Pound"] = () => Of(Sprays.Dust.Enlarged(1.4f) with { Speed = (5, 8), Colors = Plaster },
+                Sprays.Stars.Enlarged(1.5f) with { Cone = 80 })
                 .Add(Ripple(.45f, 6).Turned(90, 0, 0)),
-            ["ExplosionSmall"] = () => Of(Pow.Enlarged(2), Fireball.Enlarged(.7f) with { Burst = 2, Colors = Plaster }, Bricks.Enlarged(1.8f) with { Burst = 3 }),
-            ["ExplosionDeluxe"] = () => Of(Fireball, Pow.Enlarged(4.5f), Sprays.Stars.Enlarged(4.5f) with { Burst = 8, Colors = Palette.Rainbow }),
+            ["ExplosionSmall"] = () =>
+                Of(Pow.Enlarged(2), Fireball.Enlarged(.7f) with { Burst = 2, Colors = Plaster }, Bricks.Enlarged(1.8f) with { Burst = 3 }),
+            ["ExplosionDeluxe"] = () =>
+                Of(Fireball, Pow.Enlarged(4.5f), Sprays.Stars.Enlarged(4.5f) with { Burst = 8, Colors = Palette.Rainbow }),
             ["Water"] = () => Of(Spout, Sprays.Dust with { Burst = 0, Rate = 6, Colors = [0xD5F2FF] }),
-            ["VehicleSmoke"] = () => Of(Smoke with { Colors = [0x9B97B0, 0xBDB9CE] }),
-            ["VehicleFire"] = () => Of(Smoke with { Rate = 16, Life = (.4f, .6f), Size = (.8f, 1.2f), Growth = .25f, Fade = .2f, Area = V(.8f, 0, .6f), Colors = Flames }),
+            ["VehicleSmoke"] = () => Of(Smoke.Enlarged(1.4f) with { Colors = [0x77738F, 0x9B97B0] }),
+            ["VehicleFire"] = () =>
+                Of(Smoke with { Rate = 16, Life = (.4f, .6f), Size = (1.1f, 1.6f), Speed = (2.4f, 3.6f), Growth = .25f, Fade = .2f,
+                Area = V(.8f, 0, .6f), Colors = Flames })
+                .With(fire => fire.Require<ParticleSystem>().Order = 1),
             ["BuildingDestructionEmitter"] = DustRing,
             ["Splash"] = () => Of(Sprays.Splash.Enlarged(.4f) with { Burst = 30, Direction = Vector3.UnitZ }).Add(Ripple(2, 2.4f)),
             ["Ripples"] = () => new("Ripples", Ripple(2, 2.4f)),
@@ -58,12 +78,14 @@ static class CityEffects
 
     /// <summary>For a new level, which is too rare to be worth pooling.</summary>
     public static Node Celebration() =>
-        Of(Sprays.Stars with { Burst = 18, Life = (.8f, 1.3f), Speed = (4, 8) }, Sprays.Confetti with { Burst = 50 }).Add(new AutoDestroyParticleSystem());
+        Of(Sprays.Stars with { Burst = 18, Life = (.8f, 1.3f), Speed = (4, 8) }, Sprays.Confetti with { Burst = 50 })
+            .Add(new AutoDestroyParticleSystem());
 
     static Node Of(params Spray[] sprays) => new Node("Effect").Add(sprays.Select(spray => new ParticleSystem(spray)));
 
     /// <summary>Round a square of side 1, which is then stretched over a building's footprint.</summary>
-    static Node DustRing() => new Node("Dust").Add(Enumerable.Range(0, 9).Where(i => i != 4).Select(i => Of(Billows).At(V(i % 3 - 1, 1, i / 3 - 1) * .42f)));
+    static Node DustRing() =>
+        new Node("Dust").Add(Enumerable.Range(0, 9).Where(i => i != 4).Select(i => Of(Billows).At(V(i % 3 - 1, 1, i / 3 - 1) * .42f)));
 
     static Node Ripple(float seconds, float width) => new("Ring", new SpriteRenderer(Motes.Ring),
         new ClipPlayer(new Clip(seconds).Key(0, Pose.Scale("", .2f)).Key(seconds, Pose.Scale("", width) + Pose.Fade("", 0), Ease.OutQuad)));

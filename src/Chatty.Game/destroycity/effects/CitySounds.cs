@@ -6,8 +6,10 @@ namespace Chatty.DestroyCity;
 static class CitySounds
 {
     public static readonly Sound LeftStep = Step(150, "LeftStep"), RightStep = Step(128, "RightStep");
-    public static readonly Sound Punch = new Synth().Noise(.22f, 400, 2200, sharpness: 2, swell: .6f).At(.14f).Tone(.1f, 190, 90, .5f).ToSound("Punch", .4f);
-    public static readonly Sound Heave = new Synth().Add(Cast.Gorilla.Voice.Say(Utterance.Effort)).Noise(.34f, 300, 1400, .3f, 2, .7f).ToSound("Heave", .42f);
+    public static readonly Sound Punch = new Synth().Noise(.22f, 400, 2200, sharpness: 2, swell: .6f).At(.14f).Tone(.1f, 190, 90, .5f)
+        .ToSound("Punch", .4f);
+    public static readonly Sound Heave = new Synth().Add(Cast.Gorilla.Voice.Say(Utterance.Effort)).Noise(.34f, 300, 1400, .3f, 2, .7f)
+        .ToSound("Heave", .42f);
     public static readonly Sound Whee = new Voice(520, .8f).Say(Utterance.Whee);
 
     public static readonly Sound Growing = new Synth()
@@ -20,16 +22,20 @@ static class CitySounds
     public static readonly Sound Timber = new Synth()
         .Knock(190).Noise(.06f, 1800, gain: .8f).Noise(.5f, 4200, 2400, .45f, .7f, .15f).Tone(.2f, 240, 520, .4f).Room(.15f).ToSound("Timber");
 
-    public static readonly Sound Clang = new Synth().Bell(392, .4f).Bell(557, .3f, .6f).Knock(820, .7f).Noise(.04f, 3000, gain: .5f).Room(.15f).ToSound("Clang", .42f);
+    public static readonly Sound Clang = new Synth().Bell(392, .4f).Bell(557, .3f, .6f).Knock(820, .7f).Noise(.04f, 3000, gain: .5f)
+        .Room(.15f).ToSound("Clang", .42f);
 
     public static readonly Sound CarHit = new Synth()
-        .Tone(.14f, 170, 70).Bell(277, .22f, .6f).Noise(.12f, 2200, 900, .7f).At(.08f).Tone(.17f, 440, 400, .4f, Reed, .1f, .5f).Room(.15f).ToSound("CarHit");
+        .Tone(.14f, 170, 70).Bell(277, .22f, .6f).Noise(.12f, 2200, 900, .7f).At(.08f).Tone(.17f, 440, 400, .4f, Reed, .1f, .5f).Room(.15f)
+        .ToSound("CarHit");
 
     public static readonly Sound CarBlast = new Synth()
-        .Add(Sounds.Bang).Tone(.5f, 120, 38, .6f).At(.2f).Scatter(5, .5f, (s, any) => s.Bell(500 + any * 900, .18f, .14f)).ToSound("CarBlast", .8f);
+        .Add(Sounds.Bang).Tone(.5f, 120, 38, .6f).At(.2f).Scatter(5, .5f, (s, any) => s.Bell(500 + any * 900, .18f, .14f))
+        .ToSound("CarBlast", .8f);
 
     public static readonly Sound Crunch = new Synth()
-        .Tone(.24f, 150, 50).Noise(.22f, 1400, 350, .9f, .6f).Scatter(5, .3f, (s, any) => s.Knock(260 + any * 500, .4f)).Room(.2f).ToSound("Crunch", .7f);
+        .Tone(.24f, 150, 50).Noise(.22f, 1400, 350, .9f, .6f).Scatter(5, .3f, (s, any) => s.Knock(260 + any * 500, .4f)).Room(.2f)
+        .ToSound("Crunch", .7f);
 
     public static readonly Sound Collapse = new Synth()
         .Add(Sounds.Crash).Noise(1.8f, 220, 80, .6f, swell: .1f, hold: .3f).Add(Sounds.SlideDown, .5f, .7f).ToSound("Collapse", .62f);
@@ -37,17 +43,20 @@ static class CitySounds
     public static readonly Sound Pop = new Synth().Tone(.14f, 170, 60).Noise(.12f, 900, 250, .8f).ToSound("Rumble", .36f);
 
     public static readonly Sound Fire = new Synth()
-        .Noise(1.6f, 400, gain: .35f, swell: .15f, hold: .6f).Scatter(18, 1.5f, (s, any) => s.Noise(.02f, 1500 + any * 2500, gain: .3f + any * .7f)).ToSound("Fire", .06f);
+        .Noise(1.6f, 400, gain: .35f, swell: .15f, hold: .6f)
+        .Scatter(18, 1.5f, (s, any) => s.Noise(.02f, 1500 + any * 2500, gain: .3f + any * .7f)).ToSound("Fire", .06f);
 
     public static readonly Sound Underwater = new Synth()
-        .Noise(3, 180, gain: .5f, swell: .1f, hold: .7f).Scatter(14, 2.8f, (s, any) => s.Tone(.09f, 250 + any * 300, 600 + any * 700, .6f)).Room(.4f).ToSound("Underwater", .25f);
+        .Noise(3, 180, gain: .5f, swell: .1f, hold: .7f).Scatter(14, 2.8f, (s, any) => s.Tone(.09f, 250 + any * 300, 600 + any * 700, .6f))
+        .Room(.4f).ToSound("Underwater", .25f);
 
     public static readonly Sound Tune = Compose().ToSound("CityMusic", peak: .22f);
 
     /// <summary>All that the city plays, so that none is first made in the middle of a smash.</summary>
     public static Sound[] All =>
     [
-        LeftStep, RightStep, Punch, Heave, Whee, Growing, Splinter, Timber, Clang, CarHit, CarBlast, Crunch, Collapse, Pop, Fire, Underwater, Tune,
+        LeftStep, RightStep, Punch, Heave, Whee, Growing, Splinter, Timber, Clang, CarHit, CarBlast, Crunch, Collapse, Pop, Fire, Underwater,
+            Tune,
         Sounds.Coin, Sounds.Jump, Sounds.Land, Sounds.Thud, Sounds.Bonk, Sounds.Boing, Sounds.Honk, Sounds.Splash, Sounds.Squeak,
     ];
 

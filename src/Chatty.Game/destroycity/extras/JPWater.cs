@@ -32,7 +32,8 @@ public sealed class JPWater : Behaviour
         var camera = Camera.Main!;
         float bottom = camera.ToWorld(Vector2.Zero, camera.Near).Y, top = camera.ToWorld(V(0, Screen.Height), camera.Near).Y;
         screenWaterY = Math.Clamp((bottom - Node.Position.Y) / (bottom - top), -DeepestShare, DeepestShare);
-        (SkySystem.FogStart, SkySystem.FogEnd) = (Maths.Lerp(airFogStart, 0, screenWaterY), Maths.Lerp(airFogEnd, UnderwaterFogEnd, screenWaterY));
+        (SkySystem.FogStart, SkySystem.FogEnd) =
+            (Maths.Lerp(airFogStart, 0, screenWaterY), Maths.Lerp(airFogEnd, UnderwaterFogEnd, screenWaterY));
         SetWaterColor();
         if (IsUnderwater != screenWaterY > Submerged) Cross(camera);
         if (IsUnderwater) Caustics.Picture = LightCookie[(int)(Time.Now * CookiesPerSecond) % LightCookie.Length];
@@ -63,7 +64,8 @@ public sealed class JPWater : Behaviour
     {
         Caustics.Enabled = IsUnderwater = !IsUnderwater;
         var air = Scenes.Current.Atmosphere with { Sun = defaultLightDir };
-        Scenes.Current.Atmosphere = IsUnderwater ? air with { Sun = Vector3.UnitY, Fog = BaseColor, FogStart = 0, FogEnd = UnderwaterFogEnd } : air;
+        Scenes.Current.Atmosphere = IsUnderwater
+            ? air with { Sun = Vector3.UnitY, Fog = BaseColor, FogStart = 0, FogEnd = UnderwaterFogEnd } : air;
         (SkySystem.Enabled, camera.Background) = (!IsUnderwater, BaseColor);
         if (IsUnderwater) Underwater.Play();
         else Underwater.Stop();
@@ -80,6 +82,7 @@ public sealed class JPWater : Behaviour
     {
         count = 0;
         var place = wader.Position with { Y = Node.Position.Y + .01f };
-        if (Loader.Pool?.Spawn(effect + Loader.Suffix, place, Rotations.Euler(-90, 0, 0)) is { } spawned) Loader.Pool.Despawn(spawned.Scaled(EffectScale), EffectSeconds);
+        if (Loader.Pool?.Spawn(effect + Loader.Suffix, place, Rotations.Euler(-90, 0, 0)) is { } spawned) Loader.Pool.Despawn(
+            spawned.Scaled(EffectScale), EffectSeconds);
     }
 }

@@ -9,7 +9,7 @@ public sealed class ChaseView(VirtualCamera chase, IReadOnlyList<MeshRenderer> o
     const float LeastDistancePerSize = 5, LandscapeView = 52, PortraitView = 72, Headroom = 1;
     const float GhostOpacity = .22f, FadePerSecond = 5, JoltDegrees = .9f, JoltFadePerSecond = 3;
 
-    static readonly Vector3 OverShoulder = V(.85f, .7f, 0);
+    static readonly Vector3 OverShoulder = V(1.1f, .7f, 0);
     static readonly Vector3 Dip = V(5, 0, 0);
 
     float jolt;

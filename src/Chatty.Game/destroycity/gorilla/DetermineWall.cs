@@ -1,6 +1,8 @@
 namespace Chatty.DestroyCity;
 
-/// <summary>Feels for a wall ahead with a grid of casts, all of which must hit. The grid grows with the body, or a giant would never reach one.</summary>
+/// <summary>
+/// Feels for a wall ahead with a grid of casts, all of which must hit. The grid grows with the body, or a giant would never reach one.
+/// </summary>
 public sealed class DetermineWall
 {
     const int Rows = 5;
@@ -23,7 +25,8 @@ public sealed class DetermineWall
             for (var row = 0; row < Rows; row++)
             {
                 var start = V(column * horizontalDistance, row * verticalDisatnce, Start);
-                if (Physics.Linecast(body.ToWorld(start), body.ToWorld(start with { Z = rayDisatnce }), CollisionLayers) is not { } hit) return null;
+                if (Physics.Linecast(body.ToWorld(start), body.ToWorld(start with { Z = rayDisatnce }),
+                    CollisionLayers) is not { } hit) return null;
                 if (column == 0 && 90 - Math.Abs(90 - hit.Normal.AngleTo(Vector3.UnitY)) < minimumWallAngle) return null;
                 normal ??= hit.Normal;
             }

@@ -2,7 +2,9 @@ using Chatty.Walking;
 
 namespace Chatty.DestroyCity;
 
-/// <summary>Sets a standing walker's feet on uneven ground, and lowers its hips so that the lower foot reaches. Lengths grow with the body.</summary>
+/// <summary>
+/// Sets a standing walker's feet on uneven ground, and lowers its hips so that the lower foot reaches. Lengths grow with the body.
+/// </summary>
 public sealed class FeetPlanting(Walker walker, LimbIk limbs) : Behaviour
 {
     float pelvis, left, right;

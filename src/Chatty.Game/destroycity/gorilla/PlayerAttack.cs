@@ -1,6 +1,8 @@
 namespace Chatty.DestroyCity;
 
-/// <summary>Turns the gorilla's blows and bumps into damage. A blow hurts anything; a bump hurts cars and buildings only once it is big.</summary>
+/// <summary>
+/// Turns the gorilla's blows and bumps into damage. A blow hurts anything; a bump hurts cars and buildings only once it is big.
+/// </summary>
 public sealed class PlayerAttack : Behaviour
 {
     const int BumpsVehiclesFrom = 5, BumpsBuildingsFrom = 8, StrengthPerLevel = 5;
@@ -36,7 +38,8 @@ public sealed class PlayerAttack : Behaviour
         {
             case Layers.Props:
                 var away = (touched.Position - collision.Point).Normalized();
-                touched.Get<Props>()?.Damage(ProjectileData.Bump with { direction = away, CollsionType = state, AddForce = Level >= BumpsVehiclesFrom });
+                touched.Get<Props>()?.Damage(
+                    ProjectileData.Bump with { direction = away, CollsionType = state, AddForce = Level >= BumpsVehiclesFrom });
                 break;
             case Layers.Vehicles when Level >= BumpsVehiclesFrom:
             case Layers.Buildings or Layers.Destructibles when Level >= BumpsBuildingsFrom:

@@ -40,7 +40,8 @@ static class CityHud
     }
 
     public static Widget CoinPopUp() => new Widget("AddCoin",
-        new Image("Coin", Stickers.Coin, Skin.Label("Text", "", 30, Palette.Orange.Darker(.5f)).Sized(92, 40).At(62, 0)).Sized(44, 44).Add(new Floating()),
+        new Image("Coin", Stickers.Coin, Skin.Label("Text", "", 30, Palette.Orange.Darker(.5f)).Sized(92, 40).At(62, 0)).Sized(44, 44)
+            .Add(new Floating()),
         new Destroy { time = PopUpSeconds, IsUsePools = true }).Pin(PopUpAnchor);
 
     static StateMachine Upgrading()
@@ -49,11 +50,14 @@ static class CityHud
         var proud = Pose.Scale("", 1.9f) + Pose.Move("", 0, -44);
         var states = new StateMachine().Any("Upgrade", 0, When.Trigger("Upgrade"));
         states.Add("Rest", new Clip(1).Key(0, rest));
-        states.Add("Upgrade", new Clip(1.5f).Key(0, rest).Key(.3f, proud, Ease.OutBack).Key(1.1f, proud + Pose.Turn("Rays", 0, 0, 70), Ease.Linear).Key(1.5f, rest));
+        states.Add("Upgrade", new Clip(1.5f).Key(0, rest).Key(.3f, proud, Ease.OutBack)
+            .Key(1.1f, proud + Pose.Turn("Rays", 0, 0, 70), Ease.Linear).Key(1.5f, rest));
         return states;
     }
 
-    /// <summary>Floats a coin up and away. In a flurry each goes its own way, and only the latest keeps its number, so that it can be read.</summary>
+    /// <summary>
+    /// Floats a coin up and away. In a flurry each goes its own way, and only the latest keeps its number, so that it can be read.
+    /// </summary>
     sealed class Floating : Behaviour
     {
         Vector3 drift;

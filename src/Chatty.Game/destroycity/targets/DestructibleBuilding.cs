@@ -74,7 +74,8 @@ public sealed class DestructibleBuilding : Destructible
     void BeginCollapse()
     {
         (destructibleData.destroyed, state) = (true, State.DESTROY);
-        destructionEmitter = Loader.LoadGameObject("BuildingDestructionEmitter_Prefab")?.Scaled(bounds.Size.X + DustMargin, 1, bounds.Size.Z + DustMargin);
+        destructionEmitter =
+            Loader.LoadGameObject("BuildingDestructionEmitter_Prefab")?.Scaled(bounds.Size.X + DustMargin, 1, bounds.Size.Z + DustMargin);
         if (destructionEmitter is not null) (destructionEmitter.Position, destructionEmitter.Rotation) = (Node.Position, Node.Rotation);
         Node.Attach(new Body { IsKinematic = true });
         AudioManager.Instance?.PlaySound(CitySounds.Collapse);
@@ -94,7 +95,8 @@ public sealed class DestructibleBuilding : Destructible
     {
         var (along, side) = (Dice.Range(-1f, 1f), Dice.Chance(.5f) ? 1 : -1);
         var rim = (Dice.Chance(.5f) ? V(along, 0, side) : V(side, 0, along)) * (bounds.Size / 2 + new Vector3(BangMargin));
-        Loader.LoadEffect("ExplosionSmall", Node.ToWorld(rim with { Y = Dice.Range((int)sunk, (int)bounds.Size.Y) }), true)?.Scaled(bounds.Size.X / 6);
+        Loader.LoadEffect("ExplosionSmall", Node.ToWorld(rim with { Y = Dice.Range((int)sunk, (int)bounds.Size.Y) }),
+            true)?.Scaled(bounds.Size.X / 6);
         AudioManager.Instance?.PlaySound(CitySounds.Pop, Dice.Range(.3f, .5f));
     }
 }

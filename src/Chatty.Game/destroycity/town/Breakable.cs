@@ -9,7 +9,8 @@ sealed record Breakable(Model Whole, params (Model Model, Vector3 Place)[] Piece
     public Model? Afar { get; init; }
 
     /// <summary>A thing that looks like its pieces put together.</summary>
-    public static Breakable Of(params (Model Model, Vector3 Place)[] pieces) => new(Model.Of(pieces.Select(piece => piece.Model.At(piece.Place))), pieces);
+    public static Breakable Of(params (Model Model, Vector3 Place)[] pieces) =>
+        new(Model.Of(pieces.Select(piece => piece.Model.At(piece.Place))), pieces);
 
     /// <param name="shape">Without one, the box round all that shows above the ground.</param>
     public Node Node(string name, string layer, float seenWithin, Collider? shape = null)

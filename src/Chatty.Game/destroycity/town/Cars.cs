@@ -18,16 +18,21 @@ static class Cars
 
     public static Node Parked(RandomSource dice) => Of(dice.Pick(Saloons), health: 8, score: 4);
 
-    public static Node Any(RandomSource dice) => dice.Chance(.6f) ? Of(dice.Pick(Saloons), health: 30, score: 10) : Of(dice.Pick(Heavies), health: 50, score: 15);
+    public static Node Any(RandomSource dice) =>
+        dice.Chance(.6f) ? Of(dice.Pick(Saloons), health: 30, score: 10) : Of(dice.Pick(Heavies), health: 50, score: 15);
 
     static Node Of(Breakable look, float health, int score) => look.Node("Car", Layers.Vehicles, SeenWithin).Add(
-        new Node("CarSmoke").At(0, 1.3f, look.Whole.Mesh.Bounds.Max.Z - .6f), new Body { Mass = 12 }, new Vehicle { health = health, score = score, prefab = "Car" });
+        new Node("CarSmoke").At(0, 1.3f, look.Whole.Mesh.Bounds.Max.Z - .6f), new Body { Mass = 12 },
+            new Vehicle { health = health, score = score, prefab = "Car" });
 
     static Breakable WithSpares(Model whole, Color paint)
     {
         var size = whole.Mesh.Bounds.Size;
-        var afar = Box(V(1.7f, size.Y / 2, size.Z), paint, 0).At(0, size.Y * .4f, 0) + Box(V(1.8f, .5f, .7f), Palette.Navy, 0).At(0, .25f, size.Z * .3f).Around(2)
-            + Box(V(1.4f, size.Y * .35f, size.Z * .55f), Palette.Sky, 0).Patched(p => p.Y > size.Y * .17f ? paint : Palette.Sky.Lighter(.4f)).At(0, size.Y * .82f, 0);
-        return new(whole, (Wheel, V(.9f, .5f, 1)), (Wheel, V(-.9f, .5f, -1)), (Box(V(1.3f, .3f, 1.1f), paint), V(-.3f, 1.1f, 1.1f))) { Afar = afar };
+        var afar = Box(V(1.7f, size.Y / 2, size.Z), paint, 0).At(0, size.Y * .4f, 0)
+            + Box(V(1.8f, .5f, .7f), Palette.Navy, 0).At(0, .25f, size.Z * .3f).Around(2)
+            + Box(V(1.4f, size.Y * .35f, size.Z * .55f), Palette.Sky, 0).Patched(p => p.Y > size.Y * .17f ? paint : Palette.Sky.Lighter(.4f))
+            .At(0, size.Y * .82f, 0);
+        return new(whole, (Wheel, V(.9f, .5f, 1)), (Wheel, V(-.9f, .5f, -1)),
+            (Box(V(1.3f, .3f, 1.1f), paint), V(-.3f, 1.1f, 1.1f))) { Afar = afar };
     }
 }

@@ -39,7 +39,8 @@ sealed class Town
         foreach (var block in Blocks) Furnish(block);
         for (var road = 0; road <= Rows; road++) AddTraffic((road - Rows / 2f) * Pitch);
         for (var i = -6; i <= 6; i++)
-            Put(i % 2 == 0 ? StreetThings.Parasol(dice) : StreetThings.Palm(), V(i * 17 + 6, 0, -HalfDepth - dice.Range(3f, 6)), dice.Range(0, 360));
+            Put(i % 2 == 0 ? StreetThings.Parasol(dice) : StreetThings.Palm(), V(i * 17 + 6, 0, -HalfDepth - dice.Range(3f, 6)),
+                dice.Range(0, 360));
 
         // Something to knock over in the first few steps.
         for (var i = 0; i < 6; i++) Put(i % 3 == 2 ? StreetThings.Bin() : StreetThings.Crate(), Start + V(i % 2 * .9f - .45f, 0, 5 + i * 2.2f));
@@ -74,11 +75,13 @@ sealed class Town
                 break;
             case 'z':
                 Put(Landmarks.Fountain(), place);
-                for (var i = 0; i < 4; i++) Put(StreetThings.Bench(), place + Ring(i * 90, 5), i * 90).Put(Person(), place + Ring(i * 90 + 45, 4.6f), i * 70);
+                for (var i = 0; i < 4; i++) Put(StreetThings.Bench(), place + Ring(i * 90, 5), i * 90)
+                    .Put(Person(), place + Ring(i * 90 + 45, 4.6f), i * 70);
                 break;
             case 'f':
                 Model[] herd = [Toys.Cow, Toys.Sheep, Toys.Pig];
-                for (var i = 0; i < 3; i++) Put(Animal(herd[i]), place + Ring(i * 120, 3), i * 140).Put(StreetThings.Fence(), place + Ring(i * 90, 6.4f), i * 90);
+                for (var i = 0; i < 3; i++) Put(Animal(herd[i]), place + Ring(i * 120, 3), i * 140)
+                    .Put(StreetThings.Fence(), place + Ring(i * 90, 6.4f), i * 90);
                 break;
             case 'w': Put(Landmarks.WaterTower(), place); break;
             case 'm': Put(Landmarks.Windmill(), place); break;
@@ -96,7 +99,8 @@ sealed class Town
             var yaw = side * 90;
             Vector3 At(float along, float outward = kerb) => block + Rotations.Euler(0, yaw, 0).Rotate(V(along, 0, -outward));
             Put(StreetThings.Lamp(), At(-kerb)).Put(StreetThings.Tree(dice), At(dice.Chance(.5f) ? 12.5f : -12.5f), dice.Range(0, 360));
-            Put(side switch { 0 => StreetThings.Hydrant(), 1 => StreetThings.Bench(), 2 => StreetThings.Bin(), _ => StreetThings.Crate() }, At(4), yaw);
+            Put(side switch { 0 => StreetThings.Hydrant(), 1 => StreetThings.Bench(), 2 => StreetThings.Bin(), _ => StreetThings.Crate() },
+                At(4), yaw);
             if (side == 0) Put(Person(), At(-4, kerb - 1), 150);
             if (side == 1) Put(Cars.Any(dice), At(dice.Range(-10f, 10), kerb + 2.6f));
         }
@@ -107,7 +111,8 @@ sealed class Town
         foreach (var way in (int[])[1, -1])
         {
             var (lane, end) = (z - way * 2.3f, way * (HalfWidth + TownGround.TunnelDepth));
-            var glide = new PropMovementScript { isMoving = true, speed = dice.Range(7f, 11), startPosition = V(-end, 0, lane), targetPosition = V(end, 0, lane) };
+            var glide = new PropMovementScript { isMoving = true, speed = dice.Range(7f, 11), startPosition = V(-end, 0, lane),
+                targetPosition = V(end, 0, lane) };
             var car = Cars.Any(dice).Add(glide, new Driver());
             car.Require<Body>().IsKinematic = true;
             Put(car, V(-way * dice.Range(10, HalfWidth), 0, lane), way * 90);
@@ -122,7 +127,8 @@ sealed class Town
     Node Animal(Model model) => Toys.Wanderer("Animal", model, Mind(speed: 2.6f, range: 4)).Add(new Skittish { Faints = true });
 
     AnimalsAI Mind(float speed, float range) =>
-        new() { MoveSpeed = speed, AngularSpeed = 420, MinRandPos = -range, MaxRandPos = range, PartrolInterval = dice.Range(1f, 4), EscapeRange = 16, IsAggressive = false };
+        new() { MoveSpeed = speed, AngularSpeed = 420, MinRandPos = -range, MaxRandPos = range, PartrolInterval = dice.Range(1f, 4),
+            EscapeRange = 16, IsAggressive = false };
 
     static Vector3 Ring(float degrees, float radius) => V(Maths.Sin(degrees), 0, Maths.Cos(degrees)) * radius;
 

@@ -35,7 +35,8 @@ public sealed class CityVisit : MiniGameVisit
     }
 
     static T Nearest<T>(Player player, Func<T, bool> fits) where T : Behaviour =>
-        player.App.Scenes.FindAll<T>().Where(fits).MinBy(thing => Vector3.Distance(thing.Node.Position, player.Look<PlayerGrowing>().Node.Position))!;
+        player.App.Scenes.FindAll<T>().Where(fits)
+            .MinBy(thing => Vector3.Distance(thing.Node.Position, player.Look<PlayerGrowing>().Node.Position))!;
 
     /// <summary>Full size with the whole town still standing, which no player meets, is the most that there can be to draw.</summary>
     static void GrowUp(Player player)

@@ -71,7 +71,8 @@ public sealed class Rampager(Player player)
         foreach (var key in (Key[])[Key.Up, Key.Left, Key.Right, Key.J]) player.Hold(key, false);
     }
 
-    float Effort(Behaviour target) => Vector3.Distance(target.Node.Position, gorilla.Node.Position) + (target is DestructibleBuilding ? 0 : gorilla.CurrentLevel * 5);
+    float Effort(Behaviour target) =>
+        Vector3.Distance(target.Node.Position, gorilla.Node.Position) + (target is DestructibleBuilding ? 0 : gorilla.CurrentLevel * 5);
 
     bool IsWorthIt(Behaviour target) => target.Exists && target switch
     {

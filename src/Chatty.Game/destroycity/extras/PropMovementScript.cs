@@ -1,14 +1,5 @@
 namespace Chatty.DestroyCity;
 
-/// <summary>Spins its node about an axis of its own.</summary>
-public sealed class RotatingScript(Vector3 axis) : Behaviour
-{
-    /// <summary>In degrees a frame.</summary>
-    public float SpeedRotation { get; init; } = 5;
-
-    protected override void OnFrame() => Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * Rotations.Around(axis, SpeedRotation));
-}
-
 /// <summary>Glides or turns its node towards a target, and jumps back to the start on getting there.</summary>
 public sealed class PropMovementScript : Behaviour
 {
@@ -27,7 +18,9 @@ public sealed class PropMovementScript : Behaviour
     public bool isRotating { get; init; }
     public Vector3 targetRotation { get; init; }
 
-    /// <summary>How fast its Euler angles, taken as a vector, swing towards the target's, in radians a second. Their length changes by 1 a frame.</summary>
+    /// <summary>
+    /// How fast its Euler angles, taken as a vector, swing towards the target's, in radians a second. Their length changes by 1 a frame.
+    /// </summary>
     public float speedRotation { get; init; }
 
     protected override void OnStart()
@@ -46,25 +39,11 @@ public sealed class PropMovementScript : Behaviour
 
         if (!isRotating) return;
         var from = (angles == Vector3.Zero ? targetRotation : angles).Normalized();
-        var swing = Rotations.TurnTowards(Quaternion.Identity, Rotations.Between(from, targetRotation), speedRotation * Time.Delta * Maths.ToDegrees);
+        var swing = Rotations.TurnTowards(Quaternion.Identity, Rotations.Between(from, targetRotation),
+            speedRotation * Time.Delta * Maths.ToDegrees);
         angles = swing.Rotate(from) * Maths.MoveTowards(angles.Length(), targetRotation.Length(), 1);
         Node.LocalEuler = angles = Reaches(angles, targetRotation) ? startRotation : angles;
     }
 
     bool Reaches(Vector3 value, Vector3 target) => Vector3.LessThanOrEqualAll(Vector3.Abs(value - target), new(TrahsHold));
-}
-
-/// <summary>Once it may, stands each child of one node where the child of the same rank of another stands.</summary>
-public sealed class LodSet : Behaviour
-{
-    public required Node Parent { get; init; }
-    public required Node Parent2 { get; init; }
-    public bool CanSet { get; set; }
-
-    protected override void OnFrame()
-    {
-        if (!CanSet) return;
-        foreach (var (model, copy) in Parent.Children.Zip(Parent2.Children)) (copy.Position, copy.Rotation) = (model.Position, model.Rotation);
-        Enabled = false;
-    }
 }
