@@ -24,6 +24,17 @@ public sealed class CityEntryTests
         }
     }
 
+    [Fact]
+    public void The_gorillas_home_leads_to_the_city_by_way_of_a_tip()
+    {
+        using var game = TestGame.Open("gorilla", SceneNames.Home);
+        game.WaitUntil(() => game.CanTap("City"));
+        game.Tap("City");
+        game.Step(2);
+        Assert.Matches("Destroy|Gorillas", game.TextOf("Tip"));
+        game.WaitForScene(CityScene.Name);
+    }
+
     [Theory]
     [InlineData(3, 2)]
     [InlineData(2, 3)]

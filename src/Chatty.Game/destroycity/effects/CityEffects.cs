@@ -20,24 +20,51 @@ static class CityEffects
     static readonly Spray Bricks = new(Brick)
     {
         Burst = 8, Life = (.7f, 1.1f), Speed = (3, 7), Size = (.3f, .5f), Spin = (-400, 400), Cone = 80, Gravity = 14, Fade = .2f,
-            Colors = [0xFF8F70, .. Buildings.Walls],
+        Colors = [0xFF8F70, .. Buildings.Walls],
     };
 
     static readonly Spray Fireball = Sprays.Dust with
     {
-        Burst = 10, Cone = 110, Speed = (5, 11), Size = (1.5f, 2.4f), Gravity = -6, Fade = .4f, Colors = Flames,
+        Burst = 10,
+        Cone = 110,
+        Speed = (5, 11),
+        Size = (1.5f, 2.4f),
+        Gravity = -6,
+        Fade = .4f,
+        Colors = Flames,
     };
+
     static readonly Spray Smoke = new(Motes.Puff)
     {
         Rate = 6, Life = (1, 1.5f), Speed = (1.6f, 2.4f), Size = (.5f, .8f), Spin = (-50, 50), Cone = 15, Growth = 2.6f, Fade = .6f,
     };
+
+    static readonly Spray Fire = new(Motes.Puff)
+    {
+        Rate = 16, Life = (.4f, .6f), Speed = (2.4f, 3.6f), Size = (1.1f, 1.6f), Spin = (-50, 50), Cone = 15, Growth = .25f, Fade = .2f,
+        Area = V(.8f, 0, .6f), Colors = Flames,
+    };
+
     static readonly Spray Spout = Sprays.Splash with
     {
-        Burst = 0, Rate = 40, Life = (.9f, 1.3f), Speed = (7, 9.5f), Size = (.2f, .38f), Cone = 12, Gravity = 14,
+        Burst = 0,
+        Rate = 40,
+        Life = (.9f, 1.3f),
+        Speed = (7, 9.5f),
+        Size = (.2f, .38f),
+        Cone = 12,
+        Gravity = 14,
     };
+
     static readonly Spray Billows = Smoke with
     {
-        Rate = 4, Size = (3, 4.4f), Speed = (1.5f, 3.5f), Cone = 60, Growth = 1.7f, Life = (.8f, 1.15f), Colors = Plaster,
+        Rate = 4,
+        Size = (3, 4.4f),
+        Speed = (1.5f, 3.5f),
+        Cone = 60,
+        Growth = 1.7f,
+        Life = (.8f, 1.15f),
+        Colors = Plaster,
     };
 
     public static Node Pool()
@@ -63,10 +90,7 @@ static class CityEffects
                 Of(Fireball, Pow.Enlarged(4.5f), Sprays.Stars.Enlarged(4.5f) with { Burst = 8, Colors = Palette.Rainbow }),
             ["Water"] = () => Of(Spout, Sprays.Dust with { Burst = 0, Rate = 6, Colors = [0xD5F2FF] }),
             ["VehicleSmoke"] = () => Of(Smoke.Enlarged(1.4f) with { Colors = [0x77738F, 0x9B97B0] }),
-            ["VehicleFire"] = () =>
-                Of(Smoke with { Rate = 16, Life = (.4f, .6f), Size = (1.1f, 1.6f), Speed = (2.4f, 3.6f), Growth = .25f, Fade = .2f,
-                Area = V(.8f, 0, .6f), Colors = Flames })
-                .With(fire => fire.Require<ParticleSystem>().Order = 1),
+            ["VehicleFire"] = () => new("Fire", new ParticleSystem(Fire) { Order = 1 }),
             ["BuildingDestructionEmitter"] = DustRing,
             ["Splash"] = () => Of(Sprays.Splash.Enlarged(.4f) with { Burst = 30, Direction = Vector3.UnitZ }).Add(Ripple(2, 2.4f)),
             ["Ripples"] = () => new("Ripples", Ripple(2, 2.4f)),

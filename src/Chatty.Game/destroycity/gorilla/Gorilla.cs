@@ -68,7 +68,8 @@ static class Gorilla
             DownOrigins = [V(.25f, .45f, .8f), V(-.25f, .45f, .8f), V(0, 1.5f, 1.2f), V(0, .45f, .1f)],
         });
         body.Add(new FeetPlanting(walker,
-            figure.AddLimbIk()) { environmentLayer = Layers.Footing, heightFromGroundRaycast = .25f, raycastDownDistance = .25f });
+            figure.AddLimbIk())
+        { environmentLayer = Layers.Footing, heightFromGroundRaycast = .25f, raycastDownDistance = .25f });
 
         var animator = (Animator)figure.Poser;
         animator.OnCue<Blow>(blow => attack.AttackCall(blow.Type));

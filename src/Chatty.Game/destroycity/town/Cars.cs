@@ -23,7 +23,7 @@ static class Cars
 
     static Node Of(Breakable look, float health, int score) => look.Node("Car", Layers.Vehicles, SeenWithin).Add(
         new Node("CarSmoke").At(0, 1.3f, look.Whole.Mesh.Bounds.Max.Z - .6f), new Body { Mass = 12 },
-            new Vehicle { health = health, score = score, prefab = "Car" });
+        new Vehicle { health = health, score = score, prefab = "Car" });
 
     static Breakable WithSpares(Model whole, Color paint)
     {
@@ -32,7 +32,7 @@ static class Cars
             + Box(V(1.8f, .5f, .7f), Palette.Navy, 0).At(0, .25f, size.Z * .3f).Around(2)
             + Box(V(1.4f, size.Y * .35f, size.Z * .55f), Palette.Sky, 0).Patched(p => p.Y > size.Y * .17f ? paint : Palette.Sky.Lighter(.4f))
             .At(0, size.Y * .82f, 0);
-        return new(whole, (Wheel, V(.9f, .5f, 1)), (Wheel, V(-.9f, .5f, -1)),
-            (Box(V(1.3f, .3f, 1.1f), paint), V(-.3f, 1.1f, 1.1f))) { Afar = afar };
+        var bonnet = Box(V(1.3f, .3f, 1.1f), paint);
+        return new(whole, (Wheel, V(.9f, .5f, 1)), (Wheel, V(-.9f, .5f, -1)), (bonnet, V(-.3f, 1.1f, 1.1f))) { Afar = afar };
     }
 }

@@ -26,8 +26,11 @@ static class Houses
         Mesh MeshOf(bool plain) => Made.GetOrAdd((level, look, plain), _ => Shape(level, look, plain).Scaled(scale).Mesh);
         var body = new Node("Body", new NearAndFar(MeshOf(false), MeshOf(true), PlainFrom));
         var size = V(KitWidth, floors * Buildings.FloorHeight + (IsCottage(level) ? 1.9f : .6f), IsCottage(level) ? KitDepth : KitWidth) * scale;
-        var data = new DestructibleData { type = "Building", level = level, health = level * HealthPerLevel, score = level * ScorePerLevel,
-            shakeReduction = 1 };
+        var data = new DestructibleData
+        {
+            type = "Building", level = level, health = level * HealthPerLevel, score = level * ScorePerLevel,
+            shakeReduction = 1
+        };
         return new Node("Building", body, new BoxCollider(size) { Center = V(0, size.Y / 2, 0) }, new BlobShadow(size.X * .92f),
             new DestructibleBuilding { destructibleData = data }).OnLayer(Layers.Buildings);
     }

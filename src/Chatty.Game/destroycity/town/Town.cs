@@ -111,8 +111,11 @@ sealed class Town
         foreach (var way in (int[])[1, -1])
         {
             var (lane, end) = (z - way * 2.3f, way * (HalfWidth + TownGround.TunnelDepth));
-            var glide = new PropMovementScript { isMoving = true, speed = dice.Range(7f, 11), startPosition = V(-end, 0, lane),
-                targetPosition = V(end, 0, lane) };
+            var glide = new PropMovementScript
+            {
+                isMoving = true, speed = dice.Range(7f, 11), startPosition = V(-end, 0, lane),
+                targetPosition = V(end, 0, lane)
+            };
             var car = Cars.Any(dice).Add(glide, new Driver());
             car.Require<Body>().IsKinematic = true;
             Put(car, V(-way * dice.Range(10, HalfWidth), 0, lane), way * 90);
@@ -127,8 +130,11 @@ sealed class Town
     Node Animal(Model model) => Toys.Wanderer("Animal", model, Mind(speed: 2.6f, range: 4)).Add(new Skittish { Faints = true });
 
     AnimalsAI Mind(float speed, float range) =>
-        new() { MoveSpeed = speed, AngularSpeed = 420, MinRandPos = -range, MaxRandPos = range, PartrolInterval = dice.Range(1f, 4),
-            EscapeRange = 16, IsAggressive = false };
+        new()
+        {
+            MoveSpeed = speed, AngularSpeed = 420, MinRandPos = -range, MaxRandPos = range, PartrolInterval = dice.Range(1f, 4),
+            EscapeRange = 16, IsAggressive = false
+        };
 
     static Vector3 Ring(float degrees, float radius) => V(Maths.Sin(degrees), 0, Maths.Cos(degrees)) * radius;
 

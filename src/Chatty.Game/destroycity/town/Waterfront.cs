@@ -44,21 +44,36 @@ static class Waterfront
     public static Node Build(SkyDome sky, Node camera)
     {
         var slope = MathF.Atan2(Depth, Shelf) * Maths.ToDegrees;
-        return new Node("Waterfront", Shore.Node(), Sea(sky, camera),
-                new Node("Shelf", new BoxCollider(Width, 20, 2 * Shelf) { Center = V(0, -10, -Shelf) }).Turned(-slope, 0, 0).At(0, 0, Brink),
-                new Node("Seabed", new BoxCollider(Width, 20, 200)).At(0, -Depth - 10, Brink - 100), Buoys())
-            .Add(Enumerable.Range(0, 3).Select(i => Gliding(Boat, V(i * 90 - 110, SeaLevel, SeaEnd - 8 - i * 12), i % 2 == 0 ? 3 : -4, 260)))
-            .Add(Enumerable.Range(0, 12).Select(i =>
-            Gliding(Shoals[i % 3], V(i * 19 - 110, -5 - i % 3, Brink - 26 - i % 4 * 7), i % 2 == 0 ? 2.5f : -3, 130, seenWithin: 50)))
-            .Add(Enumerable.Range(0, 3).Select(i => Gliding(Balloon, V(i * 70 - 60, 34 + i * 7, i * 45 - 5), 1.5f + i * .4f, 320, spins: true)));
+        var shelf = new Node("Shelf", new BoxCollider(Width, 20, 2 * Shelf) { Center = V(0, -10, -Shelf) }).Turned(-slope, 0, 0).At(0, 0, Brink);
+        var seabed = new Node("Seabed", new BoxCollider(Width, 20, 200)).At(0, -Depth - 10, Brink - 100);
+        return new Node("Waterfront", Shore.Node(), Sea(sky, camera), shelf, seabed, Buoys()).Add(Passers());
+    }
+
+    static IEnumerable<Node> Passers()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            yield return Gliding(Boat, V(i * 90 - 110, SeaLevel, SeaEnd - 8 - i * 12), i % 2 == 0 ? 3 : -4, reach: 260);
+            yield return Gliding(Balloon, V(i * 70 - 60, 36 + i * 11, i * 45 - 20), 1.5f + i * .4f, reach: 320, spins: true);
+        }
+        for (var i = 0; i < 12; i++)
+        {
+            var place = V(i * 19 - 110, -5 - i % 3, Brink - 26 - i % 4 * 7);
+            yield return Gliding(Shoals[i % 3], place, i % 2 == 0 ? 2.5f : -3, reach: 130, seenWithin: 50);
+        }
     }
 
     static Node Sea(SkyDome sky, Node camera)
     {
         const float length = 320;
         var muffled = new AudioSource { Clip = CitySounds.Underwater, Loop = true };
-        var water = new JPWater { SkySystem = sky, Underwater = muffled, Caustics = camera.Attach(new ScreenOverlay { Enabled = false }),
-            LightCookie = Caustics };
+        var water = new JPWater
+        {
+            SkySystem = sky,
+            Underwater = muffled,
+            Caustics = camera.Attach(new ScreenOverlay { Enabled = false }),
+            LightCookie = Caustics,
+        };
         var sea = Water.Sheet(Width, length, reflects: LayerMask.Of(Layers.Buildings, Layers.Destructibles, Layers.Player), waveSize: 14);
         sea.Require<PlanarReflection>().Reach = 90;
         return sea.Add(water, new AudioSource(), new Node("Muffled", muffled),
