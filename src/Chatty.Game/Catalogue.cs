@@ -17,5 +17,6 @@ public static class Catalogue
         // Arcade
 
         // Worlds
+        DestroyCity.CityScene.Game,
     ];
 }

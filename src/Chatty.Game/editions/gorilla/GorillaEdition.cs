@@ -46,5 +46,6 @@ public static class GorillaEdition
         home.Cast(Role);
         home.Offer(Rainforest.Backdrop);
         home.Hud.AddActs(Role.Acts);
+        DestroyCity.CityScene.AddButton(home.Hud);
     }
 }
