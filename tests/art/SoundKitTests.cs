@@ -27,6 +27,7 @@ public class SoundKitTests
         var loop = new Song(120, lastNote).ToSound("Loop");
 
         Assert.Equal(2, loop.Seconds);
+        Assert.Equal(32 * 4 * 60 / 116f, Music.Menu.Seconds, .001f);
         Assert.True(loop.Samples[..500].Max() > .02f);
     }
 

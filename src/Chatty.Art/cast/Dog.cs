@@ -3,7 +3,7 @@ namespace Chatty.Art;
 public static partial class Cast
 {
     /// <summary>A beagle puppy: long soft ears, a white blaze, and a tail that never rests.</summary>
-    public static readonly Species Dog = new("Dog", Voice.Dog, new Build(), s =>
+    public static readonly Species Dog = new("Dog", Voice.Dog, new Build { EarSwing = 1 }, s =>
     {
         Color fur = 0xF4A64F, ear = 0xA05C30, cream = 0xFFF4DE;
         s.Body(fur);
@@ -30,21 +30,18 @@ public static partial class Cast
 
         s.Markings = new()
         {
-            Body = c => c.Mirrored(() =>
-            {
-                c.Disc(.95f, .93f, .27f, cream);
-                c.Oval(.36f, .03f, .36f, .27f, cream);
-            }),
+            Body = c => c.Socks(.3f, cream),
+            Arms = c => c.Gloves(s, cream),
             Front = c =>
             {
-                c.Oval(0, .98f, .41f, .45f, Brush.Soft(cream, .012f));
-                c.Mirrored(() => c.Shape("M.32 .04v.13M.47 .04v.13", Brush.Line(0xD9B78A, .022f)));
+                c.Patch(0, .98f, .41f, .45f, cream);
+                c.Toes(s, 0xD9B78A);
             },
             Face = c =>
             {
                 c.Shape("M0 3.4Q.13 3.3 .085 2.8Q.07 2.5 .3 2.42Q.56 2.3 .5 2.05Q.42 1.7 0 1.7Q-.42 1.7-.5 2.05Q-.56 2.3-.3 2.42Q-.07 2.5-.085 2.8Q-.13 3.3 0 3.4z", Brush.Soft(cream, .008f));
-                c.Line(0, 2.32f, 0, 2.21f, .028f, 0x4A1A26);
-                c.Mirrored(() => c.Oval(.6f, 2.33f, .12f, .08f, Brush.Soft(((Color)0xFF7F86).Alpha(.75f), .035f)));
+                c.Philtrum(2.32f, 2.21f);
+                c.Cheeks(.6f, 2.33f);
             },
         };
     });

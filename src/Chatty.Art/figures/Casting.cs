@@ -19,8 +19,8 @@ sealed class Casting
     public Casting(Sculptor sculptor, Action<Sculptor> sculpt)
     {
         sculpt(this.sculptor = sculptor);
-        layout = new(BoundsOf(Painted.AsBody), BoundsOf(Painted.AsHead));
         var pieces = sculptor.Pieces.Where(piece => piece.Clay.Bounds != Bounds.Empty).ToArray();
+        layout = new(pieces.Select(piece => (piece.Paint, piece.Clay.Bounds)));
         var skins = pieces.AsParallel().AsOrdered().Select(piece => SurfaceNets.Skin(piece.Clay, piece.Clay == sculptor.Torso ? sculptor.Head : null));
         foreach (var ((clay, paint, slot), skin) in pieces.Zip(skins.ToArray())) Add(skin, slot, paint, clay, clay.PullsAt);
         foreach (var (model, bone, slot) in sculptor.Details) Add(model, slot, Painted.Not, null, _ => [(bone, 1)]);
@@ -38,12 +38,11 @@ sealed class Casting
     public Dictionary<string, Vector3> Places { get; }
     public Vector3 EyeSize { get; }
     public List<Joint> Joints => sculptor.Joints;
+    public List<(string Name, string Bone, Model Model)> Accessories => sculptor.Accessories;
     public MouthShape? Lips => sculptor.Lips;
     public Bounds HeadBounds => sculptor.Head.Bounds;
 
     public Material MaterialOf(Coat coat) => new() { Texture = layout.PictureOf(sculptor.Markings + coat) };
-
-    Bounds BoundsOf(Painted paint) => sculptor.Pieces.Where(piece => piece.Paint == paint).Aggregate(Bounds.Empty, (all, piece) => all.With(piece.Clay.Bounds));
 
     /// <summary>A triangle shows the front of the coat or its back, so the vertices along the sides are there twice.</summary>
     void Add(Model part, int slot, Painted paint, Clay? clay, Func<Vector3, (string Bone, float Pull)[]> pullsAt)

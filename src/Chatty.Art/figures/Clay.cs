@@ -30,7 +30,8 @@ public sealed class Clay(float cell)
     public Clay Ball(Vector3 at, float radius, Color color, float melt = .14f) => Ball(at, new Vector3(radius), color, melt);
 
     /// <summary>A sausage that tapers from one radius to another.</summary>
-    public Clay Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, float melt = .06f)
+    /// <param name="depth">Below 1 it is flattened from front to back, as an ear or a wing is.</param>
+    public Clay Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, float melt = .06f, float depth = 1)
     {
         Bounds = Bounds.With(Bounds.Around(from, new(fromRadius * 2))).With(Bounds.Around(to, new(toRadius * 2)));
         var axis = to - from;
@@ -40,7 +41,7 @@ public sealed class Clay(float cell)
         float Distance(Vector3 p)
         {
             var t = Maths.Clamp01(Vector3.Dot(p - from, axis) / axis.LengthSquared());
-            return (p - from - axis * t).Length() - float.Lerp(fromRadius, toRadius, t);
+            return (((p - from - axis * t) / V(1, 1, depth)).Length() - float.Lerp(fromRadius, toRadius, t)) * (1 + depth) / 2;
         }
     }
 

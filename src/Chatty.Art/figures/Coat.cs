@@ -8,11 +8,14 @@ namespace Chatty.Art;
 /// </summary>
 public sealed record Coat
 {
-    /// <summary>All round the body, arms and legs, before <see cref="Front"/> and <see cref="Back"/>.</summary>
+    /// <summary>All round the trunk and the legs, before <see cref="Front"/> and <see cref="Back"/>.</summary>
     public Action<SKCanvas>? Body { get; init; }
 
     public Action<SKCanvas>? Front { get; init; }
     public Action<SKCanvas>? Back { get; init; }
+
+    /// <summary>All round the arms.</summary>
+    public Action<SKCanvas>? Arms { get; init; }
 
     /// <summary>All round the head, before <see cref="Face"/>.</summary>
     public Action<SKCanvas>? Head { get; init; }
@@ -23,45 +26,56 @@ public sealed record Coat
     {
         Front = under.Body + under.Front + over.Body + over.Front,
         Back = under.Body + under.Back + over.Body + over.Back,
+        Arms = under.Arms + over.Arms,
         Head = under.Head + over.Head,
         Face = under.Face + over.Head + over.Face,
     };
 }
 
 /// <summary>Which part of a coat a piece of a figure shows.</summary>
-public enum Painted { Not, AsBody, AsHead }
+public enum Painted { Not, AsBody, AsHead, AsArms }
 
-/// <summary>Where the four sides of a coat lie in its picture: the body above the head, the front left of the back.</summary>
-sealed class CoatLayout(Bounds body, Bounds head)
+/// <summary>Where the sides of a coat lie in its picture: body, head and arms one under the other, the front left of the back.</summary>
+sealed class CoatLayout
 {
     const float PixelsPerUnit = 150, Margin = .12f;
 
-    readonly Bounds body = body.Grown(Margin), head = head.Grown(Margin);
+    readonly Dictionary<Painted, (Bounds Area, float Top)> rows = [];
+    readonly Vector2 size;
 
-    float PanelWidth => Math.Max(body.Size.X, head.Size.X);
-    Vector2 Size => new(PanelWidth * 2, body.Size.Y + head.Size.Y);
+    public CoatLayout(IEnumerable<(Painted Part, Bounds Bounds)> pieces)
+    {
+        foreach (var part in pieces.Where(piece => piece.Part != Painted.Not).GroupBy(piece => piece.Part, piece => piece.Bounds))
+        {
+            var area = part.Aggregate((all, next) => all.With(next)).Grown(Margin);
+            rows[part.Key] = (area, size.Y);
+            size = new(Math.Max(size.X, area.Size.X * 2), size.Y + area.Size.Y);
+        }
+    }
 
     /// <summary>What is not painted looks at the picture's corner, which stays clear.</summary>
-    public Vector2 Uv(Painted part, bool front, Vector3 point) => part == Painted.Not ? default : (Origin(part, front) + V(point.X, -point.Y)) / Size;
+    public Vector2 Uv(Painted part, bool front, Vector3 point) => part == Painted.Not ? default : (Origin(part, front) + V(point.X, -point.Y)) / size;
 
-    public Picture PictureOf(Coat coat) => new(MathF.Ceiling(Size.X * PixelsPerUnit), MathF.Ceiling(Size.Y * PixelsPerUnit), c =>
+    public Picture PictureOf(Coat coat) => new(MathF.Ceiling(size.X * PixelsPerUnit), MathF.Ceiling(size.Y * PixelsPerUnit), c =>
     {
         c.Scale(PixelsPerUnit);
-        PaintPanel(c, Painted.AsBody, true, coat.Body + coat.Front);
-        PaintPanel(c, Painted.AsBody, false, coat.Body + coat.Back);
-        PaintPanel(c, Painted.AsHead, true, coat.Head + coat.Face);
-        PaintPanel(c, Painted.AsHead, false, coat.Head);
+        PaintRow(c, Painted.AsBody, coat.Body + coat.Front, coat.Body + coat.Back);
+        PaintRow(c, Painted.AsHead, coat.Head + coat.Face, coat.Head);
+        PaintRow(c, Painted.AsArms, coat.Arms, coat.Arms);
     });
 
-    Vector2 Origin(Painted part, bool front) =>
-        V(front ? 0 : PanelWidth, 0) + (part == Painted.AsBody ? V(-body.Min.X, body.Max.Y) : V(-head.Min.X, body.Size.Y + head.Max.Y));
+    Vector2 Origin(Painted part, bool front) => rows[part] is var (area, top) ? V((front ? 0 : size.X / 2) - area.Min.X, top + area.Max.Y) : default;
 
-    void PaintPanel(SKCanvas c, Painted part, bool front, Action<SKCanvas>? paint)
+    void PaintRow(SKCanvas c, Painted part, Action<SKCanvas>? front, Action<SKCanvas>? back)
     {
-        var (origin, area) = (Origin(part, front), (part == Painted.AsBody ? body : head).Grown(-Margin / 2));
-        using var _ = c.At(origin.X, origin.Y);
-        c.Scale(1, -1);
-        c.ClipRect(new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
-        paint?.Invoke(c);
+        if (!rows.TryGetValue(part, out var row)) return;
+        var area = row.Area.Grown(-Margin / 2);
+        foreach (var (origin, paint) in new[] { (Origin(part, front: true), front), (Origin(part, front: false), back) })
+        {
+            using var _ = c.At(origin.X, origin.Y);
+            c.Scale(1, -1);
+            c.ClipRect(new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
+            paint?.Invoke(c);
+        }
     }
 }

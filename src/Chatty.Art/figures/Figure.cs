@@ -18,6 +18,7 @@ public sealed class Figure : Node
         var casting = species.Casting;
         foreach (var joint in casting.Joints) Grow(joint);
         Skin = new(casting.Skin, [.. bones.Values], [.. casting.Skin.Rest.Slots.Select(_ => species.Natural)]);
+        foreach (var (name, bone, model) in casting.Accessories) PointOn(bone, default, name + "Point").Add(model.Node(name));
         Face = new(this);
         this.Add(Poser, Face, new Node("Body", Skin));
         Shadow = this[Bones.Hips].Attach(new BlobShadow(species.Build.Belly * 1.6f) { FadesOver = 6 });

@@ -18,6 +18,7 @@ sealed class Limbs(Figure figure)
         {
             Plant(side);
             Reach(side);
+            if (figure.Has(side.Ear)) figure[side.Ear].Rotate(0, 0, figure.Poser.Curve(side.Ear) * build.EarSwing * side.Sign);
         }
     }
 

@@ -29,6 +29,7 @@ public sealed partial class Sculptor
     internal List<Joint> Joints { get; } = [];
     internal List<(Clay Clay, Painted Paint, int Slot)> Pieces { get; } = [];
     internal List<(Model Model, string Bone, int Slot)> Details { get; } = [];
+    internal List<(string Name, string Bone, Model Model)> Accessories { get; } = [];
 
     /// <summary>Where a bone is at rest.</summary>
     public Vector3 this[string bone] => Joints.First(joint => joint.Name == bone).At;
@@ -50,6 +51,9 @@ public sealed partial class Sculptor
     /// <summary>A crisp, rigid part: a nose, a horn, a collar.</summary>
     public void Detail(string bone, Model model) => Details.Add((model, bone, Slot));
 
+    /// <summary>A part that can be hidden or swapped: a node of that name, under one named "…Point" at the figure's origin.</summary>
+    public void Accessory(string name, string bone, Model model) => Accessories.Add((name, bone, model));
+
     /// <summary>Adds a bone. With a tip, it trails and swings.</summary>
     public string Bone(string name, string parent, Vector3 at, Vector3? tip = null, float stiffness = .1f)
     {
@@ -68,7 +72,7 @@ public sealed partial class Sculptor
     public void Trunk(Color color)
     {
         var height = Build.Shoulder - Build.Hip;
-        Torso.On(Bones.Hips).Ball(Build.Navel, V(Build.Belly, height * .66f, Build.Belly * .88f), color)
+        Torso.On(Bones.Hips).Ball(Build.Navel, V(Build.Belly, Math.Min(height * .66f, height * .32f + .32f), Build.Belly * .88f), color)
             .On(Bones.Chest).Ball(V(0, Build.Shoulder - height * .1f, 0), V(Build.Chest, height * .5f, Build.Chest * .86f), color, melt: .22f);
     }
 
@@ -91,7 +95,7 @@ public sealed partial class Sculptor
         var radius = Build.ArmRadius;
         foreach (var side in Bones.Sides)
         {
-            Piece(Painted.AsBody, Math.Min(UsualCell, radius * .58f))
+            Piece(Painted.AsArms, Math.Min(UsualCell, radius * .58f))
                 .On(side.Arm).Limb(this[side.Arm], this[side.Forearm], radius * 1.05f, radius, color)
                 .On(side.Forearm).Limb(this[side.Forearm], this[side.Hand], radius, radius, color, melt: .01f)
                 .On(side.Hand).Ball(this[side.Hand], radius * hand, hands, melt: .05f)
@@ -102,13 +106,20 @@ public sealed partial class Sculptor
     /// <summary>A chain of spring bones through some points, clothed in clay: a tail, a trunk, a plait. Later bones are named "Tail2" and so on.</summary>
     public Clay Chain(string name, string parent, float stiffness, params (Vector3 At, float Radius, Color Color)[] points)
     {
-        var clay = Piece(cell: Math.Clamp(points.Average(point => point.Radius) * .6f, .05f, UsualCell));
+        const int steps = 4;
+        var clay = Piece(cell: Math.Clamp(points.Average(point => point.Radius) * .55f, .04f, UsualCell));
         for (var i = 1; i < points.Length; i++)
         {
-            var (from, to) = (points[i - 1], points[i]);
-            parent = Bone(i == 1 ? name : name + i, parent, from.At, to.At, stiffness);
-            clay.On(parent).Limb(from.At, to.At, from.Radius, to.Radius, to.Color, melt: .02f);
+            parent = Bone(i == 1 ? name : name + i, parent, points[i - 1].At, points[i].At, stiffness);
+            for (var step = 0f; step < steps; step++)
+            {
+                Vector4 from = Along(i, step / steps), to = Along(i, (step + 1) / steps);
+                clay.On(parent).Limb(from.AsVector3(), to.AsVector3(), from.W, to.W, points[i].Color, melt: 0);
+            }
         }
         return clay;
+
+        Vector4 Point(int i) => points[Math.Clamp(i, 0, points.Length - 1)] is var point ? new(point.At, point.Radius) : default;
+        Vector4 Along(int i, float t) => Maths.CatmullRom(Point(i - 2), Point(i - 1), Point(i), Point(i + 1), t);
     }
 }

@@ -61,18 +61,25 @@ public sealed record Build
 
     public float Chest { get; init; } = .48f;
     public float ArmLength { get; init; } = .7f;
+
+    /// <summary>Degrees from the vertical at which the arms hang.</summary>
+    public float ArmSpread { get; init; } = 38;
+
     public float ArmRadius { get; init; } = .165f;
     public float LegRadius { get; init; } = .225f;
 
     /// <summary>How far each foot stands from the middle.</summary>
     public float Stance { get; init; } = .33f;
 
+    /// <summary>How much of a motion's ear lift it takes: 1 for ears that hang, a little below 0 for ears that stand.</summary>
+    public float EarSwing { get; init; } = -.25f;
+
     /// <summary>The middle of the belly.</summary>
     public Vector3 Navel => V(0, float.Lerp(Hip, Shoulder, .32f), .03f);
 
     internal IEnumerable<Joint> Joints()
     {
-        const float ankle = .2f, armSpread = 38;
+        const float ankle = .2f;
         var hasNeck = HeadBase - Shoulder > .5f;
         yield return new(Bones.Root, null, default);
         yield return new(Bones.Hips, Bones.Root, V(0, Hip + .1f, 0));
@@ -81,7 +88,7 @@ public sealed record Build
         yield return new(Bones.Head, hasNeck ? Bones.Neck : Bones.Chest, V(0, HeadBase, 0));
         foreach (var side in Bones.Sides)
         {
-            Vector3 shoulder = side.Of(Chest - .03f, Shoulder, .02f), arm = side.Of(Maths.Sin(armSpread), -Maths.Cos(armSpread), .08f) * ArmLength;
+            Vector3 shoulder = side.Of(Chest - .03f, Shoulder, .02f), arm = side.Of(Maths.Sin(ArmSpread), -Maths.Cos(ArmSpread), .08f) * ArmLength;
             yield return new(side.Arm, Bones.Chest, shoulder);
             yield return new(side.Forearm, side.Arm, shoulder + arm * .5f);
             yield return new(side.Hand, side.Forearm, shoulder + arm);

@@ -33,7 +33,7 @@ public static partial class Motions
         .Bounce(Crouch(.2f), 2.5f).Sway(Wag(26), 2.5f);
 
     /// <summary>Two steps on the spot.</summary>
-    public static readonly Clip Walk = Stride(.7f, 30, 4), Run = Stride(.42f, 48, 14);
+    public static readonly Clip Walk = Stride(.56f, 32, 4), Run = Stride(.42f, 48, 14);
 
     /// <summary>Springs up from a crouch and waves hello.</summary>
     public static Clip Hello(Voice voice) => new Clip(2.1f)

@@ -68,7 +68,7 @@ public static class Poses
         + Pose.Turn(side.Shin, knee, 0, 0) + Pose.Turn(side.Foot, -toes, 0, 0);
 
     /// <summary>Lifts an ear outwards.</summary>
-    public static Pose Ear(Side side, float lift) => Pose.Turn(side.Ear, 0, 0, lift * side.Sign);
+    public static Pose Ear(Side side, float lift) => Pose.Value(side.Ear, lift);
 
     public static Pose Ears(float lift) => Both(side => Ear(side, lift));
 

@@ -8,14 +8,16 @@ public sealed record Instrument(params (float Ratio, float Level, float Decay)[]
     public static readonly Instrument Marimba = new((1, 1, 5.5f), (4, .35f, 20), (9.8f, .1f, 55)) { Release = .3f };
     public static readonly Instrument MusicBox = new((1, 1, 3), (2, .2f, 5), (5.4f, .14f, 12), (8.9f, .05f, 25)) { Release = .7f };
     public static readonly Instrument Bell = new((1, 1, 3.5f), (2.01f, .35f, 5), (2.76f, .3f, 8), (5.4f, .12f, 15)) { Release = .6f };
-    public static readonly Instrument SteelDrum = new((1, 1, 4), (2.005f, .7f, 5), (3, .3f, 8), (4.02f, .15f, 11)) { Attack = .008f, Release = .25f };
+    public static readonly Instrument SteelDrum =
+        new((1, 1, 4), (2.005f, .7f, 5), (3, .3f, 8), (4.02f, .15f, 11)) { Attack = .008f, Release = .25f };
     public static readonly Instrument Wood = new((1, 1, 35), (2.57f, .45f, 60), (4.2f, .2f, 90)) { Attack = .001f };
     public static readonly Instrument Ukulele = new(Harmonics(8, fall: 1.2f, decay: 3.6f)) { Release = .1f };
     public static readonly Instrument Piano = new(Harmonics(7, fall: 1.5f, decay: 1.6f)) { Release = .14f };
     public static readonly Instrument Flute = new((1, 1, .3f), (2, .25f, .5f), (3, .1f, 1)) { Attack = .035f, Vibrato = .14f, Level = .7f };
     public static readonly Instrument Brass = new(Harmonics(9, fall: 1, decay: .35f)) { Attack = .03f, Vibrato = .08f, Level = .9f };
     public static readonly Instrument Strings = new(Harmonics(7, fall: 1.3f)) { Attack = .12f, Release = .25f, Vibrato = .1f, Level = .7f };
-    public static readonly Instrument Organ = new((1, 1, 0), (2, .6f, 0), (3, .4f, 3), (4, .2f, 0), (6, .08f, 0)) { Vibrato = .05f, Level = .75f };
+    public static readonly Instrument Organ =
+        new((1, 1, 0), (2, .6f, 0), (3, .4f, 3), (4, .2f, 0), (6, .08f, 0)) { Vibrato = .05f, Level = .75f };
     public static readonly Instrument SynthLead = new((1, 1, 1), (1.006f, .4f, 1), (3, .36f, 2), (5, .2f, 3), (7, .1f, 5)) { Vibrato = .1f };
     public static readonly Instrument Bass = new((1, 1, 2), (2, .6f, 3.5f), (3, .3f, 6), (4, .15f, 9)) { Attack = .006f };
     public static readonly Instrument SlapBass = new(Harmonics(10, fall: .8f, decay: 2.8f));

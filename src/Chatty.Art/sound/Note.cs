@@ -8,7 +8,7 @@ public readonly record struct Note(int Key, int Start, int Steps)
     /// <summary>The key of a name such as "C4", "F#5" or "Bb3".</summary>
     public static int KeyOf(string name) => Letter(name, out var octave) + 12 * (int.Parse(octave) + 1);
 
-    /// <summary>Reads a tune. Each word is one step: a note's name, "-" to hold the note or "." to rest. Bar lines "|" are for the eye.</summary>
+    /// <summary>Each word of a tune is one step: a note's name, "-" to hold the note or "." to rest. Bar lines "|" are skipped.</summary>
     public static List<Note> Read(string tune)
     {
         List<Note> notes = [];
@@ -51,7 +51,7 @@ sealed record Chord(int Root, int[] Steps)
         _ => throw new FormatException($"\"{symbol}\" is not a chord."),
     });
 
-    /// <summary>The chord's keys from low to high, within the octave above <paramref name="lowest"/>, so that chords lie close together.</summary>
+    /// <summary>The keys from low to high, within the octave above <paramref name="lowest"/>, so that chords lie close.</summary>
     public int[] KeysFrom(int lowest) => [.. Steps.Select(step => Above(lowest, Root + step)).Order()];
 
     public int RootFrom(int lowest) => Above(lowest, Root);

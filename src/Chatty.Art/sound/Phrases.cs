@@ -48,7 +48,10 @@ static class Phrases
         AnimalCall.Croak => Times(2, new("rre", .14f, -9, -5) { Rough = 1 }, new("ei", .1f, -3, 2) { Rough = .8f, Pause = .14f }),
         AnimalCall.Squeak => Times(3, new Syllable("ii", .1f, 9, 16, 13) { Pause = .05f }),
         AnimalCall.Grunt =>
-            [.. Times(2, new Syllable("huu", .17f, -1, 4, 0) { Rough = .3f, Pause = .07f }), .. Times(2, new Syllable("haa", .17f, 5, 10, 6) { Rough = .3f })],
+        [
+            .. Times(2, new Syllable("huu", .17f, -1, 4, 0) { Rough = .3f, Pause = .07f }),
+            .. Times(2, new Syllable("haa", .17f, 5, 10, 6) { Rough = .3f }),
+        ],
         AnimalCall.Quack => Times(2, new Syllable("ueaa", .19f, 1, 2, -3) { Rough = .5f, Pause = .08f, Fade = .2f }),
         _ => [new("iuu", .26f, 5, 10, 10), new("huuu", .42f, 7, 6, 6)],
     };

@@ -48,5 +48,6 @@ public static class BassStyle
 public static class DrumStyle
 {
     public const string None = "", Shaker = "zzzzzzzz", Light = "k.w.k.w. zzzzzzzz", Pop = "k.s.kks. hhhhhhhh", Disco = "kkkk .c.c hohohoho";
-    public const string Funk = "k..k..k...k..k.. .s.s hhhhhhoh", March = "k.k. s.sss.s.s.sss.ss", Calypso = "k.k. ...w..w. zzzzzzzz", Waltz = "kzz";
+    public const string Funk = "k..k..k...k..k.. .s.s hhhhhhoh", March = "k.k. s.sss.s.s.sss.ss";
+    public const string Calypso = "k.k. ...w..w. zzzzzzzz", Waltz = "kzz";
 }

@@ -93,7 +93,8 @@ public static class Sounds
         .Repeat(2, .21f, (s, _) => s.Tone(.18f, 335, 365, 1, Reed, .1f, .6f).Tone(.18f, 420, 452, .6f, Reed, .1f, .6f)).Room()
         .ToSound("Honk");
     public static readonly Sound Munch = new Synth()
-        .Repeat(3, .2f, (s, i) => s.Tone(.08f, 210 - i * 15, 120, .6f).Scatter(5, .09f, (crumb, any) => crumb.Noise(.035f, 1100 + any * 2200, sharpness: 2)))
+        .Repeat(3, .2f, (s, i) => s.Tone(.08f, 210 - i * 15, 120, .6f)
+            .Scatter(5, .09f, (crumb, any) => crumb.Noise(.035f, 1100 + any * 2200, sharpness: 2)))
         .ToSound("Munch", .45f);
     public static readonly Sound Gulp = new Synth()
         .Tone(.11f, 380, 130, swell: .2f).At(.12f).Tone(.14f, 150, 480, swell: .2f).Room(.1f).ToSound("Gulp");
@@ -106,12 +107,14 @@ public static class Sounds
         .Noise(1.5f, 3000, 4200, .5f, .6f, .4f, .15f).Scatter(36, 1.3f, (s, any) => Drip(s, any, .15f + any * .3f)).Room(.35f)
         .ToSound("Patter", .3f);
     public static readonly Sound Jingle = new Synth()
-        .Repeat(6, .17f, (s, i) => s.Noise(.13f, 7500, gain: .7f, sharpness: 3).Scatter(5, .06f, (b, any) => b.Bell(2500 + any * 1300, .2f, i % 2 == 0 ? .5f : .3f)))
+        .Repeat(6, .17f, (s, i) => s.Noise(.13f, 7500, gain: .7f, sharpness: 3)
+            .Scatter(5, .06f, (b, any) => b.Bell(2500 + any * 1300, .2f, i % 2 == 0 ? .5f : .3f)))
         .Room().ToSound("Jingle", .35f);
 
     // On stage
     public static readonly Sound Drumroll = new Synth()
-        .Repeat(32, .042f, (s, i) => s.Noise(.09f, 2600 + i % 2 * 400, gain: .3f + i / 50f, sharpness: .6f).Tone(.06f, 210, 170, .15f + i / 100f))
+        .Repeat(32, .042f, (s, i) => s.Noise(.09f, 2600 + i % 2 * 400, gain: .3f + i / 50f, sharpness: .6f)
+            .Tone(.06f, 210, 170, .15f + i / 100f))
         .At(1.4f).Tone(.25f, 150, 55).Noise(.9f, 6000, gain: 1.1f, sharpness: .8f).Room().ToSound("Drumroll", .55f);
     public static readonly Sound Applause = new Synth()
         .Repeat(9, .17f, (s, i) => s.Scatter(16 - i, .5f, (clap, any) => clap.Noise(.045f, 900 + any * 1600, gain: 1 - i / 11f, sharpness: 2)))

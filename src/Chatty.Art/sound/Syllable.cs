@@ -27,7 +27,8 @@ sealed record Syllable(string Shapes, float Seconds, params float[] Tune)
             var (time, progress) = ((float)start / Rate, (float)start / samples.Length);
             drift += (noise.Range(-1f, 1f) - drift) * .08f;
             var (at, next, blend) = Between(Tune.Length, progress);
-            var semitones = float.Lerp(Tune[at], Tune[next], blend) + (voice.Wobble + Wobble) * Maths.Wave(time * 6.5f) + drift * (.4f + 3 * rough);
+            var waver = (voice.Wobble + Wobble) * Maths.Wave(time * 6.5f) + drift * (.4f + 3 * rough);
+            var semitones = float.Lerp(Tune[at], Tune[next], blend) + waver;
             var hertz = voice.Pitch * MathF.Pow(2, semitones / 12);
 
             (at, next, blend) = Between(Shapes.Length, progress);

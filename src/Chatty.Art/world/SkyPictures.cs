@@ -1,6 +1,6 @@
 namespace Chatty.Art;
 
-/// <summary>What hangs in the <see cref="Sky"/>.</summary>
+/// <summary>What hangs in the <see cref="SkyDome"/>.</summary>
 static class SkyPictures
 {
     public static readonly Picture Sun = new(160, 160, c =>

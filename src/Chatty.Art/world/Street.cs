@@ -38,7 +38,8 @@ public static class Street
     }
 
     /// <summary>A soft glow round a light, which always faces the camera.</summary>
-    public static Node Halo(Color color, float size) => new("Halo", new SpriteRenderer(Motes.Glow, size) { FacesCamera = true, Additive = true, Tint = color });
+    public static Node Halo(Color color, float size) =>
+        new("Halo", new SpriteRenderer(Motes.Glow, size) { FacesCamera = true, Additive = true, Tint = color });
 
     static Model MakeCoin()
     {

@@ -18,7 +18,9 @@ public static class Water
         var sheet = Shapes.Pane(width, length, color ?? Blue).Turned(90, 0, 0)
             .Changed(vertex => vertex with { Uv = V(vertex.Position.X, -vertex.Position.Z) / waveSize });
         var surface = new MeshRenderer(sheet.Mesh, new Material { Texture = Wavelets, TwoSided = true });
-        var reflection = reflects is { } layers ? new PlanarReflection { Reflects = layers, Strength = .42f, Ripple = .004f, Tint = 0xDDF3FF } : null;
+        var reflection = reflects is { } layers
+            ? new PlanarReflection { Reflects = layers, Reach = 40, TextureSize = 384, Strength = .42f, Ripple = .004f, Tint = 0xDDF3FF }
+            : null;
         return new("Water", surface, reflection, new Drift(surface));
     }
 

@@ -23,7 +23,7 @@ public sealed class GlRenderer : IDisposable
         this.gl = gl;
         textures = new(gl);
         (meshes, quads) = (new(gl, textures), new(gl, textures));
-        (multisampled, offscreen) = (new(gl, Samples), new(gl, samples: 0));
+        (multisampled, offscreen) = (new(gl, Samples), new(gl, samples: 0, withDepth: false));
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -63,12 +63,12 @@ public sealed class GlRenderer : IDisposable
         foreach (var view in plan.Offscreen)
         {
             var canvas = textures.CanvasOf(view.Target!);
-            DrawSmoothly(view, canvas.Multisampled, canvas.Framebuffer, canvas.Area);
+            DrawWithDepth(view, canvas.Scratch, canvas.Framebuffer, canvas.Area);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (plan.World is null && !plan.UiFillsScreen || area.X != 0 || area.Y != 0) Clear(Letterbox);
-        if (plan.World is { HasMeshes: true } world) DrawSmoothly(world, multisampled, framebuffer, area);
+        if (plan.World is { HasMeshes: true } world) DrawWithDepth(world, multisampled, framebuffer, area);
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.Disable(EnableCap.DepthTest);
         if (plan.World is { HasMeshes: false } flatWorld) DrawView(flatWorld, area);
@@ -78,8 +78,8 @@ public sealed class GlRenderer : IDisposable
         quads.Flush();
     }
 
-    /// <summary>Draws a view with depth and multisampling, and copies it into an area of a framebuffer.</summary>
-    void DrawSmoothly(View view, RenderTarget scratch, uint framebuffer, Rect area)
+    /// <summary>Draws a view in a target that has depth, and copies it into an area of a framebuffer.</summary>
+    void DrawWithDepth(View view, RenderTarget scratch, uint framebuffer, Rect area)
     {
         int x = (int)area.X, y = (int)area.Y, width = (int)area.Width, height = (int)area.Height;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, scratch.Fit(width, height));

@@ -2,14 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Chatty.Desktop;
 
-/// <summary>A <see cref="RenderTexture"/> on the GPU: a view is drawn multisampled, then copied into the texture.</summary>
+/// <summary>A <see cref="RenderTexture"/> on the GPU: a view is drawn in a scratch target, then copied into the texture.</summary>
 sealed class GpuCanvas : IDisposable
 {
     readonly GL gl;
 
-    public GpuCanvas(GL gl, uint texture, Rect area)
+    public GpuCanvas(GL gl, uint texture, Rect area, int samples)
     {
-        (this.gl, Texture, Area, Multisampled, Framebuffer) = (gl, texture, area, new(gl, GlRenderer.Samples), gl.GenFramebuffer());
+        (this.gl, Texture, Area, Scratch, Framebuffer) = (gl, texture, area, new(gl, samples), gl.GenFramebuffer());
 
         // The first use may come in the middle of drawing something else.
         var drawing = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
@@ -21,11 +21,11 @@ sealed class GpuCanvas : IDisposable
     public uint Texture { get; }
     public uint Framebuffer { get; }
     public Rect Area { get; }
-    public RenderTarget Multisampled { get; }
+    public RenderTarget Scratch { get; }
 
     public void Dispose()
     {
-        Multisampled.Dispose();
+        Scratch.Dispose();
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
     }

@@ -64,7 +64,8 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     {
         if (canvases.TryGet(texture, out var canvas)) return canvas;
         var size = Vector2.Max(Vector2.Round(texture.Size * Math.Min(density, 2)), Vector2.One);
-        return canvases.Keep(texture, new(gl, Create((int)size.X, (int)size.Y, null, repeats: false), new(0, 0, size.X, size.Y)));
+        var pixels = Create((int)size.X, (int)size.Y, null, repeats: false);
+        return canvases.Keep(texture, new(gl, pixels, new(0, 0, size.X, size.Y), texture.IsSmooth ? GlRenderer.Samples : 0));
     }
 
     public void Dispose()

@@ -7,10 +7,10 @@ namespace Chatty.Desktop;
 sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
 {
     // Software OpenGL sets triangles up on this thread and fills them on others, but only once it is told to; in portions, the two overlap.
-    const int TrianglesPerFlush = 8000;
+    const int TrianglesPerFlush = 6000;
 
-    readonly Dictionary<Features, ShaderProgram> programs = [];
-    readonly HashSet<Features> aimed = [];
+    readonly Dictionary<Shading, ShaderProgram> programs = [];
+    readonly HashSet<Shading> aimed = [];
     readonly GpuCache<Mesh, Buffers> buffers = new(held => held.Release(gl));
     View view = new();
     Matrix4x4 camera;
@@ -31,7 +31,7 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
     {
         var (renderer, mesh, material) = ((MeshRenderer)item.Source, item.Mesh!, item.Material!);
         var reflection = renderer.Reflection is { Picture: not null } shown && view.Camera.Target is null ? shown : null;
-        var program = Use(FeaturesOf(material) | (reflection is null ? Features.None : Features.Mirror));
+        var program = Use(ShadingOf(material) | (reflection is null ? Shading.None : Shading.Mirror));
         var placement = renderer.PlacementIn(view);
         program.Set("model", placement);
         program.Set("tint", (material.Color * renderer.Tint).Rgba);
@@ -51,11 +51,7 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
         gl.FrontFace(mirrored ^ (placement.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Bind(mesh);
         var (first, count) = mesh.Slots[item.Slot].GetOffsetAndLength(mesh.Indices.Length);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
-
-        if ((unflushed += count / 3) < TrianglesPerFlush) return;
-        gl.Flush();
-        unflushed = 0;
+        DrawInPortions(first, count);
     }
 
     public void Dispose()
@@ -64,11 +60,22 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
         foreach (var program in programs.Values) program.Dispose();
     }
 
+    void DrawInPortions(int first, int count)
+    {
+        for (int end = first + count, portion; first < end; first += portion)
+        {
+            portion = Math.Min(end - first, (TrianglesPerFlush - unflushed) * 3);
+            gl.DrawElements(PrimitiveType.Triangles, (uint)portion, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+            unflushed = (unflushed + portion / 3) % TrianglesPerFlush;
+            if (unflushed == 0) gl.Flush();
+        }
+    }
+
     static float Flag(bool set) => set ? 1 : 0;
 
-    Features FeaturesOf(Material material) =>
-        (material.Texture is null ? Features.None : material.Blend == Blend.Solid ? Features.Decal : Features.Veil)
-        | (view.Atmosphere.HasFog ? Features.Fog : Features.None);
+    Shading ShadingOf(Material material) =>
+        (material.Texture is null ? Shading.None : material.Blend == Blend.Solid ? Shading.Decal : Shading.Veil)
+        | (view.Atmosphere.HasFog ? Shading.Fog : Shading.None);
 
     void Reflect(PlanarReflection reflection, ShaderProgram program)
     {
@@ -81,12 +88,12 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    ShaderProgram Use(Features features)
+    ShaderProgram Use(Shading shading)
     {
-        if (!programs.TryGetValue(features, out var program))
-            programs[features] = program = new(gl, MeshShader.Vertex, Fragment, features.ToString().Split(", "));
+        if (!programs.TryGetValue(shading, out var program))
+            programs[shading] = program = new(gl, MeshShader.Vertex, Fragment, shading.ToString().Split(", "));
         program.Use();
-        if (!aimed.Add(features)) return program;
+        if (!aimed.Add(shading)) return program;
 
         var air = view.Atmosphere;
         program.Set("camera", camera);

@@ -7,7 +7,7 @@ namespace Chatty.Desktop;
 static class MeshShader
 {
     [Flags]
-    public enum Features { None = 0, Decal = 1, Veil = 2, Fog = 4, Mirror = 8 }
+    public enum Shading { None = 0, Decal = 1, Veil = 2, Fog = 4, Mirror = 8 }
 
     // What differs between materials goes to the vertex stage: in software a change there is nearly free, and a change of program is dear.
     public const string Vertex = """

@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Chatty.Desktop;
 
-/// <summary>A framebuffer of our own. One that is multisampled has depth too; a window's own multisampling is jagged in software.</summary>
-public sealed unsafe class RenderTarget(GL gl, int samples) : IDisposable
+/// <summary>A framebuffer of our own. A window's own multisampling is jagged in software.</summary>
+public sealed unsafe class RenderTarget(GL gl, int samples, bool withDepth = true) : IDisposable
 {
     readonly uint framebuffer = gl.GenFramebuffer(), color = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer();
     (int Width, int Height) size;
@@ -16,7 +16,7 @@ public sealed unsafe class RenderTarget(GL gl, int samples) : IDisposable
         size = (width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Attach(color, GLEnum.Rgba8, GLEnum.ColorAttachment0);
-        if (samples > 0) Attach(depth, GLEnum.DepthComponent24, GLEnum.DepthAttachment);
+        if (withDepth) Attach(depth, GLEnum.DepthComponent24, GLEnum.DepthAttachment);
         return framebuffer;
     }
 

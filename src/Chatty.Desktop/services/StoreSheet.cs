@@ -30,7 +30,7 @@ public sealed class StoreSheet(IDesktop desktop) : ILinks
     [
         new Image("Icon", Stickers.Of(Icons.Shop, Palette.Blue, 120)),
         Skin.Text("Address", address.Scheme == "market" ? address.Query.Replace("?id=", "") : address.IdnHost, 22),
-        Skin.Pill(OpenButton, Icons.Exit, "Open", Palette.Blue, () =>
+        Skin.Pill(OpenButton, Icons.Next, "Open", Palette.Blue, () =>
         {
             close();
             if (!desktop.Open(address)) Log.Warning($"No program could open {address}.");

@@ -33,9 +33,11 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(1);
         Measure();
+        Gamepads = new();
     }
 
     public GlSurface Surface { get; }
+    public SdlGamepads Gamepads { get; }
     public (int Width, int Height) PixelSize { get; private set; }
 
     /// <summary>Real pixels to one of the points in which the pointer's place is told.</summary>
@@ -84,6 +86,7 @@ sealed unsafe class GameWindow : IWindow, IDisposable
 
     public void Dispose()
     {
+        Gamepads.Dispose();
         Surface.Dispose();
         SDL_Quit();
     }

@@ -37,6 +37,7 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
 
     void Handle(in SDL_Event happening)
     {
+        window.Gamepads.Handle(happening, app.Input);
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:

@@ -19,6 +19,9 @@ public sealed class PlanarReflection : Behaviour
 
     public LayerMask Reflects { get; set; } = LayerMask.All;
 
+    /// <summary>Things farther from the mirrored camera than this are not reflected; the sky always is.</summary>
+    public float Reach { get; set; } = float.PositiveInfinity;
+
     /// <summary>How much of the surface's own look the reflection replaces, from 0 to 1.</summary>
     public float Strength { get; set; } = 1;
 
@@ -33,7 +36,7 @@ public sealed class PlanarReflection : Behaviour
     /// <summary>Takes a point of the world to its place in the picture, as a camera's matrix does.</summary>
     public Matrix4x4 ToPicture { get; private set; }
 
-    RenderTexture Canvas => field = field?.Size.X == TextureSize ? field : new(TextureSize, TextureSize);
+    RenderTexture Canvas => field = field?.Size.X == TextureSize ? field : new(TextureSize, TextureSize) { IsSmooth = false };
 
     protected override void OnEnable()
     {
@@ -58,7 +61,7 @@ public sealed class PlanarReflection : Behaviour
         var projection = viewer.Projection * ZoomOn(surface.Bounds, viewer.View * viewer.Projection);
         projection = WithNearPlane(projection, Plane.Transform(plane with { D = plane.D - ClipOffset }, view));
         (Picture, ToPicture) = (Canvas, view * projection);
-        return new(viewer.Camera, view, projection, Reflects & viewer.Sees, Picture);
+        return new(viewer.Camera, view, projection, Reflects & viewer.Sees, Picture) { Reach = Reach };
     }
 
     /// <summary>Enlarges the part of the screen that a box covers until it fills the picture.</summary>

@@ -4,4 +4,7 @@ namespace Chatty.Engine;
 public sealed class RenderTexture : Texture
 {
     public RenderTexture(int width, int height) : base(width, height) => IsOpaque = true;
+
+    /// <summary>Drawn with multisampling, which more than doubles what a triangle costs without a GPU.</summary>
+    public bool IsSmooth { get; init; } = true;
 }

@@ -49,7 +49,9 @@ public sealed class View
     public void AddMesh(MeshRenderer source, Mesh mesh, int slot)
     {
         HasMeshes = true;
-        IsFilled |= source.IsBackdrop;
+
+        // A mirror cuts off the part of a backdrop that lies behind it.
+        IsFilled |= source.IsBackdrop && !IsMirrored;
         Add(new(source, mesh, slot, source.MaterialOf(slot), 0, 0));
     }
 
@@ -75,7 +77,7 @@ public sealed class View
         {
             if (!from.Sees.Holds(renderer.Node) || renderer.IsBackdrop && distance is not null) continue;
             var bounds = renderer.Bounds;
-            if (!renderer.IsWithin(frustum, Eye, bounds)) continue;
+            if (!renderer.IsWithin(frustum, Eye, bounds, from.Reach)) continue;
             depth = Vector3.Dot(bounds.Center - Eye, Forward);
             renderer.Draw(this);
         }

@@ -11,6 +11,10 @@ public static class Maths
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
+    /// <summary>A point on the smooth curve between two points, which the points before and after them steer.</summary>
+    public static Vector4 CatmullRom(Vector4 before, Vector4 from, Vector4 to, Vector4 after, float t) =>
+        from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+
     /// <summary>How far <paramref name="value"/> lies on the way from one bound to the other, from 0 to 1.</summary>
     public static float Progress(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 

@@ -39,6 +39,6 @@ public sealed class WaypointPath
         var t = step / Resolution - index;
         Vector3 from = points[index], to = points[index + 1];
         Vector3 before = index > 0 ? points[index - 1] : 2 * from - to, after = index + 2 < points.Length ? points[index + 2] : 2 * to - from;
-        return from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        return Maths.CatmullRom(before.AsVector4(), from.AsVector4(), to.AsVector4(), after.AsVector4(), t).AsVector3();
     }
 }

@@ -40,7 +40,8 @@ public sealed class UiPainter
 
     void PaintBranch(Node node)
     {
-        if (!node.Active) return;
+        // What has yet to pop in is not painted either, so a screen's first picture does not wait for all of its art.
+        if (!node.Active || node.LocalScale == Vector3.Zero) return;
         var (outerOpacity, outerClip) = (opacity, clip);
         if (node is Widget widget && (opacity *= widget.Opacity) > 0)
         {

@@ -111,9 +111,9 @@ public sealed partial class PlayerAniController : Behaviour
 
     void EnterScreen()
     {
+        ResetPlayerStartPos();
         MoveComplete?.Invoke(this, Entering);
         ExitSleep();
-        ResetPlayerStartPos();
         playerAni.SetTrigger("EnterGame");
         MovePrologue?.Invoke(this, 0);
         ParticleSet?.Invoke(this, 0);

@@ -1,4 +1,5 @@
 using Chatty.Art;
+using Chatty.Editions;
 using static Chatty.Engine.Vectors;
 
 namespace Chatty.Playtest;
@@ -8,17 +9,33 @@ public static class TrialScene
 {
     const int Blocks = 150;
 
-    public static SceneEntry Entry { get; } = new("Trial", Build) { Orientation = Orientation.Landscape, Warm = () => TrialVillage.Scenery.Node() };
+    public static SceneEntry Entry { get; } = new("Trial", Build) { Orientation = Orientation.Landscape, Warm = Warm };
+
+    /// <summary>A walk round the green, with the blocks in view.</summary>
+    public static BusyPlay Walk { get; } = new(Entry.Name, player =>
+    {
+        foreach (var key in (Key[])[Key.Right, Key.Down, Key.Left, Key.Up]) player.Type(key, 1.2f);
+    });
+
+    public static Edition AddedTo(Edition edition) => edition with { OwnScenes = [.. edition.OwnScenes, Entry] };
+
+    static void Warm()
+    {
+        Cast.Dog.Warm();
+        TrialVillage.Scenery.Node();
+    }
 
     static void Build(Scene scene)
     {
         var camera = new Node("Camera", new Camera { FieldOfView = 50, Far = 200 });
+        var gait = new ClipPlayer(Motions.Idle);
+        var walker = new Node("Walker", new Figure(Cast.Dog, gait).Scaled(.7f), new BlobShadow(1) { Terrain = TrialVillage.Ground });
         scene.Add(
             camera,
-            new Node("Sky", new Sky { FogStart = 30, FogEnd = 120 }),
+            new Node("Sky", new SkyDome { FogStart = 30, FogEnd = 120 }),
             new Node("Ground", new TerrainCollider(TrialVillage.Ground), TrialVillage.Scenery.Node()),
             Water.Sheet(2 * TrialVillage.PondRadius, 2 * TrialVillage.PondRadius).At(TrialVillage.Pond),
-            new Node("Walker", Figure(), new BlobShadow(1) { Terrain = TrialVillage.Ground }, new Stroll(camera)).At(-3, 0, -6).Turned(0, 170, 0),
+            walker.Add(new Stroll(camera, gait)).At(-3, 0, -6).Turned(0, 170, 0),
             new Canvas("Hud", UiLayer.Widget, new OnScreenControls((Icons.Up, Palette.Grass), (Icons.Bolt, Palette.Sun), (Icons.Star, Palette.Pink))));
 
         var blocks = Array.ConvertAll(Palette.Rainbow, color => Shapes.Box(new(.5f), color));
@@ -29,9 +46,7 @@ public static class TrialScene
         }
     }
 
-    static Node Figure() => Model.Of(12, i => Shapes.Ball(.5f, Palette.Orange, 32).At(0, .5f + i * .1f, 0)).Node("Figure");
-
-    sealed class Stroll(Node camera) : Behaviour
+    sealed class Stroll(Node camera, ClipPlayer gait) : Behaviour
     {
         const float Speed = 5;
 
@@ -41,6 +56,8 @@ public static class TrialScene
             var place = Node.Position + way * Speed * Time.Delta;
             Node.Position = place with { Y = TrialVillage.Ground.HeightAt(place.X, place.Z) };
             if (way != Vector3.Zero) Node.Rotation = Rotations.TurnTowards(Node.Rotation, Rotations.Look(way), 12);
+            var motion = way == Vector3.Zero ? Motions.Idle : Motions.Run;
+            if (gait.Clip != motion) gait.Play(motion);
             camera.Position = Node.Position + V(0, 4.2f, -9);
             camera.LookAt(Node.Position + V(0, 2.6f, 0));
         }

@@ -21,10 +21,11 @@ sealed class Bench(GameOptions options) : IDisposable
     public static bool Run(Selection selection)
     {
         if (selection.Editions.Length > 1) return selection.Editions.Count(edition => !Selection.RunShare(edition, Console.WriteLine)) == 0;
-        using var bench = new Bench(selection.Options);
+        using var bench = new Bench(selection.Options with { Edition = TrialScene.AddedTo(selection.Options.Edition) });
         var plays = selection.Visits.Where(visit => selection.PlaysCommonScenes || visit is not (MiniGameVisit or ShellVisit))
             .SelectMany(visit => visit.Bench)
             .Where(play => (selection.Scene ?? play.Scene) == play.Scene && selection.Options.Edition.Scenes.Has(play.Scene))
+            .Concat(selection is { Scene: null, PlaysCommonScenes: true } ? [TrialScene.Walk] : [])
             .ToArray();
         if (plays.Length == 0 && selection is { IsShare: false, Scene: { } scene }) throw new StuckException($"No visit has busy play for \"{scene}\".");
         bench.WarmUp();
@@ -52,12 +53,7 @@ sealed class Bench(GameOptions options) : IDisposable
         // What a scene makes ahead of time is made while the scene before it still moves.
         options.Edition.Scenes[play.Scene].Warm?.Invoke();
         using var player = new Player(options with { Scene = play.Scene });
-        var opening = Stopwatch.StartNew();
-        player.Step();
-        Draw(player);
-        var loadMs = opening.ElapsedMilliseconds;
-
-        player.Wait(SettleSeconds);
+        var loadMs = Open(player);
         play.Prepare?.Invoke(player);
         Draw(player);
         var (frames, floors, bytes) = Record(player, play.Play);
@@ -72,6 +68,20 @@ sealed class Bench(GameOptions options) : IDisposable
             loadMs,
             residentMiB = Environment.WorkingSet >> 20,
         }));
+    }
+
+    /// <summary>Lets the scene open and settle, and gives the longest time for which the picture stood still meanwhile.</summary>
+    long Open(Player player)
+    {
+        var longest = 0L;
+        for (var frame = 0; frame <= SettleSeconds * GameClock.FramesPerSecond; frame++)
+        {
+            var clock = Stopwatch.StartNew();
+            player.Step();
+            Draw(player);
+            longest = Math.Max(longest, clock.ElapsedMilliseconds);
+        }
+        return longest;
     }
 
     (List<double> Frames, List<double> Floors, long Bytes) Record(Player player, Action<Player> play)

@@ -35,8 +35,15 @@ public sealed class Home
     /// <summary>Stays on the idle spot, in the figure's own space.</summary>
     public Node Set { get; }
 
-    /// <summary>Puts a character on the idle spot, with the props of all its acts.</summary>
-    public PlayerAniController Cast(Role role)
+    /// <summary>From the wings, round to the idle spot, ending towards the camera.</summary>
+    public static WaypointPath WayIn => new(IdleSpot + V(-3.6f, 0, 1.6f), IdleSpot + V(-1.6f, 0, 1.5f), IdleSpot + V(-.25f, 0, .9f), IdleSpot + V(0, 0, .25f), IdleSpot);
+
+    /// <summary>
+    /// Puts a character on the idle spot. It shares a parent with the props of its acts and its walk-in, so hiding that takes all of them
+    /// off the stage.
+    /// </summary>
+    /// <param name="walkIn">In place of the plain one.</param>
+    public PlayerAniController Cast(Role role, WalkIn? walkIn = null)
     {
         var figure = OnIdleSpot(new Figure(role.Species, new Animator(role.Machine())).WithTouchZones(PlayerAniController.TouchLayer));
         AudioSource voice = new(), replay = new();
@@ -53,8 +60,13 @@ public sealed class Home
         };
         var bonks = new PlayerSoundControl { ClickHeadAudio = Sounds.Bonk, HeadAudio1 = role.Species.Voice.Say(Utterance.Aww), HeadStarAudio = role.DizzySound };
         (figure.Face.Speaks, figure.Shadow.GroundY) = (replay, Floor);
-        Scene.Add(figure.Add(voice, replay, new RepeatStateMachine { AudioSoucePlay = replay }, bonks, player));
-        foreach (var act in role.Acts) act.Stage?.Invoke(new(act, player, Set));
+        figure.Add(voice, replay, new RepeatStateMachine { AudioSoucePlay = replay }, bonks, player);
+        walkIn ??= new MovePrologue { Path = WayIn, MoveTime = role.WalkInSeconds };
+        walkIn.playerControl = player;
+
+        var props = OnIdleSpot(new Node("Props"));
+        Scene.Add(new Node(role.Species.Name + "Troupe", figure, props, walkIn));
+        foreach (var act in role.Acts) act.Stage?.Invoke(new(act, player, props));
         return player;
     }
 

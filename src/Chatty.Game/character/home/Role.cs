@@ -19,6 +19,10 @@ public sealed class Role(PlayerType kind, Species species)
     public Act[] Acts { get; init; } = [];
     public Clip Idle { get; init; } = Motions.Idle;
     public Clip[] Fidgets { get; init; } = Motions.Fidgets;
+    public Clip Walk { get; init; } = Motions.Walk;
+    public float WalkInSeconds { get; init; } = 1.7f;
+
+    /// <summary>What it does once it has walked in.</summary>
     public Clip Entrance { get; init; } = Motions.Hello(species.Voice);
 
     /// <summary>Reactions of its own, by their <see cref="Touches"/> type.</summary>
@@ -29,7 +33,8 @@ public sealed class Role(PlayerType kind, Species species)
 
     public Sound[] TouchSounds => field ??=
     [
-        .. Enumerable.Range(Touches.Head, Touches.SwipeRight).Select(TouchSound), Entrance.Track("Entrance"), TouchSound(Touches.LegOrTail), TouchSound(Touches.SwipeVertical),
+        .. Enumerable.Range(Touches.Head, Touches.SwipeRight).Select(TouchSound), EntranceSound(),
+        TouchSound(Touches.LegOrTail), TouchSound(Touches.SwipeVertical),
     ];
 
     public Sound?[] ActSounds => field ??=
@@ -55,6 +60,9 @@ public sealed class Role(PlayerType kind, Species species)
         MoreStates?.Invoke(machine);
         return machine;
     }
+
+    Sound EntranceSound() => new Clip(1).Cues(.1f, Walk.Seconds / 2, (int)(WalkInSeconds / Walk.Seconds * 2), Sounds.Step)
+        .Cue(WalkInSeconds + .1f, Entrance.Track("Greeting")).Track("Entrance");
 
     Sound TouchSound(int touch) => Reaction(touch).Track(Touches.States[touch - 1]);
 
@@ -82,7 +90,8 @@ public sealed class Role(PlayerType kind, Species species)
         machine.Add("listen", Motions.Listen, StateTags.Talk).To("speak", conversing, When.True("Speak")).To("idle", conversing, When.False("Listen"));
         machine.Add("speak", Motions.Speak, StateTags.Talk).To("idle", conversing, When.False("Speak"));
         machine.Add("enter", Entrance, StateTags.EnterGame).Then("idle");
-        machine.Any("enter", 0, When.Trigger("EnterGame")).Declare("IdleType");
+        machine.Add("walkIn", Walk, StateTags.EnterGame).To("enter", When.False("Prologue"));
+        machine.Any("walkIn", 0, When.Trigger("EnterGame")).Declare("IdleType");
 
         static State Attentive(State state) => state.To("listen", conversing, When.True("Listen")).To("speak", conversing, When.True("Speak"));
     }

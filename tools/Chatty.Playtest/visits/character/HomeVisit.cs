@@ -29,7 +29,7 @@ public sealed class HomeVisit : Visit
         foreach (var name in player.Buttons.Select(button => button.Name).Where(name => name.StartsWith("ButtonAction") || name == "OtherAction").Take(most).ToArray())
         {
             player.Tap(name);
-            player.SitThroughAd();
+            while (player.SitThroughAd()) player.Step();
             player.Wait(2.6f);
             shot(name);
         }

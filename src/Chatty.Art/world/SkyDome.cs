@@ -4,8 +4,9 @@ namespace Chatty.Art;
 /// A dome round every camera, with sun, moon, stars and drifting clouds. While it is enabled it sets the scene's light and fog from its
 /// time of day. The ground should end beyond <see cref="FogEnd"/>, where it has the horizon's colour.
 /// </summary>
-public sealed class Sky() : MeshRenderer(Dome(), new Material { Unlit = true, IgnoresFog = true, TwoSided = true })
+public sealed class SkyDome() : MeshRenderer(Dome(), new Material { Unlit = true, IgnoresFog = true, TwoSided = true })
 {
+    const int Stars = 200;
     const float DomeReach = .98f, BodiesReach = .9f, ZenithFrom = 32, CloudDegreesPerSecond = .5f;
 
     static readonly float[] Latitudes = [-90, -30, 0, 6, 16, ZenithFrom, 60, 90];
@@ -35,11 +36,14 @@ public sealed class Sky() : MeshRenderer(Dome(), new Material { Unlit = true, Ig
     {
         base.Draw(view);
         var look = applied.Look;
-        for (var i = 0; look.Stars > 0 && i < 120; i++)
-            Hang(view, Motes.Spark, i * 137.5f, 5 + Scatter(i) * Scatter(i + 40) * 75, .9f + .3f * Maths.Wave(Time.Now / 3 + Scatter(i + 7)), Palette.Cream.Alpha(look.Stars));
+        for (var i = 0; look.Stars > 0 && i < Stars; i++)
+        {
+            var (height, twinkle) = (Scatter(i * i % 1009), Maths.Wave(Time.Now / 3 + i * .37f));
+            Hang(view, Motes.Spark, i * 360f / Stars, 4 + height * height * 70, .9f + .3f * twinkle, Palette.Cream.Alpha(look.Stars));
+        }
 
         var day = (Hour - 6) / 13;
-        if (day is > 0 and < 1) HangOnArc(view, SkyPictures.Sun, day, 20);
+        if (day is > 0 and < 1) HangOnArc(view, SkyPictures.Sun, day, 17);
         else HangOnArc(view, SkyPictures.Moon, Maths.Wrap(Hour - 19, 24) / 11, 13);
 
         for (var i = 0; i < Clouds; i++)
@@ -76,7 +80,7 @@ public sealed class Sky() : MeshRenderer(Dome(), new Material { Unlit = true, Ig
 
     /// <summary>The arc is low and ahead of a camera that looks along z, or the sun would never be seen.</summary>
     void HangOnArc(View view, Picture picture, float way, float degreesWide) =>
-        Hang(view, picture, (way - .5f) * 100, Maths.Sin(way * 180) * 22, degreesWide, Palette.White.Alpha(Maths.Clamp01(Maths.Sin(way * 180) * 8)));
+        Hang(view, picture, (way - .5f) * 100, Maths.Sin(way * 180) * 15, degreesWide, Palette.White.Alpha(Maths.Clamp01(Maths.Sin(way * 180) * 8)));
 
     void Hang(View view, Picture picture, float bearing, float elevation, float degreesWide, Color color)
     {
