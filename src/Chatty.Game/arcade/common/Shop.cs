@@ -7,7 +7,7 @@ public sealed record ShopItem(string Name, Picture Picture, Color Color, int Cos
 /// <summary>A row of things to play as. A tap buys one that is locked, if the purse covers it, and chooses one that is owned.</summary>
 public abstract class Shop(ShopItem[] shopItems, string playerPrefsName) : Behaviour
 {
-    static readonly Color UnselectedColor = new(.6f, .6f, .6f), SelectedColor = Color.White;
+    static readonly Color UnselectedColor = new(.88f, .88f, .92f), SelectedColor = Color.White;
     static readonly Clip HeadShake = new Clip(.4f).Sway(Pose.Move("Face", 7, 0), 7.5f);
 
     readonly List<Button> buttons = [];

@@ -5,7 +5,7 @@ namespace Chatty.Arcade.Lanehop;
 /// <summary>The models of the lanes and of what is on them. A lane is 1 wide along x, with its surface at y = 0.</summary>
 static class LaneArt
 {
-    public const float Length = 44, WaterLevel = -.16f;
+    public const float Length = 44, WaterLevel = -.26f;
 
     /// <summary>Half the width of the part that a hopper may use.</summary>
     public const float Playable = 5.6f;
@@ -22,13 +22,13 @@ static class LaneArt
     /// <summary>White water, where a log takes its rider out of the game.</summary>
     public static Model Rapids => field ??= Model.Of(5, i => Dome(V(.2f, .14f, .2f + i % 2 * .1f), Palette.White, 7).At(i * .2f - .4f, WaterLevel, Playable + .3f + i % 2 * .2f)).Around(2);
     public static Model Log => field ??= Model.Of(
-        Cylinder(.36f, 2.95f, 0xB9783F, 10).Patched(p => Math.Abs(p.Y) > 1.46f ? 0xF3D39A : 0xB9783F).Turned(90, 0, 0).Scaled(1.1f, .6f, 1).Shaded(),
-        Model.Of(3, i => Flat(.04f, .6f, Palette.Bark).At(i % 2 * .16f - .08f, .222f, i * .9f - .9f)),
+        Cylinder(.3f, 2.95f, 0xB9783F, 10).Patched(p => Math.Abs(p.Y) > 1.46f ? 0xF3D39A : 0xB9783F).Turned(90, 0, 0).Scaled(1.1f, .75f, 1).Shaded(),
+        Model.Of(3, i => Flat(.04f, .6f, Palette.Bark).At(i % 2 * .16f - .08f, .23f, i * .9f - .9f)),
         Ball(V(.12f, .03f, .07f), Nature.Leaf, 6).At(.3f, .2f, .5f)).At(0, -.21f, 0);
 
     public static Model[] Trees => field ??=
-        [.. ((Model[])[Nature.RoundTree(), Nature.RoundTree(Nature.Blossom), Nature.RoundTree(fruit: Palette.Cherry), Nature.Pine()]).Select(tree => tree.Scaled(.33f))];
-    public static Model Bush => field ??= Nature.Bush(Nature.Needle.Lighter(.1f)).Scaled(.5f, .62f, .62f);
+        [Tree(Nature.Leaf, Palette.Cherry), Tree(Nature.Blossom, Palette.White), Tree(Nature.Needle.Lighter(.1f), Palette.Sun), Nature.Pine().Scaled(.33f)];
+    public static Model Bush => field ??= Dome(V(.55f, .62f, .5f), Nature.Needle.Lighter(.12f), 10).Shaded(.2f, .25f);
     public static Model[] Cars => field ??= [.. Palette.Rainbow.Select((color, i) => (i % 3 == 2 ? Vehicles.Van(color) : Vehicles.Car(color)).Scaled(ToyScale))];
     public static Model[] Lorries => field ??=
         [.. ((Model[])[Vehicles.Lorry(Palette.Blue), Vehicles.Lorry(Palette.Cherry), Vehicles.Bus(Palette.Sun)]).Select(lorry => lorry.Scaled(ToyScale))];
@@ -49,6 +49,11 @@ static class LaneArt
     public static Model Foam => field ??= Model.Of(6, i => Dome(new(.62f + i * 7 % 4 * .09f), Palette.White, 10).At(-.6f - i % 2 * .55f, 0, i * .5f - 1.25f))
         + Model.Of(4, i => Dome(V(1.5f, .75f, 1.3f), Palette.White, 9).At(-2.4f - i / 2 * 2.2f, 0, i % 2 * 1.5f - .75f))
         + (Toys.Eyes(.42f, .16f) + Toys.Smile(.4f, .03f).At(0, -.3f, .06f)).Turned(-65, HopperLook.FacingCamera, 0).At(-1.05f, .86f, .2f);
+
+    /// <summary>Low and round, so that it hides little of the lane behind it.</summary>
+    static Model Tree(Color leaves, Color fruit) => Lathe(Palette.Bark.Lighter(.1f), 7, (.16f, 0), (.1f, .2f), (.09f, .5f))
+        + Ball(V(.47f, .44f, .47f), leaves, 14).Shaded(.2f, .25f).At(0, .8f, 0)
+        + Model.Of(6, i => Ball(.065f, fruit, 6).At(0, 0, .45f).Turned(-10 - i % 2 * 38, i * 60, 0).At(0, .8f, 0));
 
     static Model Lawn(int variant)
     {

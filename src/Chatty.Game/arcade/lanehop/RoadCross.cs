@@ -25,7 +25,7 @@ public static class RoadCross
                 new(game => game.SetScoreMultiplier(2), game => game.SetScoreMultiplier(1), hud.DoubleIcon),
                 new(game => Pace(game, .5f), game => Pace(game, 1), hud.SlowIcon, 4),
             ],
-            CameraObject = scene.Attach(Toys.Overhead(CameraYaw, 48, 24, 1.7f, Palette.Lime)),
+            CameraObject = scene.Attach(Toys.Overhead(CameraYaw, 48, 25.5f, 2.1f, Palette.Lime)),
             Lanes = LaneKinds.All,
             ObjectDrops = LaneKinds.Drops,
             ObjectDropOffset = 3,

@@ -33,7 +33,7 @@ public sealed class BirdLook
         + Ball(V(.09f, .06f, .18f), Palette.Orange, 7).At(.18f, -.44f, -.3f).Mirrored();
     static Model Eyes => field ??= Toys.Eyes(.38f, .16f);
     static Model Wing => field ??= (Ball(V(.55f, .1f, .36f), Red, 10).At(.4f, .03f, .1f)
-        + Model.Of(4, i => Feather(.55f - i * .04f, Palette.Rainbow[i + 1]).Turned(0, 5 + i * 22, 0).At(.55f - i * .12f, 0, .14f - i * .05f))).Turned(-14, 0, 6);
+        + Model.Of(4, i => Feather(.55f - i * .04f, Palette.Rainbow[i + 1]).Turned(0, 5 + i * 22, 0).At(.55f - i * .12f, 0, .14f - i * .05f))).Turned(-28, 0, 10);
     static Model LeftWing => field ??= Wing.Scaled(-1, 1, 1);
     static Model TailFeathers => field ??= Model.Of(3, i => Feather(.42f, i == 1 ? Palette.Gold : Palette.Sky).Turned(0, 62 + i * 28, 0)).Turned(-12, 0, 0);
 

@@ -8,18 +8,19 @@ public static class RingFlight
     const string Menu = "WHPMenu", Flight = "RingFlight";
     const float RingHeight = 8, RingRadius = 3.6f;
 
-    public static readonly Picture RingSticker = new(64, 64, c => c.Disc(32, 32, 22, Brush.Line(Palette.White, 15), Brush.Lit(Palette.Sun).Stroked(10)));
+    public static readonly Picture RingSticker = new(64, 64, c => c.Disc(32, 32, 22, Brush.Line(Palette.White, 15), Brush.Down(Palette.Gold, Palette.Orange).Stroked(10)));
     public static readonly MiniGame Game = new(new(128, 128, PaintTile), new SceneEntry(Menu, BuildMenu) { Warm = Warm }, new SceneEntry(Flight, BuildFlight) { Warm = Warm });
 
-    static Model Hoop => field ??= (Ring(RingRadius, .34f, Palette.Gold, 32).Patched(p => (int)(MathF.Atan2(p.X, p.Z) * 8 / MathF.PI + 8) % 2 == 0 ? Palette.Sun : Palette.White).Glossy()
-        + Props.Star.Scaled(3.4f).Colored(Palette.Pink).Turned(90, 0, 0).At(0, .4f, RingRadius).Around(4)).Turned(-90, 0, 0);
+    static Model Hoop => field ??= (Ring(RingRadius, .42f, Palette.Gold, 32).Patched(p => (int)(MathF.Atan2(p.X, p.Z) * 8 / MathF.PI + 8) % 2 == 0 ? Palette.Orange : Palette.Gold).Glossy()
+        + Props.Star.Scaled(3.4f).Colored(Palette.White).Turned(90, 0, 0).At(0, .4f, RingRadius).Around(4)).Turned(-90, 0, 0);
 
     static void BuildMenu(Scene scene)
     {
         var (look, pause) = (new BirdLook(), new WHPPause { PauseOnStart = false });
-        var rig = new Node("CameraRig", Eye(50).At(2.2f, 1.6f, 7.5f).Turned(11, 196.3f, 0));
+        var rig = new Node("CameraRig", Eye(50).At(2.6f, 1.7f, 8.6f).Turned(11, 196.8f, 0));
         var intro = new WHPEagleIntro { CameraObject = rig, Look = look, MoveSpeed = 6, ResetDistance = Valley.Length };
-        scene.Add(Surroundings(), rig, pause, new Node("Bird", look.Root, intro).At(0, RingHeight, 0));
+        scene.Atmosphere = new() { Sun = V(.4f, .6f, .7f).Normalized() };
+        scene.Add(Surroundings(), rig, pause, new Node("Bird", look.Root.Turned(8, 0, -10), intro).At(0, RingHeight, 0));
         scene.Add(Enumerable.Range(-1, 3).Select(Valley.Section));
 
         var play = Skin.Button("Play", Icons.Play, Palette.Grass, null, 124).Add(new WHPSelectButton(),
@@ -73,7 +74,7 @@ public static class RingFlight
         var feathers = Sprays.Confetti.Enlarged(1.5f) with { Burst = 26, Cone = 180 };
         var controls = new WHPPlayerControls
         {
-            CameraObject = scene.Attach(new Node("CameraRig", new Node("Gimbal", Eye(62).At(0, 3, -8.5f).Turned(11, 0, 0)))),
+            CameraObject = scene.Attach(new Node("CameraRig", new Node("Gimbal", Eye(62).At(0, 3.3f, -9.5f).Turned(10, 0, 0)))),
             Look = look,
             MoveSpeed = 7,
             TurnSpeed = 8,

@@ -35,7 +35,7 @@ public sealed class RingFlightHud
         GameCanvas.Add(
             Grid.Row("Lives", 0, lives.Select(life => new Widget("Place", new Image("Lost", Stickers.NoHeart) { Opacity = .5f }.Sized(44, 44), life).Sized(50, 50)))
                 .Pin(Anchors.Top, 0, -44),
-            Guide.Add(guideArrow, hand, guideLabel), Skin.BackButton(game.MainMenu), ArcadeHud.PauseButton(game.Pause));
+            Guide.Add(guideArrow, hand, guideLabel), Skin.BackButton(game.MainMenu), ArcadeHud.PauseButton(game.Pause), new RingPointer(game));
         PauseCanvas = Skin.Dialog("PausePanel", "Pause", Palette.Sky,
             Skin.Button("Resume", Icons.Play, Palette.Grass, game.Unpause, 116).Add(new WHPSelectButton()),
             Skin.Row(Home(game, 64), Skin.Button("Restart", Icons.Replay, Palette.Sun, WHPGameController.Restart, 64), new WHPToggleSound().Button()));

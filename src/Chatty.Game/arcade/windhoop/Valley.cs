@@ -14,6 +14,8 @@ static class Valley
 
     static Model Sails => field ??= Model.Of(4, i => (Box(V(.2f, 3.6f, .1f), Palette.Wood, 0).At(0, 1.8f, 0) + Box(V(.9f, 2.5f, .06f), Palette.White, 0).At(.5f, 2.3f, 0)).Turned(0, 0, i * 90));
     static Model[] Balloons => field ??= [Balloon(Palette.Cherry, Palette.Cream), Balloon(Palette.Grape, Palette.Gold)];
+    static Model Sheep => field ??= Ball(V(.6f, .55f, .8f), Palette.White, 8).At(0, .7f, 0) + Ball(.32f, Palette.Ink.Lighter(.2f), 6).At(0, .95f, .8f)
+        + Lathe(Palette.Ink, 3, (.1f, 0), (.1f, .4f)).At(.3f, 0, .3f).Around(4);
     static Model Cloud => field ??= Nature.Cloud();
 
     public static void Warm() => Land.Value.Node();
@@ -37,6 +39,9 @@ static class Valley
             .Patched(p => (int)(MathF.Atan2(p.X, p.Z) * 6 / MathF.PI + 6) % 2 == 0 ? one : other)
         + Box(V(.9f, .65f, .9f), Palette.Wood).At(0, -.6f, 0) + Lathe(Palette.Bark, 3, (.03f, -.3f), (.03f, .7f)).At(.45f, 0, 0).Around(4);
 
+    /// <summary>Rows of flowers.</summary>
+    static Model Field(Color color) => Model.Of(4, row => Dome(V(.5f, .4f, 3.4f), row % 2 == 0 ? color : color.Lighter(.5f), 8).At(row * 1.15f - 1.7f, 0, 0));
+
     static float RiverX(float z) => 5 * Maths.Wave(z / Length);
 
     static float HeightAt(float x, float z) => Floor + Maths.SmoothStep(26, 62, Math.Abs(x)) * (13 + 6 * Maths.Wave(z / Length * 2 + x / 50));
@@ -50,6 +55,10 @@ static class Valley
         land.Put(Lathe(Palette.Cream, 8, (2, 0), (1.3f, 5.5f)) + Cone(1.7f, 1.8f, Palette.Cherry, 8).At(0, 5.5f, 0), Mill.X, Mill.Z);
         Vector2[] houses = [V(9, -32), V(14, -24), V(4.5f, -22), V(-11, -2), V(-16, 5), V(13, 14)];
         foreach (var (i, place) in houses.Index()) land.Put(Buildings.House(Buildings.Walls[i], Palette.Rainbow[i * 4 % 7]), place.X, place.Y, i * 37 % 60 - 30, .7f);
+
+        foreach (var (i, place) in ((Vector2[])[V(-9, -40), V(11, -6), V(-6, 42), V(-17, -18), V(19, 40), V(-5, 14)]).Index())
+            land.Lay(Field(Palette.Rainbow[i * 2 % 7].Lighter(.25f)).Turned(0, i * 25 - 40, 0).At(place.X, Floor, place.Y));
+        foreach (var place in (Vector2[])[V(3, -8), V(5.5f, -11), V(-2, 30), V(0, 34), V(7, 44), V(-12, -28)]) land.Put(Sheep, place.X, place.Y, 140 + place.Y * 7);
 
         var dice = new RandomSource(7);
         Model[] plants = [Nature.RoundTree(), Nature.RoundTree(Nature.Blossom), Nature.RoundTree(Nature.Autumn), Nature.Pine(), Nature.Pine(), Nature.Bush()];

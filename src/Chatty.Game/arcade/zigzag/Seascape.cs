@@ -38,7 +38,7 @@ static class Seascape
         + Toys.Eyes(.46f, .12f).Turned(-25, 0, 0).At(0, .4f, .6f) + Toys.Smile(.42f, .02f).At(0, .15f, .84f);
 
     public static MeshRenderer Sea() => new(
-        Pane(44, 44, Blue).Turned(90, 0, 0).Changed(vertex => vertex with { Uv = V(vertex.Position.X, vertex.Position.Z) * -KVTGameController.GroundRepeats }).Mesh,
+        Pane(56, 56, Blue).Turned(90, 0, 0).Changed(vertex => vertex with { Uv = V(vertex.Position.X, vertex.Position.Z) * -KVTGameController.GroundRepeats }).Mesh,
         new Material { Texture = Wavelets, Unlit = true });
 
     static Node Fixed(Model model) => Detail(model.Node("Model"), 180);
