@@ -36,7 +36,8 @@ public class ArcadeCommonTests
         foreach (var scene in (string[])["Zigzag", "RingFlight"])
         {
             game.Restart(scene);
-            Assert.Equal(0, game.Speaker.Record(() => game.Wait(.5f)).Max());
+            game.Wait(.5f);
+            Assert.Equal(0, Audio.Peak);
         }
     }
 

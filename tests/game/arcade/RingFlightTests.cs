@@ -11,7 +11,7 @@ public class RingFlightTests
     public void The_guide_is_followed_by_pointer_or_keys_once_and_leads_to_the_first_ring(bool byKeys)
     {
         using var game = TestGame.Open("dog", "RingFlight", settle: 1.2f);
-        var logged = game.Log.Lines.Count;
+        var logged = game.Log.Lines.Length;
 
         if (byKeys)
             foreach (var key in (Key[])[Key.Left, Key.Right, Key.Up, Key.Down]) game.Type(key, .2f);
@@ -19,7 +19,7 @@ public class RingFlightTests
         RingFlightVisit.Fly(game, 8);
 
         var run = game.Look<WHPGameController>();
-        Assert.Equal(("2", 5, logged), (run.RingObject.RingNumber.Text, run.CurrentLives, game.Log.Lines.Count));
+        Assert.Equal(("2", 5, logged), (run.RingObject.RingNumber.Text, run.CurrentLives, game.Log.Lines.Length));
         game.Restart("RingFlight");
         Assert.False(game.Shows("Guide"));
     }

@@ -43,7 +43,7 @@ public sealed class LHPPlayer : Behaviour
         (currentMove, IsMoving, isInWater, Feet.Active) = (moveDirection, true, false, false);
         Node.Euler = V(0, 90 * (int)moveDirection, 0);
         previousPosition = Node.Position;
-        targetPosition = (previousPosition + Node.Right) with { Y = moveHeight };
+        targetPosition = (previousPosition + Vector3.Round(Node.Right)) with { Y = moveHeight };
         if (moveDirection == Hop.Forward) targetPosition = CellOf(targetPosition);
         Look.Hop(Pace);
         Speaker.PlayAny(SoundMove);
@@ -151,7 +151,7 @@ public sealed class LHPPlayer : Behaviour
 
     IEnumerable<Wait> GlideOnto(Node target)
     {
-        for (; attachedToObject == target && Vector3.Distance(Node.Position, target.Position) > ArrivedWithin;)
+        while (attachedToObject == target && Vector3.Distance(Node.Position, target.Position) > ArrivedWithin)
         {
             Node.Position = Maths.Lerp(Node.Position, target.Position, GlideRate * Time.Delta);
             yield return Wait.Frame;

@@ -46,14 +46,16 @@ static class LaneArt
     public static Model Chequers => field ??= Model.Of(3 * 48, i => Flat(1 / 3f, 1 / 3f, (i % 3 + i / 3) % 2 == 0 ? Palette.White : Palette.Navy).At((i % 3 - 1) / 3f, .01f, i / 3 / 3f - 8));
 
     /// <summary>Three strides of the bank of foam that follows the hopper, with a sleepy smile on its back.</summary>
-    public static Model Foam => field ??= Model.Of(6, i => Dome(new(.62f + i * 7 % 4 * .09f), Palette.White, 10).At(-.6f - i % 2 * .55f, 0, i * .5f - 1.25f))
-        + Model.Of(4, i => Dome(V(1.5f, .75f, 1.3f), Palette.White, 9).At(-2.4f - i / 2 * 2.2f, 0, i % 2 * 1.5f - .75f))
-        + (Toys.Eyes(.42f, .16f) + Toys.Smile(.4f, .03f).At(0, -.3f, .06f)).Turned(-65, HopperLook.FacingCamera, 0).At(-1.05f, .86f, .2f);
+    public static Model Foam => field ??= Model.Of(6, i => Suds(new(.62f + i * 7 % 4 * .09f)).At(-.6f - i % 2 * .55f, 0, i * .5f - 1.25f))
+        + Model.Of(4, i => Suds(V(1.5f, .8f, 1.3f)).At(-2.4f - i / 2 * 2.2f, 0, i % 2 * 1.5f - .75f))
+        + (Toys.Eyes(.44f, .2f) + Toys.Smile(.4f, .03f).At(0, -.3f, .06f)).Turned(-65, HopperLook.FacingCamera, 0).At(-1.2f, .92f, .2f);
 
     /// <summary>Low and round, so that it hides little of the lane behind it.</summary>
     static Model Tree(Color leaves, Color fruit) => Lathe(Palette.Bark.Lighter(.1f), 7, (.16f, 0), (.1f, .2f), (.09f, .5f))
         + Ball(V(.47f, .44f, .47f), leaves, 14).Shaded(.2f, .25f).At(0, .8f, 0)
         + Model.Of(6, i => Ball(.065f, fruit, 6).At(0, 0, .45f).Turned(-10 - i % 2 * 38, i * 60, 0).At(0, .8f, 0));
+
+    static Model Suds(Vector3 radii) => Dome(radii, Palette.White, 12).Painted(p => Color.Lerp(0xB79CFA, 0xF1E4FF, p.Y / radii.Y)).Glossy(.3f);
 
     static Model Lawn(int variant)
     {

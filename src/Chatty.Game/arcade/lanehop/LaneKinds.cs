@@ -3,7 +3,7 @@ using static Chatty.Arcade.Lanehop.LaneArt;
 namespace Chatty.Arcade.Lanehop;
 
 /// <summary>The lanes and pickups of road crossing, with what each does to the hopper.</summary>
-static class LaneKinds
+public static class LaneKinds
 {
     public const int DoubleScore = 0, SlowMotion = 1;
 
@@ -52,11 +52,11 @@ static class LaneKinds
     public static Node DeathLine()
     {
         const float lag = 4.2f, depth = 20;
-        Color[] tints = [0xFFE0F4, 0xE6DBFF, 0xD9F2FF];
+        Color[] tints = [0xFFFFFF, 0xFFE6F6, 0xE6F2FF];
         var fizz = new Spray(Motes.Bubble) { Rate = 9, Life = (1, 2), Speed = (.4f, .9f), Size = (.2f, .5f), Cone = 30, Area = V(1, 0, 14) };
         return new Node("DeathLine", fizz.Node("Fizz").At(-lag - .6f, .7f, 0),
                 Zone("Foam", V(depth, 2, Length), new((hopper, _) => hopper.Die(Mishap.Bubbled))).At(-lag - depth / 2 - .2f, 0, 0))
-            .Add(Enumerable.Range(-4, 9).Select(i => Foam.Node("Suds", Nature.CloudMaterial).At(-lag, 0, i * 3)
+            .Add(Enumerable.Range(-4, 9).Select(i => Foam.Node("Suds").At(-lag, 0, i * 3)
                 .Add(new LHPAnimateColors { ColorList = tints, ChangeTime = 1.5f }, Liveliness.Drift(.1f, 1.6f, i * .35f))));
     }
 

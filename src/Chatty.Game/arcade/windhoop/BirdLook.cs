@@ -21,7 +21,7 @@ public sealed class BirdLook
         Root = new("Look", new Node("Glide", bird, new ClipPlayer(Gliding)), stunts);
     }
 
-    public static Picture Picture { get; } = Portrait.Of(() => new Node("Tilt", new BirdLook().Root.Turned(-12, 200, 14)).Turned(-14, 0, 0), 128, 96);
+    public static Picture Picture { get; } = Portrait.Of(() => new Node("Tilt", new BirdLook().Root.Turned(0, 205, 0).With(Raise)).Turned(-10, 0, 0), 128, 128, Rect.Around(V(0, .3f), new(3.2f)));
 
     public Node Root { get; }
     public Node Tail { get; } = TailFeathers.Node("Tail").At(0, .05f, -.55f);
@@ -47,6 +47,11 @@ public sealed class BirdLook
     public void Flinch() => stunts.Play(Toys.Wobble);
 
     public void Tumble() => wings.Play(Flailing);
+
+    static void Raise(Node bird)
+    {
+        foreach (var (wing, degrees) in (ReadOnlySpan<(string, float)>)[("WingR", 36), ("WingL", -36)]) bird.Find(wing)!.Turned(-25, 0, degrees);
+    }
 
     static Model Feather(float halfLength, Color color) => Ball(V(halfLength, .06f, .17f), color, 10).At(halfLength * .85f, 0, 0);
 }

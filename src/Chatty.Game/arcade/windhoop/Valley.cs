@@ -39,8 +39,9 @@ static class Valley
             .Patched(p => (int)(MathF.Atan2(p.X, p.Z) * 6 / MathF.PI + 6) % 2 == 0 ? one : other)
         + Box(V(.9f, .65f, .9f), Palette.Wood).At(0, -.6f, 0) + Lathe(Palette.Bark, 3, (.03f, -.3f), (.03f, .7f)).At(.45f, 0, 0).Around(4);
 
-    /// <summary>Rows of flowers.</summary>
-    static Model Field(Color color) => Model.Of(4, row => Dome(V(.5f, .4f, 3.4f), row % 2 == 0 ? color : color.Lighter(.5f), 8).At(row * 1.15f - 1.7f, 0, 0));
+    /// <summary>A bed of earth with rows of round crops.</summary>
+    static Model Field(Color color) => Box(V(4.2f, .3f, 5.4f), Palette.Wood.Lighter(.25f), .12f)
+        + Model.Of(12, i => Dome(V(.45f, .6f, .45f), i % 3 == 1 ? Nature.Leaf : color, 6).At(i % 3 * 1.25f - 1.25f, .15f, i / 3 * 1.25f - 1.9f));
 
     static float RiverX(float z) => 5 * Maths.Wave(z / Length);
 
@@ -56,9 +57,9 @@ static class Valley
         Vector2[] houses = [V(9, -32), V(14, -24), V(4.5f, -22), V(-11, -2), V(-16, 5), V(13, 14)];
         foreach (var (i, place) in houses.Index()) land.Put(Buildings.House(Buildings.Walls[i], Palette.Rainbow[i * 4 % 7]), place.X, place.Y, i * 37 % 60 - 30, .7f);
 
-        foreach (var (i, place) in ((Vector2[])[V(-9, -40), V(11, -6), V(-6, 42), V(-17, -18), V(19, 40), V(-5, 14)]).Index())
-            land.Lay(Field(Palette.Rainbow[i * 2 % 7].Lighter(.25f)).Turned(0, i * 25 - 40, 0).At(place.X, Floor, place.Y));
-        foreach (var place in (Vector2[])[V(3, -8), V(5.5f, -11), V(-2, 30), V(0, 34), V(7, 44), V(-12, -28)]) land.Put(Sheep, place.X, place.Y, 140 + place.Y * 7);
+        foreach (var (i, place) in ((Vector2[])[V(-11, -40), V(11, -6), V(-6, 42), V(-17, -18), V(19, 40), V(-6, 16)]).Index())
+            land.Lay(Field(Palette.Rainbow[i % 3]).Turned(0, i * 25 - 40, 0).At(place.X, Floor, place.Y));
+        foreach (var place in (Vector2[])[V(3.5f, -9), V(5.5f, -12), V(-2.5f, 27), V(-1.5f, 31), V(8, 44), V(-12, -28)]) land.Put(Sheep, place.X, place.Y, 140 + place.Y * 7);
 
         var dice = new RandomSource(7);
         Model[] plants = [Nature.RoundTree(), Nature.RoundTree(Nature.Blossom), Nature.RoundTree(Nature.Autumn), Nature.Pine(), Nature.Pine(), Nature.Bush()];

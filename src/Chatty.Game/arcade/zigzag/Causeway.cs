@@ -28,7 +28,8 @@ static class Causeway
 
     public static Node RoadStraight() => Piece("Straight", Straight).Add(Edge(0, Fall()), Edge(180, Fall()));
 
-    public static Node RoadTurn() => Piece("Corner", Corner).Add(Edge(0, Fall()), Edge(90, Fall()), new PointsOnward());
+    public static Node RoadTurn() => Piece("Corner", Corner).Add(Edge(0, Fall()), Edge(90, Fall()), new PointsOnward(),
+        Dice.Pick(Seascape.Islands)().At(-Dice.Range(1.9f, 2.6f), SeaLevel, Dice.Range(1.9f, 2.6f)));
 
     /// <summary>The first stretch, whose rails bounce the vehicle back on its way. Gives its last piece.</summary>
     public static Node LayNurserySlope(Scene scene)

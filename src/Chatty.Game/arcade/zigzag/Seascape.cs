@@ -16,11 +16,10 @@ static class Seascape
     });
     static readonly Spray Spout = Sprays.Splash with { Burst = 0, Rate = 14, Speed = (2.6f, 3.4f), Cone = 16, Gravity = 8 };
 
-    public static Template[] Details =>
-    [
-        () => Fixed(PalmIsland), () => Fixed(PalmIsland), () => Fixed(Lighthouse), () => Fixed(Beach), () => Afloat(Sailboat), () => Afloat(Duck),
-        () => Afloat(Whale).Add(Spout.Node("Spout").At(0, .65f, 0)),
-    ];
+    public static Template[] Islands { get; } = [() => Fixed(PalmIsland), () => Fixed(Lighthouse), () => Fixed(PalmIsland), () => Fixed(Beach)];
+
+    public static Template[] Details { get; } =
+        [.. Islands[2..], () => Afloat(Sailboat), () => Afloat(Duck), () => Afloat(Whale).Add(Spout.Node("Spout").At(0, .65f, 0))];
 
     static Model Island => field ??= Disc(1.08f, Blue.Lighter(.6f), 16).Turned(90, 0, 0).At(0, .02f, 0) + Dome(V(.9f, .28f, .9f), Palette.Sand, 14);
     static Model PalmIsland => field ??= Island + Dome(V(.6f, .36f, .6f), Palette.Lime, 10) + Nature.Palm().Scaled(.36f).At(-.1f, .25f, 0) + Nature.Rock().Scaled(.25f).At(.5f, .15f, .4f);
