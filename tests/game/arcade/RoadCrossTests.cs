@@ -70,13 +70,29 @@ public class RoadCrossTests
     }
 
     [Fact]
+    public void Charging_ahead_costs_no_life_in_the_first_ten_seconds()
+    {
+        using var game = Started();
+
+        for (var i = 0; i < 4; i++)
+        {
+            game.Type(Key.Up, 2);
+            game.Type(Key.Right, .2f);
+        }
+
+        Assert.True(game.Look<LHPGameController>().Mover!.Node.Position.X > 10);
+        Assert.Equal("3", game.TextOf("Lives"));
+    }
+
+    [Fact]
     public void A_held_key_does_not_carry_the_hopper_over_water()
     {
         using var game = Started();
         var run = game.Look<LHPGameController>();
-        var river = LaneKinds.All.Select(lane => lane.LaneObject()).First(lane => lane.Name == "River");
+        var river = LaneKinds.All.Select(lane => lane.LaneObject()).Select(band => band.Find("River")).First(lane => lane is not null)!;
         river.Require<LHPLane>().Enabled = false;
         Scenes.Current.Add(river.At(2, 0, 0));
+        game.Wait(10.2f);
 
         game.Type(Key.Up, 1.2f);
 

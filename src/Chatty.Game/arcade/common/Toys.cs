@@ -11,8 +11,6 @@ static class Toys
     /// <summary>A quick squash that wobbles out.</summary>
     public static readonly Clip Wobble = new Clip(.5f).Layer(Pose.Scale("", 1.2f, .78f, 1.2f), time => Maths.Wave(time * 5) * (1 - time * 2));
 
-    static readonly Clip Twirl = new Clip(2) { Loops = true }.Ramp(0, 2, Pose.Turn("", 0, 360, 0), Ease.Linear).Sway(Pose.Move("", 0, .06f), 1);
-
     /// <summary>A pair of big glossy eyes around the origin.</summary>
     public static Model Eyes(float apart, float radius)
     {
@@ -23,12 +21,16 @@ static class Toys
 
     public static Node Blinks(this Model eyes) => eyes.Node("Eyes").Add(new ClipPlayer(Blinking) { InRealTime = true });
 
+    /// <summary>Wedges of two colours round the y axis, as on a parasol.</summary>
+    public static Model Striped(this Model model, Color one, Color other, int wedges = 12) =>
+        model.Patched(p => (int)((MathF.Atan2(p.X, p.Z) / MathF.Tau + 1) * wedges) % 2 == 0 ? one : other);
+
     public static Model Smile(float width, float thickness) =>
         Tube(Curve(6, t => V(t - .5f, (t - .5f) * (t - .5f) * .9f, -(t - .5f) * (t - .5f) * .7f) * width), _ => thickness, Palette.Ink, 4);
 
     /// <summary>A model that turns and bobs over its shadow, for the player to drive or hop into.</summary>
     public static Node Pickup(string name, Model model, Behaviour block, float reach) => new(name,
-        new Node("Float", model.Node("Model").Add(new ClipPlayer(Twirl) { InRealTime = true })).At(0, .45f, 0),
+        new Node("Float", model.Node("Model").Add(new Bobbing { Spin = 150 })).At(0, .45f, 0),
         new BlobShadow(.3f), new SphereCollider(reach) { IsTrigger = true, Center = V(0, .3f, 0) }, block);
 
     /// <summary>A rig whose camera looks down on a point some way ahead of it.</summary>
@@ -41,4 +43,21 @@ static class Toys
 
     /// <summary>Each entry as often as its weight, so that an even pick from the list is a weighted one.</summary>
     public static T[] Weighted<T>(this IEnumerable<T> entries, Func<T, int> weight) => [.. entries.SelectMany(entry => Enumerable.Repeat(entry, weight(entry)))];
+}
+
+/// <summary>Bobs its node about its parent's origin, whatever the time scale. It is cheaper to make than a clip player, for things that come by the dozen.</summary>
+sealed class Bobbing : Behaviour
+{
+    /// <summary>Degrees a second.</summary>
+    public float Spin { get; init; }
+
+    /// <summary>Degrees to either side.</summary>
+    public float Roll { get; init; }
+
+    protected override void OnFrame()
+    {
+        var time = Time.RealNow + Node.Parent!.Position.X * .37f;
+        Node.LocalPosition = V(0, Maths.Wave(time * .7f) * .05f, 0);
+        Node.LocalEuler = V(0, time * Spin, Maths.Wave(time * .4f) * Roll);
+    }
 }

@@ -11,8 +11,9 @@ static class Hoppers
     static readonly Vector3[] EyePlaces = [V(.38f, .7f, .2f), V(.26f, .66f, .24f), V(.26f, .62f, .25f), V(.3f, .6f, .27f)];
     static readonly Voice Voice = new(520, .8f);
 
-    static readonly Clip Flattening = new Clip(2).Key(.08f, Pose.Scale("", 1.6f, .12f, 1.6f)).Hold(.5f).Key(1.1f, Pose.Rest, Ease.OutElastic)
-        .Sway(Pose.Turn("", 0, 0, 12), 2.5f, .7f, 2);
+    static readonly Clip Tossed = new Clip(2).Key(.4f, Pose.Move("", 0, 2), Ease.OutCubic).Key(2, Pose.Move("", 0, 1.4f))
+        .Ramp(0, .5f, Pose.Turn("", 0, 720, 0), Ease.OutQuad).Sway(Pose.Turn("", 0, 0, 16), 1.5f, .4f, 2)
+        .Layer(Pose.Scale("Umbrella", 0), time => 1 - Ease.OutBack.Apply((time - .25f) * 4));
     static readonly Clip Dunking = new Clip(2).Key(.15f, Pose.Move("", 0, -1)).Key(.6f, Pose.Move("", 0, -.35f), Ease.OutBack).Hold(2)
         .Sway(Pose.Turn("", 0, 0, 8), 1.5f);
     static readonly Clip Floating = new Clip(2).Ramp(0, 2, Pose.Move("", 0, 4), Ease.InSine).Sway(Pose.Turn("", 0, 0, 18), 1);
@@ -26,18 +27,20 @@ static class Hoppers
     ];
 
     static Model[] Eyes => field ??= [.. EyePlaces.Select((place, kind) => Toys.Eyes(place.X, kind == 0 ? .135f : .095f))];
-    static Model SwimRing => field ??= Ring(.42f, .13f, Palette.White, 16).Patched(p => p.X * p.Z > 0 ? Palette.Cherry : Palette.White).At(0, .3f, 0);
+    static Model SwimRing => field ??= Ring(.42f, .13f, Palette.White, 16).Striped(Palette.Cherry, Palette.White, 4).At(0, .3f, 0);
+
+    static Model Umbrella => field ??= Rod(V(0, 0, 0), V(0, 1.3f, 0), .025f, Palette.White, 5) + Dome(V(.62f, .36f, .62f), Palette.White, 12).Striped(Palette.Cherry, Palette.White).At(0, .95f, 0);
 
     public static Node Body(int kind) => Bodies[kind].Value.Node("Body").Add(Eyes[kind].Blinks().At(EyePlaces[kind] with { X = 0 }));
 
     public static Node Bubble() => new Node("Bubble", new SpriteRenderer(Motes.Bubble, 1.5f) { FacesCamera = true }).At(0, .55f, 0);
 
-    /// <summary>Nobody is hurt: the hopper is a pancake for a moment, bobs up in a swimming ring, or floats off in a bubble.</summary>
+    /// <summary>Nobody is hurt: the hopper sails down under an umbrella, bobs up in a swimming ring, or floats off in a bubble.</summary>
     public static Node Effect(int kind, Mishap mishap)
     {
         var (clip, spray, sound, prop) = mishap switch
         {
-            Mishap.Squashed => (Flattening, Sprays.Stars, Sounds.Honk, null),
+            Mishap.Bumped => (Tossed, Sprays.Stars, Sounds.Boing, Umbrella.Node("Umbrella").At(.3f, .35f, -.1f)),
             Mishap.Splashed => (Dunking, Sprays.Splash, Sounds.Splash, SwimRing.Node("SwimRing")),
             _ => (Floating, Sprays.Sparkles, Sounds.Bubble, Bubble()),
         };

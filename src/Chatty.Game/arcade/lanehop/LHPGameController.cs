@@ -6,6 +6,9 @@ public sealed partial class LHPGameController : Behaviour
     // The mishap is a little joke, which a video or a panel must not cover at once.
     const float MishapSeconds = 1, GameOverDelay = .5f;
 
+    // Time to try the first hops, and for a hopper that comes back in the middle of a road or a river to get away.
+    const float ShieldAtStart = 10, ShieldAfterContinue = 4;
+
     int currentPlayer, score, increaseCount, scoreMultiplier = 1;
     float gameSpeed = 1;
     bool isPaused, isGameOver;
@@ -37,6 +40,7 @@ public sealed partial class LHPGameController : Behaviour
 
     public void ChangeScore(int changeValue)
     {
+        if (isGameOver) return;
         Hud.ShowScore(score += scoreMultiplier * changeValue);
         increaseCount += changeValue;
         if (increaseCount < LevelUpEveryCoins) return;
@@ -52,6 +56,7 @@ public sealed partial class LHPGameController : Behaviour
 
     public void ChangeLives(int changeValue)
     {
+        if (isGameOver) return;
         Hud.LivesText.Show(Lives += changeValue);
         if (Lives <= 0 || changeValue < 0) After(MishapSeconds, ContinueOrEnd);
     }
@@ -86,6 +91,7 @@ public sealed partial class LHPGameController : Behaviour
     public void Unpause()
     {
         SetPaused(false);
+        if (Hud.Shop.Active) Hopper.Shield(ShieldAtStart);
         Hud.Shop.Active = false;
     }
 
@@ -149,7 +155,7 @@ public sealed partial class LHPGameController : Behaviour
         yield return Wait.Seconds(RespawnTime);
         if (Hopper.Node.Active) yield break;
         Hopper.Spawn(RespawnObject);
-        Hopper.Shield();
+        Hopper.Shield(ShieldAfterContinue);
     }
 
     void StopPowerups()
@@ -163,7 +169,6 @@ public sealed partial class LHPGameController : Behaviour
         (isGameOver, Hopper.Enabled) = (true, false);
         StopPowerups();
         CancelCalls();
-        Hopper.IsInvulnerable = true;
         PlayerPrefsKey.AddGameCoins(score);
         var key = Scenes.Current.Name + "_HighScore";
         if (score > Settings.GetInt(key)) Settings.SetInt(key, score);

@@ -7,7 +7,7 @@ public sealed class LHPPlayer : Behaviour
     public const string FeetTag = "Feet";
 
     // A landing lasts a physics step at least, or a held key would carry the hopper over water.
-    const float LandingSeconds = .08f, ArrivedWithin = .1f, ShieldSeconds = 4, GlideRate = 10;
+    const float LandingSeconds = .08f, ArrivedWithin = .1f, ShieldFlickers = 1.5f, GlideRate = 10;
 
     Vector3 previousPosition, targetPosition;
     Hop? nextMove, currentMove;
@@ -88,8 +88,8 @@ public sealed class LHPPlayer : Behaviour
         Look.Appear();
     }
 
-    /// <summary>Keeps a hopper that has come back in the middle of a road or a river safe for long enough to get away.</summary>
-    public void Shield() => Run(Shielded());
+    /// <summary>Keeps the hopper safe in a bubble for a while.</summary>
+    public void Shield(float seconds) => Run(Shielded(seconds));
 
     public void AttachToThis(Node attachedObject)
     {
@@ -159,10 +159,14 @@ public sealed class LHPPlayer : Behaviour
         if (attachedToObject == target) Node.Position = target.Position;
     }
 
-    IEnumerable<Wait> Shielded()
+    IEnumerable<Wait> Shielded(float seconds)
     {
-        IsInvulnerable = Look.Bubble.Active = true;
-        yield return Wait.Seconds(ShieldSeconds);
+        IsInvulnerable = true;
+        for (; seconds > 0; seconds -= Time.Delta)
+        {
+            Look.Bubble.Active = seconds > ShieldFlickers || Maths.Wave(seconds * 3) > -.5f;
+            yield return Wait.Frame;
+        }
         IsInvulnerable = Look.Bubble.Active = false;
         Speaker.Play(Sounds.Pop);
 

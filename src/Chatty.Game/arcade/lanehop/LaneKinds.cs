@@ -16,7 +16,17 @@ public static class LaneKinds
         .Arc(0, .25f, Pose.Scale("LampA", 2.4f)).Arc(.25f, .5f, Pose.Scale("LampB", 2.4f));
     static readonly Material Glowing = new() { Color = 0xFF4B4B, Unlit = true, Blend = Blend.Alpha };
 
-    public static Lane[] All => [new(Meadow, 3), new(Wood, 4, ItemChance: 0), new(Street, 5, ItemChance: .4f), new(River, 3, ItemChance: .2f), new(Rails, ItemChance: .5f)];
+    /// <summary>Every danger has grass beyond it, so a child never has more than two lanes to think about.</summary>
+    public static Lane[] All =>
+    [
+        new(Meadow, 2),
+        new(Wood, 4, ItemChance: 0),
+        Band(4, Street),
+        Band(2, Street, Street),
+        Band(2, () => River(Dice.Chance(.5f))),
+        Band(2, () => River(reversed: false), () => River(reversed: true)),
+        Band(2, Rails),
+    ];
 
     public static ObjectDrop[] Drops =>
     [
@@ -60,6 +70,9 @@ public static class LaneKinds
                 .Add(new LHPAnimateColors { ColorList = tints, ChangeTime = 1.5f }, Liveliness.Drift(.1f, 1.6f, i * .35f))));
     }
 
+    static Lane Band(int chance, params Template[] dangers) => new(
+        () => new Node("Band", LeftBehind(16)).Add(dangers.Append(Meadow).Select((lane, x) => lane().At(x, 0, 0))), chance, dangers.Length + 1, ItemChance: .7f);
+
     static Node Wood()
     {
         var first = Dice.Range(0, TreeColumns.Length);
@@ -72,12 +85,12 @@ public static class LaneKinds
         LaneStart = V(0, 0, -Reach),
         LaneEnd = V(0, 0, Reach),
         MovingObjects = [() => Vehicle(Dice.Pick(Cars)), () => Vehicle(Dice.Pick(Cars)), () => Vehicle(Dice.Pick(Lorries))],
-        MovingObjectsNumber = (4, 6),
+        MovingObjectsNumber = (3.5f, 5.5f),
         MinimumObjectGap = 2.6f,
         MoveSpeed = (.9f, 1.7f),
     });
 
-    static Node River() => Ground("River", Rapids)
+    static Node River(bool reversed) => Ground("River", Rapids)
         .Add(Water.Sheet(1, Length, waveSize: 3).At(0, WaterLevel, 0))
         .Add(Zone("Deep", V(.6f, 1, Length), new((hopper, _) => hopper.GetWet()) { TouchTargetTag = LHPPlayer.FeetTag }))
         .Add(Edges(() => new((hopper, _) => Capsize(hopper))))
@@ -89,6 +102,8 @@ public static class LaneKinds
             MovingObjectsNumber = (8, 9),
             MinimumObjectGap = 1.8f,
             MoveSpeed = (.5f, .9f),
+            RandomDirection = false,
+            ForceReverse = reversed,
         });
 
     static void Capsize(LHPPlayer hopper)
@@ -126,7 +141,7 @@ public static class LaneKinds
         var bumper = new BoxCollider(.5f, 1, bounds.Size.Z - .3f) { Center = bounds.Center, IsTrigger = true };
         var shadow = new Node("Shadow", new SpriteRenderer(Motes.Blob) { Tint = Palette.Navy.Alpha(.35f) }).Turned(90, 0, 0).Scaled(1.15f, bounds.Size.Z * 1.3f, 1);
         return new("Vehicle", model.Node("Model"), shadow.At(0, .01f, bounds.Center.Z), bumper, new ClipPlayer(Chugging),
-            new LHPBlock((hopper, _) => hopper.Die(Mishap.Squashed)));
+            new LHPBlock((hopper, _) => hopper.Die(Mishap.Bumped)));
     }
 
     static Node Verge(int side) => new("Verge", Bush.Node("Bush").At(0, 0, side * 6.1f), Tree().At(0, 0, side * Dice.Range(7f, 11)));
@@ -141,7 +156,7 @@ public static class LaneKinds
 
     static Node Ground(string name, Model model) => model.Node(name).Add(LeftBehind());
 
-    static LHPRemoveAfterDistance LeftBehind() => new() { Distance = 14 };
+    static LHPRemoveAfterDistance LeftBehind(float distance = 14) => new() { Distance = distance };
 
     static IEnumerable<Node> Edges(Func<LHPBlock> block) =>
         ((int[])[-1, 1]).Select(side => Zone("Edge", V(.6f, 1, 2), block()).At(0, 0, side * (Playable + 1)));

@@ -1,6 +1,6 @@
 namespace Chatty.Arcade.Lanehop;
 
-/// <summary>The scene "RoadCross": a hopper, and forty lanes between it and the party at the far side.</summary>
+/// <summary>The scene "RoadCross": a hopper, and some fifty lanes between it and the party at the far side.</summary>
 public static class RoadCross
 {
     public const float CameraYaw = 64;
@@ -29,9 +29,10 @@ public static class RoadCross
             Lanes = LaneKinds.All,
             ObjectDrops = LaneKinds.Drops,
             ObjectDropOffset = 3,
+            PrecreateLanes = 17,
             NextLanePosition = FirstLane,
             VictoryLane = LaneKinds.Finish,
-            LanesToVictory = 40,
+            LanesToVictory = 24,
             DeathLineObject = scene.Attach(LaneKinds.DeathLine().At(-3, 0, 0)),
             DeathLineSpeed = .22f,
             DeathLineSpeedIncrease = .02f,
@@ -85,7 +86,7 @@ public static class RoadCross
     static void Warm()
     {
         for (var kind = 0; kind < Hoppers.ShopItems.Length; kind++) Hoppers.Body(kind);
-        _ = (LaneArt.Lawns, LaneArt.Trees, LaneArt.Cars, LaneArt.Lorries, LaneArt.Train, LaneArt.Foam);
+        _ = (LaneArt.Lawns, LaneArt.Trees, LaneArt.Cars, LaneArt.Lorries, LaneArt.Train, LaneArt.Foam, LaneArt.Railway, LaneArt.Chequers, LaneArt.Balloon);
         RoadCrossSounds.Tune.Prepare();
     }
 

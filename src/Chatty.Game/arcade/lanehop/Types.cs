@@ -3,7 +3,7 @@ namespace Chatty.Arcade.Lanehop;
 /// <summary>Forward is +x, and left is +z.</summary>
 public enum Hop { Forward, Right, Backward, Left }
 
-public enum Mishap { Squashed, Splashed, Bubbled }
+public enum Mishap { Bumped, Splashed, Bubbled }
 
 /// <summary>A kind of lane.</summary>
 /// <param name="LaneChance">Its weight in the random choice.</param>

@@ -11,7 +11,7 @@ public static class RingFlight
     public static readonly Picture RingSticker = new(64, 64, c => c.Disc(32, 32, 22, Brush.Line(Palette.White, 15), Brush.Down(Palette.Gold, Palette.Orange).Stroked(10)));
     public static readonly MiniGame Game = new(new(128, 128, PaintTile), new SceneEntry(Menu, BuildMenu) { Warm = Warm }, new SceneEntry(Flight, BuildFlight) { Warm = Warm });
 
-    static Model Hoop => field ??= (Ring(RingRadius, .42f, Palette.Gold, 32).Patched(p => (int)(MathF.Atan2(p.X, p.Z) * 8 / MathF.PI + 8) % 2 == 0 ? Palette.Orange : Palette.Gold).Glossy()
+    static Model Hoop => field ??= (Ring(RingRadius, .42f, Palette.Gold, 32).Striped(Palette.Orange, Palette.Gold, 16).Glossy()
         + Props.Star.Scaled(3.4f).Colored(Palette.White).Turned(90, 0, 0).At(0, .4f, RingRadius).Around(4)).Turned(-90, 0, 0);
 
     static void BuildMenu(Scene scene)

@@ -35,8 +35,7 @@ static class Valley
     static Node Puff(Vector3 place) => Cloud.Node("Cloud", Nature.CloudMaterial).At(place).Scaled(1.3f);
 
     static Model Balloon(Color one, Color other) =>
-        Lathe(one, 12, (.5f, .6f), (1.5f, 1.6f), (2.2f, 2.8f), (2.1f, 3.9f), (1.3f, 4.8f), (0, 5.1f))
-            .Patched(p => (int)(MathF.Atan2(p.X, p.Z) * 6 / MathF.PI + 6) % 2 == 0 ? one : other)
+        Lathe(one, 12, (.5f, .6f), (1.5f, 1.6f), (2.2f, 2.8f), (2.1f, 3.9f), (1.3f, 4.8f), (0, 5.1f)).Striped(one, other)
         + Box(V(.9f, .65f, .9f), Palette.Wood).At(0, -.6f, 0) + Lathe(Palette.Bark, 3, (.03f, -.3f), (.03f, .7f)).At(.45f, 0, 0).Around(4);
 
     /// <summary>A bed of earth with rows of round crops.</summary>

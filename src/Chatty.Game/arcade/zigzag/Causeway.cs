@@ -10,7 +10,6 @@ static class Causeway
     const int Points = 100;
 
     static readonly Color Deck = 0xFFE9B8;
-    static readonly Clip Surfacing = new Clip(.5f).Layer(Pose.Move("", 0, -1), time => 1 - Ease.OutBack.Apply(time * 2));
 
     public static ItemDrop[] Drops => [new(CoinDrop, 3), new(() => Pickup("Star", Star, 2 * Points)), new(null, 5)];
 
@@ -63,7 +62,7 @@ static class Causeway
     static Node Edge(float yaw, KVTBlock block) =>
         new Node("Edge", new BoxCollider(.5f, 1, 2) { Center = V(-1.3f, 0, 0), IsTrigger = true }, block).Turned(0, yaw, 0);
 
-    static Node Piece(string name, Model model) => new(name, model.Node("Deck").Add(new ClipPlayer(Surfacing) { InRealTime = true }), new KVTRemoveAfterDistance());
+    static Node Piece(string name, Model model) => new(name, model.Node("Deck").Add(new PopIn()), new KVTRemoveAfterDistance());
 
     static Node CoinDrop() => Pickup("Coin", Coin, Points);
 

@@ -22,7 +22,7 @@ static class Fleet
     ];
 
     static Model Eyes => field ??= Toys.Eyes(.27f, .125f).Turned(-20, 0, 0);
-    static Model SwimRing => field ??= Ring(.62f, .17f, Palette.White, 16).Patched(p => p.X * p.Z > 0 ? Palette.Sun : Palette.White).Scaled(1, 1, 1.2f);
+    static Model SwimRing => field ??= Ring(.62f, .17f, Palette.White, 16).Striped(Palette.Sun, Palette.White, 4).Scaled(1, 1, 1.2f);
 
     public static Node Body(int kind) => Bodies[kind].Value.Node("Body").Add(Eyes.Blinks().At(EyePlaces[kind]));
 

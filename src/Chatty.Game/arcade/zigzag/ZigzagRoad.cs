@@ -61,6 +61,7 @@ public static class ZigzagRoad
     static void Warm()
     {
         for (var kind = 0; kind < Fleet.ShopItems.Length; kind++) Fleet.Body(kind);
+        Seascape.Warm();
         ZigzagSounds.Tune.Prepare();
     }
 
