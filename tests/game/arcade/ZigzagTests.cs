@@ -15,6 +15,8 @@ public class ZigzagTests
         Assert.Equal(1 + points / 500 * .1f, speed, .001f);
 
         ZigzagVisit.AwaitResult(game);
+        game.Tap("Rescue");
+        game.Wait(.4f);
         game.Tap("Continue");
         game.WaitUntil(game.SitThroughAd);
         game.Tap("Play");
@@ -54,7 +56,7 @@ public class ZigzagTests
         game.Wait(.4f);
         game.Tap("Yes");
         ZigzagVisit.AwaitResult(game);
-        Assert.DoesNotContain(game.Buttons, button => button.Name == "Continue");
+        Assert.DoesNotContain(game.Buttons, button => button.Name == "Rescue");
         game.Type(Key.Escape);
 
         Assert.Equal(("Games", 51), (game.Scene, game.Coins));

@@ -16,6 +16,8 @@ static class Hoppers
         .Layer(Pose.Scale("Umbrella", 0), time => 1 - Ease.OutBack.Apply((time - .25f) * 4));
     static readonly Clip Dunking = new Clip(2).Key(.15f, Pose.Move("", 0, -1)).Key(.6f, Pose.Move("", 0, -.35f), Ease.OutBack).Hold(2)
         .Sway(Pose.Turn("", 0, 0, 8), 1.5f);
+    static readonly Clip Cheering = new Clip(.7f) { Loops = true }.Arc(0, .5f, Pose.Move("", 0, .5f) + Pose.Turn("", -25, 0, 0))
+        .Arc(.5f, .7f, Pose.Scale("", 1.2f, .75f, 1.2f));
     static readonly Clip Floating = new Clip(2).Ramp(0, 2, Pose.Move("", 0, 4), Ease.InSine).Sway(Pose.Turn("", 0, 0, 18), 1);
 
     public static ShopItem[] ShopItems { get; } =
@@ -32,6 +34,10 @@ static class Hoppers
     static Model Umbrella => field ??= Rod(V(0, 0, 0), V(0, 1.3f, 0), .025f, Palette.White, 5) + Dome(V(.62f, .36f, .62f), Palette.White, 12).Striped(Palette.Cherry, Palette.White).At(0, .95f, 0);
 
     public static Node Body(int kind) => Bodies[kind].Value.Node("Body").Add(Eyes[kind].Blinks().At(EyePlaces[kind] with { X = 0 }));
+
+    /// <summary>One who waits at the finish and jumps for joy.</summary>
+    public static Node Fan(int kind) =>
+        new Node("Fan", Body(kind).Add(new ClipPlayer(Cheering) { Speed = 1 + kind * .1f }), new BlobShadow(.5f)).Turned(0, HopperLook.FacingCamera, 0);
 
     public static Node Bubble() => new Node("Bubble", new SpriteRenderer(Motes.Bubble, 1.5f) { FacesCamera = true }).At(0, .55f, 0);
 

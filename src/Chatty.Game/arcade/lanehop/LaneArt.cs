@@ -43,7 +43,7 @@ static class LaneArt
         + (Disc(.23f, Palette.White, 14) + Pane(.04f, .18f, Palette.Navy).At(0, .08f, -.01f) + Pane(.14f, .04f, Palette.Navy).At(.06f, 0, -.01f)).At(0, 0, -.085f).Around(2));
     public static Model Arrow => field ??= (Prism(.08f, Palette.White, (-.42f, 0), (0, .45f), (.42f, 0)) + Box(V(.36f, .4f, .08f), Palette.White, 0).At(0, -.2f, 0)).Turned(90, 90, 0);
     public static Model Balloon => field ??= Props.Balloon(Palette.White).Scaled(.8f).At(0, 1, 0) + Rod(V(0, 0, 0), V(0, 1, 0), .012f, Palette.White, 3);
-    public static Model Chequers => field ??= Model.Of(3 * 48, i => Flat(1 / 3f, 1 / 3f, (i % 3 + i / 3) % 2 == 0 ? Palette.White : Palette.Navy).At((i % 3 - 1) / 3f, .01f, i / 3 / 3f - 8));
+    public static Model Chequers => field ??= Model.Of(3 * 66, i => Flat(1 / 3f, 1 / 3f, (i % 3 + i / 3) % 2 == 0 ? Palette.White : Palette.Navy).At((i % 3 - 1) / 3f, .01f, i / 3 / 3f - 11));
 
     /// <summary>Three strides of the bank of foam that follows the hopper, with a sleepy smile on its back.</summary>
     public static Model Foam => field ??= Model.Of(6, i => Suds(new(.62f + i * 7 % 4 * .09f)).At(-.6f - i % 2 * .55f, 0, i * .5f - 1.25f))

@@ -50,9 +50,10 @@ public static class LaneKinds
         { TouchTargetTag = LHPPlayer.FeetTag, RemoveAfterTouches = 1, SoundHit = Sounds.Applause };
         return new Node("VictoryLane", Chequers.Node("Chequers"), Zone("Line", V(.6f, 1, Length), line), party)
             .Add(Enumerable.Range(0, 13).Select(x => Meadow().At(x, 0, 0)))
-            .Add(Enumerable.Range(0, 11).Select(i => Balloon.Node("Balloon").At(1.5f + i % 2 * .6f, 0, i - 5)
+            .Add(Enumerable.Range(0, 4).Select(kind => Hoppers.Fan(kind).At(1.7f, 0, kind * 2.4f - 3.6f)))
+            .Add(Enumerable.Range(0, 11).Select(i => Balloon.Node("Balloon").At(2.7f + i % 2 * .6f, 0, i - 5)
                 .Add(new LHPRandomizeColor { ColorList = Palette.Rainbow }, Liveliness.Rock(6, 2, i * .3f))))
-            .Add(Enumerable.Range(0, 6).Select(i => Tree().At(4 + i % 3 * 2, 0, i * 1.8f - 4.5f)));
+            .Add(Enumerable.Range(0, 6).Select(i => Tree().At(5 + i % 3 * 2, 0, i * 1.8f - 4.5f)));
     }
 
     /// <summary>The walls at either side, which the hopper carries along.</summary>

@@ -21,10 +21,17 @@ static class Fleet
         new("FireEngine", Portrait(2), Palette.Sun, 100, "Van2Unlock"),
     ];
 
+    public static Picture RescuePicture { get; } =
+        Engine.Portrait.Of(() => new Node("Tilt", Body(0).Add(SwimRing.Node("SwimRing").At(0, .12f, 0)).Turned(0, 205, 0)).Turned(-20, 0, 0), 96, 96);
+
+    static Model Pennant => field ??= Rod(V(0, 0, 0), V(0, .85f, 0), .014f, Palette.White, 4) + Prism(.02f, Palette.Gold, (0, .6f), (0, .86f), (.36f, .73f)).Turned(0, 45, 0);
     static Model Eyes => field ??= Toys.Eyes(.27f, .125f).Turned(-20, 0, 0);
     static Model SwimRing => field ??= Ring(.62f, .17f, Palette.White, 16).Striped(Palette.Sun, Palette.White, 4).Scaled(1, 1, 1.2f);
 
     public static Node Body(int kind) => Bodies[kind].Value.Node("Body").Add(Eyes.Blinks().At(EyePlaces[kind]));
+
+    /// <summary>A flag for the tail, which keeps to the wind however the vehicle turns.</summary>
+    public static Node Flag() => Pennant.Node("Flag").At(.24f, .4f, -.5f).Add(new KVTLockRotation());
 
     public static Node Crash(int kind) => new Node("Crash",
         new Node("Plunge", Body(kind).Add(Liveliness.Rock(7, 1.3f)), SwimRing.Node("SwimRing").At(0, .22f, 0), new ClipPlayer(Plunge)),

@@ -74,6 +74,7 @@ public sealed partial class KVTGameController : Behaviour
     public void ButtonIsExitGame()
     {
         if (Hud.GameresultCanvas.Active) ExitLittleGame();
+        else if (Hud.AdsCanvase.Active) VedioAdsClose();
         else if (!isGameOver)
         {
             Pause();
@@ -104,6 +105,10 @@ public sealed partial class KVTGameController : Behaviour
             if (LittleGameData.Game_Car_Ads_Num != 0 || !Ads.TryInterstitial(this, ResultCall)) ResultCall();
         });
     }
+
+    public void OfferVideo() => (Hud.AdsCanvase.Active, Hud.GameresultCanvas.Active) = (true, false);
+
+    public void VedioAdsClose() => (Hud.AdsCanvase.Active, Hud.GameresultCanvas.Active) = (false, true);
 
     public void ShowRewardedAd() => Ads.TryReward(this, RewardResumeGame);
 
@@ -171,7 +176,7 @@ public sealed partial class KVTGameController : Behaviour
     void RewardResumeGame()
     {
         Vehicle.SetRestartposition(NextHeading());
-        (Vehicle.Node.Active, Hud.GameresultCanvas.Active, isGameOver) = (true, false, false);
+        (Vehicle.Node.Active, Hud.AdsCanvase.Active, isGameOver) = (true, false, false);
         Scenes.FindTagged(CrashTag)?.Destroy();
         Pause();
     }

@@ -24,6 +24,9 @@ public sealed class ZigzagHud
     public Widget GameisexitCanvas { get; private set; } = null!;
     public Widget GameresultCanvas { get; private set; } = null!;
 
+    /// <summary>The offer of a video for the continue.</summary>
+    public Widget AdsCanvase { get; private set; } = null!;
+
     public Canvas Build(KVTGameController game)
     {
         var money = Skin.Label("Money", "", 28);
@@ -46,10 +49,12 @@ public sealed class ZigzagHud
             Skin.Button("No", Icons.Play, Palette.Grass, game.ButtonNo, Skin.BigButtonSize)));
         GameresultCanvas = Skin.Dialog("ResultPanel", "What a ride!", Palette.Teal,
             ArcadeHud.Line(Stickers.Star, youScore), ArcadeHud.Line(Stickers.Trophy, youBest), ArcadeHud.Line(Stickers.Coin, youCoin),
-            ArcadeHud.Continue(game.ShowRewardedAd),
+            Skin.Pill("Rescue", Fleet.RescuePicture, "Drive on", Palette.Sky, game.OfferVideo, 250, 76),
             Skin.Row(ArcadeHud.Leave(game.ExitLittleGame), ArcadeHud.Again(game.GameMainRestart)));
+        AdsCanvase = Skin.Dialog("AdsPanel", "Drive on?", Palette.Pink, ArcadeHud.Prize(Fleet.RescuePicture), ArcadeHud.Continue(game.ShowRewardedAd))
+            .Closable(game.VedioAdsClose);
         return ShellScenes.Screenful("Hud", UiLayer.Widget,
-            Canvesgame, GameCanvas, PauseCanvas, Skin.BackButton(game.ButtonIsExitGame), GameisexitCanvas, GameresultCanvas);
+            Canvesgame, GameCanvas, PauseCanvas, Skin.BackButton(game.ButtonIsExitGame), GameisexitCanvas, GameresultCanvas, AdsCanvase);
     }
 
     public void Show(int points, int best, int coins)
@@ -70,7 +75,7 @@ public sealed class ZigzagHud
 
     public void ShowResult(bool canContinue)
     {
-        GameresultCanvas.Find<Button>("Continue").Interactable = canContinue;
+        GameresultCanvas.Find<Button>("Rescue").Interactable = canContinue;
         (GameresultCanvas.Active, GameCanvas.Active, banner.Active) = (true, false, false);
     }
 

@@ -40,20 +40,21 @@ public static class ZigzagRoad
     {
         var player = new KVTPlayer { Speed = 1.8f, TurnSpeed = 14, Springs = new(Toys.Wobble) { InRealTime = true }, DeathEffect = () => Fleet.Crash(kind), SoundTurn = ZigzagSounds.Turns };
         scene.Add(new Node("Vehicle", player, new Body { IsKinematic = true }, new SphereCollider(.1f) { Center = V(0, .2f, 0) },
-            new Node("Springs", Fleet.Body(kind).Scaled(1.12f).Add(Liveliness.Bob(.012f, .22f), new LooksRound()), player.Springs),
-            new Node("Shadow", new BlobShadow(.85f), new KVTLockRotation()),
-            Exhaust.Node("Exhaust").At(0, .25f, -.65f)).Tagged(ArcadeTags.Player).Hidden());
+            new Node("Springs", Fleet.Body(kind).Scaled(1.12f).Add(Fleet.Flag(), Liveliness.Bob(.012f, .22f), new LooksRound()), player.Springs),
+            new BlobShadow(.85f), Exhaust.Node("Exhaust").At(0, .25f, -.65f)).Tagged(ArcadeTags.Player).Hidden());
         return player;
     }
 
     /// <summary>Turns the vehicle's face to the child for as long as the game waits.</summary>
     sealed class LooksRound : Behaviour
     {
+        const float Facing = 205;
+
         float yaw;
 
         protected override void OnLateFrame()
         {
-            yaw = Maths.LerpAngle(yaw, Time.Scale == 0 ? 205 - Node.Parent!.Euler.Y : 0, .25f);
+            yaw = Maths.LerpAngle(yaw, Time.Scale == 0 ? Facing - Node.Parent!.Euler.Y : 0, .25f);
             Node.LocalEuler = V(0, yaw, 0);
         }
     }

@@ -44,6 +44,14 @@ public sealed class ZigzagVisit : MiniGameVisit
         player.Tap("No");
         AwaitResult(player);
         shot("result");
+        player.Tap("Rescue");
+        player.Wait(.5f);
+        if (player.CanTap("Close"))
+        {
+            shot("offer");
+            player.Tap("Close");
+            player.Wait(.5f);
+        }
         player.Tap("Leave");
         player.WaitForScene(SceneNames.Games);
     }
