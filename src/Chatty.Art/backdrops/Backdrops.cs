@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Chatty.Art;
 
 /// <summary>Places that more than one scene shows.</summary>
-public static class Backdrops
+public static partial class Backdrops
 {
     static readonly Picture Sailboat = new(60, 64, c =>
     {
@@ -29,7 +29,6 @@ public static class Backdrops
 
     static void PaintGarden(SKCanvas c)
     {
-        Color[] petals = [Palette.White, 0xFFB3D1, Palette.White, 0xFF8A7A, 0xC9B2FF];
         c.Sky(0x4FB4F4, 0x9CDBFB, 0xE6F8FF);
         c.Land(0xB5E4D2, 0xB5E4D2, 400, 372, 420, 385, 410);
         c.Land(0xA6DF94, 0x7CCB74, 418, 452, 425, 440);
@@ -41,11 +40,7 @@ public static class Backdrops
         c.Oval(240, 640, 215, 62, Brush.Soft(((Color)0xC8F08A).Alpha(.6f), 16));
         c.Bush(12, 548, 1, 0x4DB85A);
         Kennel(c, 428, 566);
-        c.Scatter(22, new(-20, 545, 520, 270), (x, y, _) => c.Tuft(x, y, y / 700, ((Color)0x3FA24A).Alpha(.55f)));
-        c.Scatter(30, new(-5, 565, 500, 245), (x, y, i) =>
-        {
-            if (Math.Abs(x - 240) > 125 || y > 705) c.Flower(x, y, y / 165, petals[i % petals.Length]);
-        });
+        c.Meadow(0x3FA24A, Palette.White, 0xFFB3D1, Palette.White, 0xFF8A7A, 0xC9B2FF);
     }
 
     static void Kennel(SKCanvas c, float x, float y)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Chatty.Art;
 
 /// <summary>What backdrops are painted from. A thing that stands is placed by its foot.</summary>
-public static class Landscape
+public static partial class Landscape
 {
     const float Left = -Backdrop.Bleed, Width = 480 + 2 * Backdrop.Bleed, Bottom = 800 + Backdrop.Bleed;
 

@@ -55,6 +55,14 @@ public static partial class Motions
         return clip;
     }
 
+    /// <summary>A part that pops out of nothing at one time and has shrunk away by another.</summary>
+    public static Clip Shown(this Clip clip, string part, float from, float to, float vanishing = .2f) =>
+        clip.Layer(Pose.Scale(part, 0), time => 1 - Ease.OutBack.Apply((time - from) / .25f) * Maths.Progress(to, to - vanishing, time));
+
+    /// <summary>Goes round a circle whose two radii are the given poses.</summary>
+    public static Clip Circle(this Clip clip, Pose one, Pose other, float perSecond, float? from = null, float? to = null) =>
+        clip.Sway(one, perSecond, from, to).Sway(other, perSecond, from, to, phase: .25f);
+
     /// <summary>A whole turn sideways about the figure's middle, to its right or, with a negative count, to its left.</summary>
     public static Clip Cartwheel(this Clip clip, float from, float to, int turns = 1)
     {

@@ -14,6 +14,7 @@ public sealed partial class PlayerAniController : Behaviour
     const int DragNumber = 20, EntrySound = 6;
 
     (Vector3 Position, Quaternion Rotation) start;
+    bool isAside;
 
     public enum SceneType { OutDoor, KitchenRoom, LivingRoom, BedRoom }
 
@@ -80,6 +81,13 @@ public sealed partial class PlayerAniController : Behaviour
         StartOtherAction(DragNumber);
     }
 
+    /// <summary>Stops every act before the character is hidden. When it is shown again, it walks in again.</summary>
+    public void StepAside()
+    {
+        MoveComplete?.Invoke(this, StopAllActs);
+        isAside = true;
+    }
+
     /// <param name="repeat">Starts the clip again even when it is the one playing.</param>
     public void PlayAudio(Sound? clip, bool repeat = true, bool oneShot = false)
     {
@@ -109,8 +117,14 @@ public sealed partial class PlayerAniController : Behaviour
         EnterScreen();
     }
 
+    protected override void OnEnable()
+    {
+        if (isAside) EnterScreen();
+    }
+
     void EnterScreen()
     {
+        isAside = false;
         ResetPlayerStartPos();
         MoveComplete?.Invoke(this, Entering);
         ExitSleep();

@@ -6,6 +6,17 @@ public static class Family
     public static readonly Edition[] All =
     [
         DogEdition.Edition,
+        ClownEdition.Edition,
+        MouseEdition.Edition,
+        ParrotEdition.Edition,
+        DancerEdition.Edition,
+        SafariEdition.Edition,
+        FriendsEdition.Edition,
+        BearEdition.Edition,
+        GirlEdition.Edition,
+        DonkeyEdition.Edition,
+        CrocodileEdition.Edition,
+        PumpkinEdition.Edition,
     ];
 
     public static Edition? Named(string name) => Array.Find(All, edition => edition.Name == name);

@@ -8,6 +8,12 @@ public abstract class CharacterListener : Behaviour
         get => field ??= Scenes.Find<PlayerAniController>() ?? throw new InvalidOperationException($"{Node} has no character to follow.");
         set;
     }
+
+    public CharacterListener Following(PlayerAniController character)
+    {
+        playerControl = character;
+        return this;
+    }
 }
 
 /// <summary>The act rule: its own number starts an act that is idle, and any other number stops one that runs.</summary>

@@ -27,6 +27,7 @@ public abstract class WalkIn : CharacterListener
         character.KillTweens();
         character.Position = Path.Waypoints[0];
         character.FollowPath(Path, MoveTime, LookAhead).Eased(Ease);
+        CancelCalls();
         After(MoveTime + Pause, MoveEnd);
     }
 

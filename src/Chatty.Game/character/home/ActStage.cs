@@ -9,6 +9,9 @@ public sealed record ActStage(Act Act, PlayerAniController Player, Node Set)
     /// <summary>The time for the act's components: they end just before its motion does, and so are ready when it can be asked for again.</summary>
     public float Seconds => Act.Motion.Seconds - .1f;
 
+    /// <summary>An empty clip as long as the act, for a prop.</summary>
+    public Clip Timeline => new(Seconds);
+
     /// <summary>A hidden prop whose animator plays a clip on the trigger "Play". The clip finds the prop's parts by their names.</summary>
     public static Node Prop(Clip clip, params ReadOnlySpan<Element?> parts)
     {
@@ -21,6 +24,12 @@ public sealed record ActStage(Act Act, PlayerAniController Player, Node Set)
     /// <summary>Shows a prop under a parent for the length of the act.</summary>
     public void Show(Node parent, Node prop, CameraMove? camera = null) =>
         Set.Add(new MoveItems2 { playerControl = Player, CurrentAniType = Act.Number, MoveTime = Seconds, ChildItem = parent.Attach(prop), CameraMove = camera });
+
+    public void Show(Node parent, Clip clip, params ReadOnlySpan<Element?> parts) => Show(parent, Prop(clip, parts));
+
+    /// <summary>Puts a model in a hand between two times. Its y axis carries on the line of the arm.</summary>
+    public void Hold(Side side, Model model, float from, float to) =>
+        Show(Figure[side.Hand], Timeline.Shown("Held", from, to), model.Node("Held").Turned(0, 0, -side.Sign * (180 - Figure.Species.Build.ArmSpread)));
 
     /// <summary>The same from some way into the act, which is when the prop's clip begins.</summary>
     public void ShowAfter(float delay, Node parent, Node prop) =>

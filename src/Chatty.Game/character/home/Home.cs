@@ -22,7 +22,7 @@ public sealed class Home
         var unitsPerPixel = 2 * BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians) / 800;
         Background = scene.Attach(new Node("Background") { Rotation = camera.Rotation }.Tagged("BG").At(camera.ToWorld(V(0, 0, BackdropDistance))).Scaled(unitsPerPixel));
         camera.Add(new CameraAdjust { StartFOV = FieldOfView, MiniFOV = FieldOfView, BgTrans = Background });
-        Set = scene.Attach(OnIdleSpot(new Node("Set")));
+        Set = scene.Attach(new Node("Set").At(IdleSpot).Turned(0, 180, 0));
         Hud = new(scene);
     }
 
@@ -32,11 +32,13 @@ public sealed class Home
     /// <summary>Holds the backdrops, in their pixels.</summary>
     public Node Background { get; }
 
-    /// <summary>Stays on the idle spot, in the figure's own space.</summary>
+    /// <summary>The idle spot, in the figure's own space. Move or scale it before casting, to make room for others.</summary>
     public Node Set { get; }
 
     /// <summary>From the wings, round to the idle spot, ending towards the camera.</summary>
-    public static WaypointPath WayIn => new(IdleSpot + V(-3.6f, 0, 1.6f), IdleSpot + V(-1.6f, 0, 1.5f), IdleSpot + V(-.25f, 0, .9f), IdleSpot + V(0, 0, .25f), IdleSpot);
+    public static WaypointPath WayIn => WayTo(IdleSpot);
+
+    public static WaypointPath WayTo(Vector3 spot) => new(spot + V(-3.6f, 0, 1.6f), spot + V(-1.6f, 0, 1.5f), spot + V(-.25f, 0, .9f), spot + V(0, 0, .25f), spot);
 
     /// <summary>
     /// Puts a character on the idle spot. It shares a parent with the props of its acts and its walk-in, so hiding that takes all of them
@@ -59,9 +61,9 @@ public sealed class Home
             ClickHeadEffect = crown.Attach(DizzyStars()),
         };
         var bonks = new PlayerSoundControl { ClickHeadAudio = Sounds.Bonk, HeadAudio1 = role.Species.Voice.Say(Utterance.Aww), HeadStarAudio = role.DizzySound };
-        (figure.Face.Speaks, figure.Shadow.GroundY) = (replay, Floor);
+        (figure.Face.Speaks, figure.Shadow.GroundY) = (replay, Set.Position.Y);
         figure.Add(voice, replay, new RepeatStateMachine { AudioSoucePlay = replay }, bonks, player);
-        walkIn ??= new MovePrologue { Path = WayIn, MoveTime = role.WalkInSeconds };
+        walkIn ??= new MovePrologue { Path = WayTo(Set.Position), MoveTime = role.WalkInSeconds };
         walkIn.playerControl = player;
 
         var props = OnIdleSpot(new Node("Props"));
@@ -90,7 +92,7 @@ public sealed class Home
         button.Clicked += Scene.Attach(new RainControl { RainObj = rain, RainButton = button, ButtonColor = (0xA8BCE8, Palette.White) }).SetRainState;
     }
 
-    static T OnIdleSpot<T>(T node) where T : Node => node.At(IdleSpot).Turned(0, 180, 0);
+    T OnIdleSpot<T>(T node) where T : Node => node.At(Set.Position).Turned(0, 180, 0).Scaled(Set.LocalScale.X);
 
     static Node DizzyStars() => new Node("DizzyStars", new DelayHide { DelayTime = 2.9f }, new PopIn(),
         new Node("Tilt", Props.Star.Scaled(1.25f).At(0, .2f, .8f).Around(5).Node("Stars").Add(Liveliness.Spin(1.3f, Vector3.UnitY))).Turned(22, 0, 8)).Hidden();

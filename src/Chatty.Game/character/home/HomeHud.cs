@@ -3,16 +3,17 @@ namespace Chatty.Character;
 /// <summary>Builds a home's HUD: a column of buttons down each side, the acts along the bottom, and the panels that every edition has.</summary>
 public sealed class HomeHud
 {
-    public const float SideButtonSize = 62;
+    public const float SideButtonSize = 62, SideInset = 40, ExtrasHeight = Skin.BannerStrip + ActSize + 52;
 
-    const float Gap = 11, SideInset = 40, ActSize = 78, RowWidth = 464;
+    const float Gap = 11, ActSize = 78, RowWidth = 464;
 
     public HomeHud(Scene scene)
     {
         Left = Grid.Column("Left", Gap).With(column => column.Growth = Anchors.Top).Pin(Anchors.TopLeft, SideInset, -72);
         Right = Grid.Column("Right", Gap).With(column => column.Growth = Anchors.Top).Pin(Anchors.TopRight, -SideInset, -10);
         var top = new Widget("Top", new UIPosition(), Wallet.Counter().Pin(Anchors.TopLeft, 80, -36), Left, Right) { Stretch = Vector2.UnitX };
-        Main = new Widget("Panel_Main", top).Fill();
+        Extras = new Widget("Extras") { Stretch = Vector2.UnitX }.Pin(Anchors.Bottom, 0, ExtrasHeight);
+        Main = new Widget("Panel_Main", top, Extras).Fill();
         Root = scene.Attach(ShellScenes.Screenful("UI Root", UiLayer.Widget, OutDoor, Main));
 
         var mixer = OutDoor.MixerSet = VoicePanel.AddTo(Root);
@@ -31,6 +32,9 @@ public sealed class HomeHud
     public Grid Left { get; }
 
     public Grid Right { get; }
+
+    /// <summary>A line across the screen just above the acts, for one more button at each end.</summary>
+    public Widget Extras { get; }
 
     public static Button SideButton(string name, Icon icon, Color color, Action? onClick) => Skin.Button(name, icon, color, onClick, SideButtonSize);
 
@@ -56,9 +60,8 @@ public sealed class HomeHud
             ButtonSprites = (Face(Palette.Stone), Face(Palette.Grape)),
             christmasHat = hat,
         };
-        var row = Main.Attach(new Widget("Extras") { Stretch = Vector2.UnitX }.Pin(Anchors.Bottom, 0, Skin.BannerStrip + ActSize + 52));
-        if (hat is not null) row.Add(SideButton("Hat", Signs.FestiveHat, Palette.Grass, other.ChristmasButtonClick).Pin(Anchors.Left, SideInset));
-        if (sign is not null) other.Button = row.Attach(SideButton("OtherAction", sign, Palette.Grape, other.ClickButton).Add(other.UpgradeLight, other.ButtonPoint).Pin(Anchors.Right, -SideInset));
+        if (hat is not null) Extras.Add(SideButton("Hat", Signs.FestiveHat, Palette.Grass, other.ChristmasButtonClick).Pin(Anchors.Left, SideInset));
+        if (sign is not null) other.Button = Extras.Attach(SideButton("OtherAction", sign, Palette.Grape, other.ClickButton).Add(other.UpgradeLight, other.ButtonPoint).Pin(Anchors.Right, -SideInset));
         other.Button?.Face.BringToFront();
         other.ButtonPoint.BringToFront();
         return Root.Attach(other);

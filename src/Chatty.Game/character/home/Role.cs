@@ -7,23 +7,29 @@ public sealed record Act(int Number, Picture Sign, Color Color, Clip Motion)
 {
     public Action<ActStage>? Stage { get; init; }
 
+    /// <summary>Any other tag lets touches through.</summary>
+    public string Tag { get; init; } = StateTags.BigAction;
+
+    /// <summary>Adds the further states that its components drive.</summary>
+    public Action<StateMachine>? MoreStates { get; init; }
+
     public string StateName => "action" + Number;
 }
 
 /// <summary>A character as it lives at home: how it idles, answers each touch, and performs. What it leaves unsaid, it does as everyone does.</summary>
-public sealed class Role(PlayerType kind, Species species)
+public sealed class Role(PlayerType kind, Species species, Temper? temper = null)
 {
     public PlayerType Kind => kind;
     public Species Species => species;
 
     public Act[] Acts { get; init; } = [];
-    public Clip Idle { get; init; } = Motions.Idle;
+    public Clip Idle { get; init; } = temper?.Idle ?? Motions.Idle;
     public Clip[] Fidgets { get; init; } = Motions.Fidgets;
-    public Clip Walk { get; init; } = Motions.Walk;
+    public Clip Walk { get; init; } = temper?.Walk ?? Motions.Walk;
     public float WalkInSeconds { get; init; } = 1.7f;
 
     /// <summary>What it does once it has walked in.</summary>
-    public Clip Entrance { get; init; } = Motions.Hello(species.Voice);
+    public Clip Entrance { get; init; } = (temper?.Greeting ?? Motions.Hello)(species.Voice);
 
     /// <summary>Reactions of its own, by their <see cref="Touches"/> type.</summary>
     public Dictionary<int, Clip> Reactions { get; } = [];
@@ -114,12 +120,13 @@ public sealed class Role(PlayerType kind, Species species)
         machine.Declare("EnterAction", "ActionType");
         foreach (var act in Acts)
         {
-            var state = machine.Add(act.StateName, act.Motion, StateTags.BigAction);
+            var state = machine.Add(act.StateName, act.Motion, act.Tag);
             machine.Any(state.Name, When.Trigger("EnterAction"), When.Is("ActionType", act.Number));
 
             // Some kinds set no trigger during an act, yet the next act's sound and props start; so the number alone leads on too.
             foreach (var other in Acts.Where(other => other != act)) state.To(other.StateName, When.Is("ActionType", other.Number));
             if (!act.Motion.Loops) state.Then("idle");
         }
+        foreach (var act in Acts) act.MoreStates?.Invoke(machine);
     }
 }

@@ -3,7 +3,7 @@ using static Chatty.Art.Poses;
 namespace Chatty.Character;
 
 /// <summary>Acts that any character can be given.</summary>
-public static class SharedActs
+public static partial class SharedActs
 {
     const string SnowCue = "Snow";
 
