@@ -50,7 +50,8 @@ public class RoadCrossTests
         game.WaitUntil(() => game.Shows("GameOverPanel"), 40);
         run.GameOverSet();
 
-        Assert.Equal(("SCORE 2", "HIGH SCORE 2", "Coin 2", 52), (game.TextOf("TextScore"), game.TextOf("TextHighScore"), game.TextOf("TextCoin"), game.Coins));
+        Assert.Equal(("SCORE 2", "HIGH SCORE 2", "Coin 2", 52),
+            (game.TextOf("TextScore"), game.TextOf("TextHighScore"), game.TextOf("TextCoin"), game.Coins));
     }
 
     [Theory]

@@ -12,7 +12,8 @@ public sealed class HopperLook : Behaviour
     static readonly Clip Idle = new Clip(1.4f) { Loops = true }.Sway(Squash * .14f, 1 / 1.4f);
 
     // It lands after one second, so that the clip's speed is the hopper's.
-    static readonly Clip Jump = new Clip(1.7f).Key(.1f, Squash * .6f).Key(.35f, Stretch).Key(.85f, Pose.Rest).Key(1.1f, Squash).Key(1.7f, Pose.Rest)
+    static readonly Clip Jump =
+        new Clip(1.7f).Key(.1f, Squash * .6f).Key(.35f, Stretch).Key(.85f, Pose.Rest).Key(1.1f, Squash).Key(1.7f, Pose.Rest)
         .Arc(0, 1, Pose.Move("", 0, .5f));
     static readonly Clip Spawning = new Clip(.5f).Key(.01f, Pose.Scale("", .2f)).Key(.5f, Pose.Rest, Ease.OutBack);
     static readonly Clip Dance = new Clip(.7f) { Loops = true }.Arc(0, .55f, Pose.Move("", 0, .9f) + Stretch).Arc(.55f, .7f, Squash)

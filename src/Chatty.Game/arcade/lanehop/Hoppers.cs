@@ -31,13 +31,15 @@ static class Hoppers
     static Model[] Eyes => field ??= [.. EyePlaces.Select((place, kind) => Toys.Eyes(place.X, kind == 0 ? .135f : .095f))];
     static Model SwimRing => field ??= Ring(.42f, .13f, Palette.White, 16).Striped(Palette.Cherry, Palette.White, 4).At(0, .3f, 0);
 
-    static Model Umbrella => field ??= Rod(V(0, 0, 0), V(0, 1.3f, 0), .025f, Palette.White, 5) + Dome(V(.62f, .36f, .62f), Palette.White, 12).Striped(Palette.Cherry, Palette.White).At(0, .95f, 0);
+    static Model Umbrella => field ??= Rod(V(0, 0, 0), V(0, 1.3f, 0), .025f, Palette.White, 5)
+        + Dome(V(.62f, .36f, .62f), Palette.White, 12).Striped(Palette.Cherry, Palette.White).At(0, .95f, 0);
 
     public static Node Body(int kind) => Bodies[kind].Value.Node("Body").Add(Eyes[kind].Blinks().At(EyePlaces[kind] with { X = 0 }));
 
     /// <summary>One who waits at the finish and jumps for joy.</summary>
     public static Node Fan(int kind) =>
-        new Node("Fan", Body(kind).Add(new ClipPlayer(Cheering) { Speed = 1 + kind * .1f }), new BlobShadow(.5f)).Turned(0, HopperLook.FacingCamera, 0);
+        new Node("Fan", Body(kind).Add(new ClipPlayer(Cheering) { Speed = 1 + kind * .1f }), new BlobShadow(.5f))
+            .Turned(0, HopperLook.FacingCamera, 0);
 
     public static Node Bubble() => new Node("Bubble", new SpriteRenderer(Motes.Bubble, 1.5f) { FacesCamera = true }).At(0, .55f, 0);
 
@@ -60,11 +62,13 @@ static class Hoppers
     static Model Frog()
     {
         Color green = 0x3FC44F, pale = 0xF4FBC0;
-        var clay = new Clay(Cell) { Gloss = .25f }.Ball(V(0, .27f, -.04f), V(.33f, .27f, .33f), green).Ball(V(0, .5f, .07f), V(.38f, .22f, .3f), green)
+        var clay = new Clay(Cell) { Gloss = .25f }.Ball(V(0, .27f, -.04f), V(.33f, .27f, .33f), green)
+            .Ball(V(0, .5f, .07f), V(.38f, .22f, .3f), green)
             .Ball(V(0, .22f, .12f), V(.23f, .18f, .21f), pale, .03f);
         foreach (var side in (int[])[-1, 1])
             clay.Ball(V(side * .19f, .7f, .12f), .15f, green, .06f).Ball(V(side * .31f, .17f, -.1f), V(.14f, .17f, .21f), green, .05f)
-                .Ball(V(side * .36f, .05f, .12f), V(.12f, .06f, .17f), Palette.Sun, .04f).Ball(V(side * .15f, .05f, .29f), V(.08f, .055f, .1f), Palette.Sun, .04f);
+                .Ball(V(side * .36f, .05f, .12f), V(.12f, .06f, .17f), Palette.Sun, .04f)
+                .Ball(V(side * .15f, .05f, .29f), V(.08f, .055f, .1f), Palette.Sun, .04f);
         return clay.ToModel() + Toys.Smile(.34f, .016f).At(0, .44f, .375f) + Cheeks(.26f, .5f, .285f);
     }
 
@@ -85,9 +89,11 @@ static class Hoppers
         var clay = new Clay(Cell).Ball(V(0, .25f, -.05f), V(.28f, .25f, .3f), fur).Ball(V(0, .56f, .05f), V(.31f, .26f, .27f), fur, .08f)
             .Ball(V(0, .22f, -.38f), .11f, fur, .03f);
         foreach (var side in (int[])[-1, 1])
-            clay.Ball(V(side * .16f, .96f, 0), V(.1f, .26f, .07f), fur, .05f, V(0, 0, side * -12)).Ball(V(side * .18f, .06f, .18f), V(.1f, .07f, .17f), fur, .04f);
+            clay.Ball(V(side * .16f, .96f, 0), V(.1f, .26f, .07f), fur, .05f, V(0, 0, side * -12))
+                .Ball(V(side * .18f, .06f, .18f), V(.1f, .07f, .17f), fur, .04f);
         return clay.ToModel() + Ball(V(.052f, .17f, .03f), Palette.Blush, 8).Turned(0, 0, -12).At(.165f, .98f, .05f).Mirrored()
-            + Ball(V(.045f, .035f, .035f), Palette.Pink, 8).At(0, .53f, .325f) + Toys.Smile(.13f, .012f).At(0, .45f, .305f) + Cheeks(.21f, .5f, .23f)
+            + Ball(V(.045f, .035f, .035f), Palette.Pink, 8).At(0, .53f, .325f) + Toys.Smile(.13f, .012f).At(0, .45f, .305f)
+            + Cheeks(.21f, .5f, .23f)
             + Ring(.23f, .05f, Palette.Blue, 14).At(0, .36f, .02f);
     }
 
@@ -98,8 +104,10 @@ static class Hoppers
         foreach (var side in (int[])[-1, 1])
             clay.Limb(V(side * .22f, .72f, .05f), V(side * .33f, .88f, .1f), .11f, .04f, deep)
                 .Ball(V(side * .19f, .08f, .17f), .1f, deep, .05f).Ball(V(side * .19f, .08f, -.17f), .1f, deep, .05f);
-        return clay.ToModel() + Ball(V(.14f, .1f, .08f), deep, 12).At(0, .44f, .37f) + Ball(V(.022f, .035f, .02f), Palette.Ink, 6).At(.05f, .445f, .44f).Mirrored()
-            + Toys.Smile(.18f, .013f).At(0, .29f, .345f) + Tube(Curve(8, t => V(Maths.Sin(t * 500) * .05f, Maths.Cos(t * 500) * .05f, -t * .16f)), _ => .022f, deep, 5).At(0, .45f, -.35f);
+        return clay.ToModel() + Ball(V(.14f, .1f, .08f), deep, 12).At(0, .44f, .37f)
+            + Ball(V(.022f, .035f, .02f), Palette.Ink, 6).At(.05f, .445f, .44f).Mirrored()
+            + Toys.Smile(.18f, .013f).At(0, .29f, .345f)
+            + Tube(Curve(8, t => V(Maths.Sin(t * 500) * .05f, Maths.Cos(t * 500) * .05f, -t * .16f)), _ => .022f, deep, 5).At(0, .45f, -.35f);
     }
 
     static Model Cheeks(float x, float y, float z) => Ball(V(.06f, .045f, .03f), Palette.Blush, 8).Turned(0, 40, 0).At(x, y, z).Mirrored();

@@ -43,16 +43,19 @@ public static class LaneKinds
     public static Node Obstacle() => Zone("Obstacle", V(.6f, 1, .6f),
         new((hopper, _) => hopper.CancelMove(.1f)) { HitAnimation = Toys.Wobble, SoundHit = Sounds.Bounce }).Add(Tree(), LeftBehind());
 
+    public static Node PartyBalloon() =>
+        Balloon.Node("Balloon").Add(new LHPRandomizeColor { ColorList = Palette.Rainbow }, Liveliness.Rock(6, 2, Dice.Value), LeftBehind());
+
     public static Node Finish()
     {
         var party = Sprays.Confetti.Node("Confetti").Hidden();
-        var line = new LHPBlock((hopper, _) => hopper.GameController.Victory(2), (hopper, _) => party.At(0, .5f, hopper.Node.Position.Z).Active = true)
+        var line = new LHPBlock((hopper, _) => hopper.GameController.Victory(2),
+            (hopper, _) => party.At(0, .5f, hopper.Node.Position.Z).Active = true)
         { TouchTargetTag = LHPPlayer.FeetTag, RemoveAfterTouches = 1, SoundHit = Sounds.Applause };
         return new Node("VictoryLane", Chequers.Node("Chequers"), Zone("Line", V(.6f, 1, Length), line), party)
             .Add(Enumerable.Range(0, 13).Select(x => Meadow().At(x, 0, 0)))
             .Add(Enumerable.Range(0, 4).Select(kind => Hoppers.Fan(kind).At(1.7f, 0, kind * 2.4f - 3.6f)))
-            .Add(Enumerable.Range(0, 11).Select(i => Balloon.Node("Balloon").At(2.7f + i % 2 * .6f, 0, i - 5)
-                .Add(new LHPRandomizeColor { ColorList = Palette.Rainbow }, Liveliness.Rock(6, 2, i * .3f))))
+            .Add(Enumerable.Range(0, 11).Select(i => PartyBalloon().At(2.7f + i % 2 * .6f, 0, i - 5)))
             .Add(Enumerable.Range(0, 6).Select(i => Tree().At(5 + i % 3 * 2, 0, i * 1.8f - 4.5f)));
     }
 
@@ -72,7 +75,8 @@ public static class LaneKinds
     }
 
     static Lane Band(int chance, params Template[] dangers) => new(
-        () => new Node("Band", LeftBehind(16)).Add(dangers.Append(Meadow).Select((lane, x) => lane().At(x, 0, 0))), chance, dangers.Length + 1, ItemChance: .7f);
+        () => new Node("Band", LeftBehind(16))
+            .Add(dangers.Append(Meadow).Select((lane, x) => lane().At(x, 0, 0))), chance, dangers.Length + 1, ItemChance: .7f);
 
     static Node Wood()
     {
@@ -116,11 +120,14 @@ public static class LaneKinds
 
     // The end seats reach a little beyond the log, which forgives a hop that is slightly off.
     static Node Seat(int place) => Zone("Seat", V(.6f, 1, 1.1f),
-        new((hopper, seat) => hopper.AttachToThis(seat), (hopper, seat) => hopper.AttachAnimation(seat)) { TouchTargetTag = LHPPlayer.FeetTag }).At(0, 0, place);
+        new((hopper, seat) => hopper.AttachToThis(seat),
+            (hopper, seat) => hopper.AttachAnimation(seat))
+        { TouchTargetTag = LHPPlayer.FeetTag }).At(0, 0, place);
 
     static Node Rails()
     {
-        var warning = new Node("Warning", Chevrons.Node("Chevrons", Glowing), Lamp("LampA", 1.65f), Lamp("LampB", 1.35f), new ClipPlayer(Blinking), new Bell());
+        var warning = new Node("Warning", Chevrons.Node("Chevrons", Glowing), Lamp("LampA", 1.65f), Lamp("LampB", 1.35f),
+            new ClipPlayer(Blinking), new Bell());
         return Ground("Railway", Railway).Add(Signal.Node("Signal").At(.5f, 0, 1.5f), warning.Hidden(), new LHPLane
         {
             LaneStart = V(0, 0, -RailReach),
@@ -140,7 +147,8 @@ public static class LaneKinds
     {
         var bounds = model.Mesh.Bounds;
         var bumper = new BoxCollider(.5f, 1, bounds.Size.Z - .3f) { Center = bounds.Center, IsTrigger = true };
-        var shadow = new Node("Shadow", new SpriteRenderer(Motes.Blob) { Tint = Palette.Navy.Alpha(.35f) }).Turned(90, 0, 0).Scaled(1.15f, bounds.Size.Z * 1.3f, 1);
+        var shadow = new Node("Shadow", new SpriteRenderer(Motes.Blob) { Tint = Palette.Navy.Alpha(.35f) }).Turned(90, 0, 0)
+            .Scaled(1.15f, bounds.Size.Z * 1.3f, 1);
         return new("Vehicle", model.Node("Model"), shadow.At(0, .01f, bounds.Center.Z), bumper, new ClipPlayer(Chugging),
             new LHPBlock((hopper, _) => hopper.Die(Mishap.Bumped)));
     }

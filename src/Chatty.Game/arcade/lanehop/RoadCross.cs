@@ -79,6 +79,7 @@ public static class RoadCross
         for (var x = -9; x < FirstLane; x++) scene.Spawn(LaneKinds.Meadow, V(x, 0, 0));
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(3, 0), (4, 0)]) scene.Spawn(LaneKinds.CoinDrop, V(x, 0, z));
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(0, 2), (-1, -2), (2, -2), (3, 3)]) scene.Spawn(LaneKinds.Obstacle, V(x, 0, z));
+        foreach (var z in (float[])[-1.5f, 1.4f, 2.2f]) scene.Spawn(LaneKinds.PartyBalloon, V(-1.6f, 0, z));
         scene.Add(LaneArt.Arrow.Node("StartArrow").At(1.4f, .05f, 0).OnLayer(PointerLayer).Add(
             new BoxCollider(1, .1f, 1), new LHPButtonFunction(() => game.MovePlayer(Hop.Forward)), Liveliness.Drift(.12f, .9f), new LHPRemoveAfterDistance()));
     }
@@ -86,7 +87,8 @@ public static class RoadCross
     static void Warm()
     {
         for (var kind = 0; kind < Hoppers.ShopItems.Length; kind++) Hoppers.Body(kind);
-        _ = (LaneArt.Lawns, LaneArt.Trees, LaneArt.Cars, LaneArt.Lorries, LaneArt.Train, LaneArt.Foam, LaneArt.Railway, LaneArt.Chequers, LaneArt.Balloon);
+        _ = (LaneArt.Lawns, LaneArt.Trees, LaneArt.Cars, LaneArt.Lorries, LaneArt.Train, LaneArt.Foam, LaneArt.Railway, LaneArt.Chequers,
+            LaneArt.Balloon);
         RoadCrossSounds.Tune.Prepare();
     }
 

@@ -26,7 +26,8 @@ public sealed class RoadCrossHud
     public Canvas Build(LHPGameController game)
     {
         var loader = new LHPLoadLevel();
-        Shop.Add(new LHPShop(Hoppers.ShopItems) { Chosen = game.SetPlayer }.Shelf().Pin(Anchors.Bottom, 0, 92), Wallet.Counter().Pin(Anchors.Top, 0, -44));
+        Shop.Add(new LHPShop(Hoppers.ShopItems) { Chosen = game.SetPlayer }.Shelf().Pin(Anchors.Bottom, 0, 92),
+            Wallet.Counter().Pin(Anchors.Top, 0, -44));
         PauseCanvas.Add(
             ArcadeHud.StartButton(game.Unpause, new LHPTextByPlatform(), new LHPSelectButton()).At(0, 170),
             new LHPToggleSound().Button().Pin(Anchors.TopRight, -44, -44),
@@ -39,8 +40,10 @@ public sealed class RoadCrossHud
             .Pin(arrow.Anchor, arrow.Place.X, arrow.Place.Y).With(button => button.ClickSound = null)
             .With(button => button.Pressed += () => game.MovePlayer(arrow.Hop))));
         GameOverCanvas = Result("GameOverPanel", "Good try!", Palette.Sky, null);
-        VictoryCanvas = Result("VictoryPanel", "You made it!", Palette.Sun, ArcadeHud.Prize(Stickers.Trophy)).Add(Sprays.Confetti.Widget("Confetti").At(0, 150));
-        return ShellScenes.Screenful("Hud", UiLayer.Widget, loader, GameCanvas, PauseCanvas, Skin.BackButton(Back), GameOverCanvas, VictoryCanvas);
+        VictoryCanvas = Result("VictoryPanel", "You made it!", Palette.Sun, ArcadeHud.Prize(Stickers.Trophy))
+            .Add(Sprays.Confetti.Widget("Confetti").At(0, 150));
+        return ShellScenes.Screenful("Hud", UiLayer.Widget, loader, GameCanvas, PauseCanvas, Skin.BackButton(Back), GameOverCanvas,
+            VictoryCanvas);
 
         // A run that has earned something ends on its result, so that the coins are paid.
         void Back()
@@ -54,7 +57,8 @@ public sealed class RoadCrossHud
             ArcadeHud.Line(Stickers.Star, ArcadeHud.Figure("TextScore")),
             ArcadeHud.Line(Stickers.Trophy, ArcadeHud.Figure("TextHighScore")),
             ArcadeHud.Line(Stickers.Coin, ArcadeHud.Figure("TextCoin")),
-            Skin.Row(ArcadeHud.Leave(() => loader.LoadLevel(game.MainMenuLevelName)), ArcadeHud.Again(loader.RestartLevel).Add(new LHPSelectButton())));
+            Skin.Row(ArcadeHud.Leave(() => loader.LoadLevel(game.MainMenuLevelName)),
+                ArcadeHud.Again(loader.RestartLevel).Add(new LHPSelectButton())));
     }
 
     public void ShowScore(int score)

@@ -6,10 +6,12 @@ static class RoadCrossSounds
     public static readonly Sound Tune = Compose().ToSound("RoadCrossMusic");
 
     public static readonly Sound[] Hops =
-        [.. ((int[])[262, 294, 330, 392]).Select(hertz => new Synth().Tone(.12f, hertz, hertz * 2.2f, hold: .2f).Knock(hertz, .4f).Room(.12f).ToSound("Hop", .3f))];
+        [.. ((int[])[262, 294, 330, 392])
+            .Select(hertz => new Synth().Tone(.12f, hertz, hertz * 2.2f, hold: .2f).Knock(hertz, .4f).Room(.12f).ToSound("Hop", .3f))];
 
     public static readonly Sound Bell = new Synth().Repeat(7, .25f, (s, i) => s.Bell(i % 2 == 0 ? 988 : 784, .35f))
-        .At(1.9f).Tone(.6f, 587, 600, .6f, Instrument.Flute, .1f, .6f).Tone(.6f, 740, 755, .5f, Instrument.Flute, .1f, .6f).Room().ToSound("Crossing", .35f);
+        .At(1.9f).Tone(.6f, 587, 600, .6f, Instrument.Flute, .1f, .6f).Tone(.6f, 740, 755, .5f, Instrument.Flute, .1f, .6f).Room()
+        .ToSound("Crossing", .35f);
 
     static Song Compose()
     {

@@ -8,8 +8,10 @@ public static class RingFlight
     const string Menu = "WHPMenu", Flight = "RingFlight";
     const float RingHeight = 8, RingRadius = 3.6f;
 
-    public static readonly Picture RingSticker = new(64, 64, c => c.Disc(32, 32, 22, Brush.Line(Palette.White, 15), Brush.Down(Palette.Gold, Palette.Orange).Stroked(10)));
-    public static readonly MiniGame Game = new(new(128, 128, PaintTile), new SceneEntry(Menu, BuildMenu) { Warm = Warm }, new SceneEntry(Flight, BuildFlight) { Warm = Warm });
+    public static readonly Picture RingSticker =
+        new(64, 64, c => c.Disc(32, 32, 22, Brush.Line(Palette.White, 15), Brush.Down(Palette.Gold, Palette.Orange).Stroked(10)));
+    public static readonly MiniGame Game = new(new(128, 128, PaintTile), new SceneEntry(Menu, BuildMenu) { Warm = Warm },
+        new SceneEntry(Flight, BuildFlight) { Warm = Warm });
 
     static Model Hoop => field ??= (Ring(RingRadius, .42f, Palette.Gold, 32).Striped(Palette.Orange, Palette.Gold, 16).Glossy()
         + Props.Star.Scaled(3.4f).Colored(Palette.White).Turned(90, 0, 0).At(0, .4f, RingRadius).Around(4)).Turned(-90, 0, 0);
@@ -27,7 +29,8 @@ public static class RingFlight
             new WHPLoadLevel { LevelName = Flight, LoadOnClick = true, SoundLoad = Sounds.Whoosh, Transition = CloudCurtain },
             new WHPPlaySound(RingFlightSounds.Bird.Say(Utterance.Whee)));
         var help = Skin.Dialog("HelpPanel", "How to fly", Palette.Sky,
-            Skin.Row(new Image("Hand", Stickers.Hand, Liveliness.Drift(16, 1.6f)), new Image("Bird", BirdLook.Picture, Liveliness.Drift(16, 1.6f)), new Image("Ring", RingSticker)),
+            Skin.Row(new Image("Hand", Stickers.Hand, Liveliness.Drift(16, 1.6f)),
+                new Image("Bird", BirdLook.Picture, Liveliness.Drift(16, 1.6f)), new Image("Ring", RingSticker)),
             Skin.Text("Help", "Hold and slide to steer the bird through the rings.", lines: 2));
         scene.Add(ShellScenes.Screenful("Menu", UiLayer.Widget,
             Skin.Label("Title", "Ring Flight", 66).Pin(Anchors.Top, 0, -160).Add(Liveliness.Rock(2, 3)),
@@ -84,7 +87,8 @@ public static class RingFlight
             LimbsThatTurn = [look.Tail],
             DeathEffect = feathers.Node("Feathers").Add(new WHPPlaySound(RingFlightSounds.Fall) { PlayOnStart = true }).Hidden(),
         };
-        scene.Add(new Node("Bird", look.Root, controls.DeathEffect, controls, new Body { IsKinematic = true }, new SphereCollider(.6f)).At(0, RingHeight, 0));
+        scene.Add(new Node("Bird", look.Root, controls.DeathEffect, controls, new Body { IsKinematic = true }, new SphereCollider(.6f))
+            .At(0, RingHeight, 0));
         return controls;
     }
 
@@ -92,7 +96,7 @@ public static class RingFlight
     {
         var ring = new WHPRing
         {
-            RingEdge = Hoop.Node("RingEdge", new() { IgnoresFog = true, Emission = new(.16f, .14f, .08f) }),
+            RingEdge = Hoop.Node("RingEdge", new() { IgnoresFog = true, Emission = new(.26f, .2f, .06f) }),
             RingNumber = new("1", 3) { Outline = Palette.Navy },
             PassEffect = new(Sprays.Stars.Enlarged(2.4f) with { Colors = Palette.Rainbow }) { PlayOnEnable = false },
             MissEffect = miss,
@@ -101,7 +105,8 @@ public static class RingFlight
             SpeedBoost = .4f,
             Sound = RingFlightSounds.Pass,
         };
-        scene.Add(new Node("Ring", ring, ring.RingEdge, ring.PassEffect, new Node("RingNumber", ring.RingNumber).At(0, RingRadius + 2, 0)).At(0, RingHeight, 42).Hidden());
+        scene.Add(new Node("Ring", ring, ring.RingEdge, ring.PassEffect, new Node("RingNumber", ring.RingNumber).At(0, RingRadius + 2, 0))
+            .At(0, RingHeight, 42).Hidden());
         return ring;
     }
 
@@ -112,7 +117,8 @@ public static class RingFlight
         new Node("Music", new WHPGlobalMusic(Menu, Flight)).Add(Speaker.Playing(RingFlightSounds.Tune)));
 
     /// <summary>Clouds that swell until they hide the screen.</summary>
-    static Node CloudCurtain() => ShellScenes.Screenful("Transition", UiLayer.Canvas, new Widget("Shield").Fill().Blocking()).Add(Enumerable.Range(0, 12).Select(i =>
+    static Node CloudCurtain() =>
+        ShellScenes.Screenful("Transition", UiLayer.Canvas, new Widget("Shield").Fill().Blocking()).Add(Enumerable.Range(0, 12).Select(i =>
         new Image("Cloud", Motes.Puff, new PopIn { Delay = .25f + i * .04f }).Sized(480, 480).At((i % 3 - 1) * 210, i / 3 * 260 - 390)));
 
     static void Warm()

@@ -22,7 +22,8 @@ static class RingFlightSounds
             BassLine = BassStyle.Waltz,
             Drums = DrumStyle.Waltz,
         };
-        var soaring = verse with { Lead = Instrument.Strings, Shimmer = Instrument.MusicBox, Backing = Instrument.Ukulele, BackingLine = "123432" };
+        var soaring =
+            verse with { Lead = Instrument.Strings, Shimmer = Instrument.MusicBox, Backing = Instrument.Ukulele, BackingLine = "123432" };
         return new(156, verse, soaring) { BeatsPerBar = 3 };
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class WHPGameController
             sectionIndex = next;
         }
         var isTooHigh = bird.Position.Y > PlayerObject.HeightLimit;
-        bird.Position = Vector3.Clamp(bird.Position, V(-RingForwardOffset, 0, float.MinValue), V(RingForwardOffset, PlayerObject.HeightLimit, float.MaxValue));
+        bird.Position = Vector3.Clamp(bird.Position, V(-RingForwardOffset, 0, float.MinValue),
+            V(RingForwardOffset, PlayerObject.HeightLimit, float.MaxValue));
 
         var pointing = Input.PointerHeld && !PlayerPrefsKey.IsMouseOverUI;
         steersByStick = !pointing && (steersByStick || Input.Stick != Vector2.Zero);
@@ -38,7 +39,8 @@ public sealed partial class WHPGameController
 
         if (!IsGuide || guideIndex == GuideWays.Length) return;
         var way = GuideWays[guideIndex];
-        if (pointing && Vector2.Dot(Input.Pointer - Screen.Size / 2, way) > GuideReach || Vector2.Dot(Input.Stick, way) > .5f) SetGuide(guideIndex + 1);
+        if (pointing && Vector2.Dot(Input.Pointer - Screen.Size / 2, way) > GuideReach
+            || Vector2.Dot(Input.Stick, way) > .5f) SetGuide(guideIndex + 1);
     }
 
     void Steer(Vector2 target, float rate) => PlayerObject.TurnDirection =

@@ -31,7 +31,8 @@ public sealed partial class WHPGameController : Behaviour
         else
         {
             var side = Dice.Range(.2f, 1) * (Dice.Chance(.5f) ? 1 : -1);
-            RingObject.TargetPosition = V(side * RingSideOffset, RingHeight, RingObject.Node.Position.Z + RingForwardOffset + PlayerObject.MoveSpeed);
+            RingObject.TargetPosition =
+                V(side * RingSideOffset, RingHeight, RingObject.Node.Position.Z + RingForwardOffset + PlayerObject.MoveSpeed);
             PlayerObject.MoveSpeed += RingObject.SpeedBoost;
         }
         score = first ? 1 : score + 1;

@@ -51,7 +51,8 @@ public sealed class ZigzagHud
             ArcadeHud.Line(Stickers.Star, youScore), ArcadeHud.Line(Stickers.Trophy, youBest), ArcadeHud.Line(Stickers.Coin, youCoin),
             Skin.Pill("Rescue", Fleet.RescuePicture, "Drive on", Palette.Sky, game.OfferVideo, 250, 76),
             Skin.Row(ArcadeHud.Leave(game.ExitLittleGame), ArcadeHud.Again(game.GameMainRestart)));
-        AdsCanvase = Skin.Dialog("AdsPanel", "Drive on?", Palette.Pink, ArcadeHud.Prize(Fleet.RescuePicture), ArcadeHud.Continue(game.ShowRewardedAd))
+        AdsCanvase = Skin.Dialog("AdsPanel", "Drive on?", Palette.Pink, ArcadeHud.Prize(Fleet.RescuePicture),
+            ArcadeHud.Continue(game.ShowRewardedAd))
             .Closable(game.VedioAdsClose);
         return ShellScenes.Screenful("Hud", UiLayer.Widget,
             Canvesgame, GameCanvas, PauseCanvas, Skin.BackButton(game.ButtonIsExitGame), GameisexitCanvas, GameresultCanvas, AdsCanvase);
@@ -59,7 +60,8 @@ public sealed class ZigzagHud
 
     public void Show(int points, int best, int coins)
     {
-        foreach (var (inGame, result, number) in (ReadOnlySpan<(Label, Label, int)>)[(score, youScore, points), (bestScore, youBest, best), (coin, youCoin, coins)])
+        foreach (var (inGame, result, number) in (ReadOnlySpan<(Label, Label, int)>)[(score, youScore, points), (bestScore, youBest, best),
+            (coin, youCoin, coins)])
         {
             inGame.Show(number);
             result.Text = inGame.Text;

@@ -66,7 +66,8 @@ public sealed class RoadCrossVisit : MiniGameVisit
     {
         if (Math.Abs(cell.Z) > 5 || Has(cell, "Obstacle", .2f)) return false;
         if (Has(cell, "Deep", .1f)) return Has(cell - Vector3.UnitZ * .2f, "Seat", .01f) && Has(cell + Vector3.UnitZ * .2f, "Seat", .01f);
-        return !Near(cell, 20).Any(other => other.Node.Name == "Vehicle" && Math.Abs(other.Node.Position.X - cell.X) < .5f && IsComing(other, cell));
+        return !Near(cell, 20)
+            .Any(other => other.Node.Name == "Vehicle" && Math.Abs(other.Node.Position.X - cell.X) < .5f && IsComing(other, cell));
     }
 
     static bool IsComing(Collider vehicle, Vector3 cell)
