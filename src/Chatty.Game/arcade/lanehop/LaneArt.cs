@@ -42,7 +42,7 @@ static class LaneArt
     public static Model Signal => field ??= Rod(V(0, 0, 0), V(0, 1.1f, 0), .045f, Palette.White, 6)
         + Box(V(.14f, .3f, .6f), Palette.Navy).At(0, 1.1f, 0)
         + Ball(.09f, 0x8E4552, 8).At(-.05f, 1.1f, .15f) + Ball(.09f, 0x8E4552, 8).At(-.05f, 1.1f, -.15f);
-    public static Model Chevrons => field ??= Model.Of(24, i => Flat(.4f, .4f, Palette.White).Turned(0, 45, 0).At(0, .02f, i - 12));
+    public static Model RedTrack => field ??= Flat(.9f, Length, Palette.White).At(0, .005f, 0);
 
     public static Model Coin => field ??= Street.Coin.Scaled(.58f);
     public static Model Star => field ??= Props.Star.Scaled(2.1f);

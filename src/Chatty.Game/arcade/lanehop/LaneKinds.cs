@@ -12,9 +12,9 @@ public static class LaneKinds
     // No tree ever stands in column -1, so no run of woods can close the way.
     static readonly int[] TreeColumns = [-5, -4, -3, -2, 0, 1, 2, 3, 4, 5];
     static readonly Clip Chugging = new Clip(.4f) { Loops = true }.Sway(Pose.Scale("Model", 1, 1.04f, 1), 2.5f);
-    static readonly Clip Blinking = new Clip(.5f) { Loops = true }.Arc(0, .5f, Pose.Fade("Chevrons", .15f))
+    static readonly Clip Blinking = new Clip(.5f) { Loops = true }.Arc(0, .5f, Pose.Fade("RedTrack", .3f))
         .Arc(0, .25f, Pose.Scale("LampA", 2.4f)).Arc(.25f, .5f, Pose.Scale("LampB", 2.4f));
-    static readonly Material Glowing = new() { Color = 0xFF4B4B, Unlit = true, Blend = Blend.Alpha };
+    static readonly Material Glowing = new() { Color = new(1, .2f, .2f, .6f), Unlit = true, Blend = Blend.Alpha };
 
     /// <summary>Every danger has grass beyond it, so a child never has more than two lanes to think about.</summary>
     public static Lane[] All =>
@@ -120,19 +120,19 @@ public static class LaneKinds
 
     // The end seats reach a little beyond the log, which forgives a hop that is slightly off.
     static Node Seat(int place) => Zone("Seat", V(.6f, 1, 1.1f),
-        new((hopper, seat) => hopper.AttachToThis(seat),
-            (hopper, seat) => hopper.AttachAnimation(seat))
+        new((hopper, seat) => hopper.AttachToThis(seat), (hopper, seat) => hopper.AttachAnimation(seat))
         { TouchTargetTag = LHPPlayer.FeetTag }).At(0, 0, place);
 
+    /// <summary>The track flashes red before a train, and stays red ahead of it until it has come.</summary>
     static Node Rails()
     {
-        var warning = new Node("Warning", Chevrons.Node("Chevrons", Glowing), Lamp("LampA", 1.65f), Lamp("LampB", 1.35f),
+        var warning = new Node("Warning", RedTrack.Node("RedTrack", Glowing), Lamp("LampA", 1.65f), Lamp("LampB", 1.35f),
             new ClipPlayer(Blinking), new Bell());
         return Ground("Railway", Railway).Add(Signal.Node("Signal").At(.5f, 0, 1.5f), warning.Hidden(), new LHPLane
         {
             LaneStart = V(0, 0, -RailReach),
             LaneEnd = V(0, 0, RailReach),
-            MovingObjects = [() => Vehicle(Train)],
+            MovingObjects = [() => Vehicle(Train).Add(RedTrack.Node("TrackAhead", Glowing).At(0, 0, Length / 2))],
             MovingObjectsNumber = 1,
             MoveSpeed = (13, 15),
             MoveDelay = Dice.Range(4f, 7),

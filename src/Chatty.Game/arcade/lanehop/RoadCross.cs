@@ -81,7 +81,8 @@ public static class RoadCross
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(0, 2), (-1, -2), (2, -2), (3, 3)]) scene.Spawn(LaneKinds.Obstacle, V(x, 0, z));
         foreach (var z in (float[])[-1.5f, 1.4f, 2.2f]) scene.Spawn(LaneKinds.PartyBalloon, V(-1.6f, 0, z));
         scene.Add(LaneArt.Arrow.Node("StartArrow").At(1.4f, .05f, 0).OnLayer(PointerLayer).Add(
-            new BoxCollider(1, .1f, 1), new LHPButtonFunction(() => game.MovePlayer(Hop.Forward)), Liveliness.Drift(.12f, .9f), new LHPRemoveAfterDistance()));
+            new BoxCollider(1, .1f, 1), new LHPButtonFunction(() => game.MovePlayer(Hop.Forward)),
+            Liveliness.Drift(.12f, .9f), new LHPRemoveAfterDistance()));
     }
 
     static void Warm()

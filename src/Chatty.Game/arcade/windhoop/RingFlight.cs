@@ -117,9 +117,9 @@ public static class RingFlight
         new Node("Music", new WHPGlobalMusic(Menu, Flight)).Add(Speaker.Playing(RingFlightSounds.Tune)));
 
     /// <summary>Clouds that swell until they hide the screen.</summary>
-    static Node CloudCurtain() =>
-        ShellScenes.Screenful("Transition", UiLayer.Canvas, new Widget("Shield").Fill().Blocking()).Add(Enumerable.Range(0, 12).Select(i =>
-        new Image("Cloud", Motes.Puff, new PopIn { Delay = .25f + i * .04f }).Sized(480, 480).At((i % 3 - 1) * 210, i / 3 * 260 - 390)));
+    static Node CloudCurtain() => ShellScenes.Screenful("Transition", UiLayer.Canvas, new Widget("Shield").Fill().Blocking())
+        .Add(Enumerable.Range(0, 12).Select(i => new Image("Cloud", Motes.Puff, new PopIn { Delay = .25f + i * .04f })
+            .Sized(480, 480).At((i % 3 - 1) * 210, i / 3 * 260 - 390)));
 
     static void Warm()
     {

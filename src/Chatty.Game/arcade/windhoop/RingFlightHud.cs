@@ -36,10 +36,7 @@ public sealed class RingFlightHud
     public Canvas Build(WHPGameController game)
     {
         GameCanvas.Add(
-            Grid.Row("Lives", 0,
-                lives.Select(life => new Widget("Place", new Image("Lost", Stickers.NoHeart) { Opacity = .5f }.Sized(44, 44), life)
-                .Sized(50, 50)))
-                .Pin(Anchors.Top, 0, -44),
+            Grid.Row("Lives", 0, lives.Select(OverItsOutline)).Pin(Anchors.Top, 0, -44),
             Guide.Add(guideArrow, hand, guideLabel), Skin.BackButton(game.MainMenu), ArcadeHud.PauseButton(game.Pause), new RingPointer(game));
         PauseCanvas = Skin.Dialog("PausePanel", "Pause", Palette.Sky,
             Skin.Button("Resume", Icons.Play, Palette.Grass, game.Unpause, 116).Add(new WHPSelectButton()),
@@ -48,8 +45,9 @@ public sealed class RingFlightHud
         GetLifeBox = Skin.Dialog("GetLifeBox", "Fly on?", Palette.Pink, ArcadeHud.Prize(BirdLook.Picture), ArcadeHud.Continue(game.GetLife))
             .Closable(game.Cancel, "Cancel");
         GameOverCanvas = Skin.Dialog("GameOverPanel", "Well flown!", Palette.Sky,
-            ArcadeHud.Line(RingFlight.RingSticker, scoreLabel), ArcadeHud.Line(Stickers.Trophy,
-                highScoreLabel), ArcadeHud.Line(Stickers.Coin, coinLabel),
+            ArcadeHud.Line(RingFlight.RingSticker, scoreLabel),
+            ArcadeHud.Line(Stickers.Trophy, highScoreLabel),
+            ArcadeHud.Line(Stickers.Coin, coinLabel),
             Skin.Row(Home(game, Skin.BigButtonSize), ArcadeHud.Again(WHPGameController.Restart).Add(new WHPSelectButton())));
         GameOverCanvas.Add(Skin.BackButton(game.MainMenu), new WHPPlaySound(Sounds.CoinShower) { PlayOnStart = true });
         return ShellScenes.Screenful("Hud", UiLayer.Widget,
@@ -82,6 +80,9 @@ public sealed class RingFlightHud
         coinLabel.Show(coins);
         GameOverCanvas.Active = true;
     }
+
+    static Widget OverItsOutline(Image life) =>
+        new Widget("Place", new Image("Lost", Stickers.NoHeart) { Opacity = .5f }.Sized(44, 44), life).Sized(50, 50);
 
     static Button Home(WHPGameController game, float size) => Skin.Button("Exit", Icons.Home, Palette.Orange, game.Exit, size);
 

@@ -12,8 +12,9 @@ static class Valley
     static readonly Vector3 Mill = V(-11, Floor, 28);
     static readonly Lazy<Scenery> Land = new(Plant);
 
-    static Model Sails => field ??= Model.Of(4, i => (Box(V(.2f, 3.6f, .1f), Palette.Wood, 0).At(0, 1.8f, 0)
-        + Box(V(.9f, 2.5f, .06f), Palette.White, 0).At(.5f, 2.3f, 0)).Turned(0, 0, i * 90));
+    static Model Sails => field ??= Model.Of(4, i => Model.Of(
+        Box(V(.2f, 3.6f, .1f), Palette.Wood, 0).At(0, 1.8f, 0),
+        Box(V(.9f, 2.5f, .06f), Palette.White, 0).At(.5f, 2.3f, 0)).Turned(0, 0, i * 90));
     static Model[] Balloons => field ??= [Balloon(Palette.Cherry, Palette.Cream), Balloon(Palette.Grape, Palette.Gold)];
     static Model Sheep => field ??= Ball(V(.6f, .55f, .8f), Palette.White, 8).At(0, .7f, 0)
         + Ball(.32f, Palette.Ink.Lighter(.2f), 6).At(0, .95f, .8f)
@@ -56,13 +57,13 @@ static class Valley
         var land = new Scenery(ground, 25).Lay(hills).Lay(Ribbon(3.4f, Palette.Sand, .06f) + Ribbon(2.6f, Water.Blue, .14f));
         land.Put(Lathe(Palette.Cream, 8, (2, 0), (1.3f, 5.5f)) + Cone(1.7f, 1.8f, Palette.Cherry, 8).At(0, 5.5f, 0), Mill.X, Mill.Z);
         Vector2[] houses = [V(9, -32), V(14, -24), V(4.5f, -22), V(-11, -2), V(-16, 5), V(13, 14)];
-        foreach (var (i, place) in houses.Index()) land.Put(Buildings.House(Buildings.Walls[i], Palette.Rainbow[i * 4 % 7]), place.X,
-            place.Y, i * 37 % 60 - 30, .7f);
+        foreach (var (i, place) in houses.Index())
+            land.Put(Buildings.House(Buildings.Walls[i], Palette.Rainbow[i * 4 % 7]), place.X, place.Y, i * 37 % 60 - 30, .7f);
 
         foreach (var (i, place) in ((Vector2[])[V(-11, -40), V(11, -6), V(-6, 42), V(-17, -18), V(19, 40), V(-6, 16)]).Index())
             land.Lay(Field(Palette.Rainbow[i % 3]).Turned(0, i * 25 - 40, 0).At(place.X, Floor, place.Y));
-        foreach (var place in (Vector2[])[V(3.5f, -9), V(5.5f, -12), V(-2.5f, 27), V(-1.5f, 31), V(8, 44), V(-12, -28)]) land.Put(Sheep,
-            place.X, place.Y, 140 + place.Y * 7);
+        foreach (var place in (Vector2[])[V(3.5f, -9), V(5.5f, -12), V(-2.5f, 27), V(-1.5f, 31), V(8, 44), V(-12, -28)])
+            land.Put(Sheep, place.X, place.Y, 140 + place.Y * 7);
 
         var dice = new RandomSource(7);
         Model[] plants = [Nature.RoundTree(), Nature.RoundTree(Nature.Blossom), Nature.RoundTree(Nature.Autumn), Nature.Pine(),

@@ -39,8 +39,8 @@ public sealed partial class WHPGameController
 
         if (!IsGuide || guideIndex == GuideWays.Length) return;
         var way = GuideWays[guideIndex];
-        if (pointing && Vector2.Dot(Input.Pointer - Screen.Size / 2, way) > GuideReach
-            || Vector2.Dot(Input.Stick, way) > .5f) SetGuide(guideIndex + 1);
+        var pointsThatWay = pointing && Vector2.Dot(Input.Pointer - Screen.Size / 2, way) > GuideReach;
+        if (pointsThatWay || Vector2.Dot(Input.Stick, way) > .5f) SetGuide(guideIndex + 1);
     }
 
     void Steer(Vector2 target, float rate) => PlayerObject.TurnDirection =

@@ -72,11 +72,16 @@ static class Causeway
 
     static Node CoinDrop() => Pickup("Coin", Coin, Points);
 
-    static Node Pickup(string name, Model model, int points) => Toys.Pickup(name, model,
-        new KVTBlock((car,
-            _) => car.GameController.ChangeScore(points))
-        { RemoveAfterTouches = 1, SoundHit = Sounds.Coin, DeathEffect = Glitter }, .7f)
-        .Add(new KVTRemoveAfterDistance());
+    static Node Pickup(string name, Model model, int points)
+    {
+        var block = new KVTBlock((car, _) => car.GameController.ChangeScore(points))
+        {
+            RemoveAfterTouches = 1,
+            SoundHit = Sounds.Coin,
+            DeathEffect = Glitter,
+        };
+        return Toys.Pickup(name, model, block, reach: .7f).Add(new KVTRemoveAfterDistance());
+    }
 
     static Node Glitter() => Sprays.Stars.Node("Glitter").Add(new KVTRemoveAfterTime());
 

@@ -50,8 +50,8 @@ static class Fleet
         Color red = 0xFF5252;
         var shell = new Clay(.055f) { Gloss = .5f }.Ball(V(0, .35f, 0), V(.4f, .23f, .6f), red)
             .Ball(V(0, .58f, -.08f), V(.33f, .3f, .38f), red, .08f);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)]) shell.Ball(V(x * .3f, .3f, z * .33f),
-            V(.14f, .17f, .22f), red, .06f);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+            shell.Ball(V(x * .3f, .3f, z * .33f), V(.14f, .17f, .22f), red, .06f);
         return shell.ToModel() + Ball(V(.08f, .12f, .19f), Glass, 10).Glossy().At(.26f, .66f, -.1f).Mirrored()
             + Ball(V(.21f, .11f, .08f), Glass, 10).Glossy().At(0, .68f, -.375f)
             + Ball(V(.17f, .05f, .2f), Palette.White, 10).At(0, .845f, -.08f) + RunningGear(.57f, .33f);

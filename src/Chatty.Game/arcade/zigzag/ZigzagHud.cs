@@ -60,12 +60,9 @@ public sealed class ZigzagHud
 
     public void Show(int points, int best, int coins)
     {
-        foreach (var (inGame, result, number) in (ReadOnlySpan<(Label, Label, int)>)[(score, youScore, points), (bestScore, youBest, best),
-            (coin, youCoin, coins)])
-        {
-            inGame.Show(number);
-            result.Text = inGame.Text;
-        }
+        score.Text = youScore.Text = $"{points}";
+        bestScore.Text = youBest.Text = $"{best}";
+        coin.Text = youCoin.Text = $"{coins}";
         score.Punch();
     }
 

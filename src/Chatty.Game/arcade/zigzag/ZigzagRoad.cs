@@ -34,16 +34,19 @@ public static class ZigzagRoad
         scene.Add(new Node("Sea", sea).At(0, Causeway.SeaLevel, 0));
         (float X, float Z)[] harbour = [(3, 1), (-3, 4), (4, 6.5f), (3.2f, -3), (-3.2f, 9), (6.5f, 3.5f), (3, 15), (9, 9), (-3, -.5f),
             (9.5f, 15.5f), (-1, 15.5f), (2.5f, 19)];
-        foreach (var (i, (x, z)) in harbour.Index()) scene.Spawn(game.GroundDetails[(i + 3) % game.GroundDetails.Length],
-            V(x, Causeway.SeaLevel, z));
+        foreach (var (i, (x, z)) in harbour.Index())
+            scene.Spawn(game.GroundDetails[(i + 3) % game.GroundDetails.Length], V(x, Causeway.SeaLevel, z));
     }
 
     static KVTPlayer Vehicle(Scene scene, int kind)
     {
         var player = new KVTPlayer
         {
-            Speed = 1.8f, TurnSpeed = 14, Springs = new(Toys.Wobble) { InRealTime = true },
-            DeathEffect = () => Fleet.Crash(kind), SoundTurn = ZigzagSounds.Turns
+            Speed = 1.8f,
+            TurnSpeed = 14,
+            Springs = new(Toys.Wobble) { InRealTime = true },
+            DeathEffect = () => Fleet.Crash(kind),
+            SoundTurn = ZigzagSounds.Turns,
         };
         scene.Add(new Node("Vehicle", player, new Body { IsKinematic = true }, new SphereCollider(.1f) { Center = V(0, .2f, 0) },
             new Node("Springs", Fleet.Body(kind).Scaled(1.12f).Add(Fleet.Flag(), Liveliness.Bob(.012f, .22f), new LooksRound()), player.Springs),

@@ -17,7 +17,8 @@ public sealed class ZigzagVisit : MiniGameVisit
         for (var end = Time.RealNow + seconds; Time.RealNow < end && game.Vehicle.Node.Active; player.Step())
         {
             var nose = game.Vehicle.Node.Position + game.Vehicle.Node.Forward * .3f;
-            var corner = player.App.Scenes.Current.Children.FirstOrDefault(piece => piece.Name == "Corner" && Vector3.Distance(piece.Position, nose) < 1);
+            var corner = player.App.Scenes.Current.Children
+                .FirstOrDefault(piece => piece.Name == "Corner" && Vector3.Distance(piece.Position, nose) < 1);
             if (corner is null || game.TurnDirection == (corner.Forward.Z > 0 ? 90 : 0)) continue;
             if (Vector3.Dot(nose - corner.Position, game.Vehicle.Node.Forward) > 0) player.Tap(Screen.Size / 2);
         }
