@@ -53,7 +53,7 @@ public static partial class Cast
             s.Arms(fur, fur, hand: 1.15f);
             s.Chain(Bones.Tail, Bones.Hips, .12f, (V(0, .8f, -.42f), .06f, fur), (V(.5f, .62f, -.68f), .055f, fur), (V(.85f, .48f, -.68f), .055f, fur))
                 .Limb(V(.9f, .46f, -.68f), V(1.14f, .3f, -.66f), .14f, .04f, mane);
-            s.Head.Ball(V(0, 2.62f, 0), V(.58f, .6f, .55f), fur).Ball(V(0, 2.1f, .34f), V(.53f, .41f, .5f), fur, melt: .22f);
+            s.Head.Ball(V(0, 2.62f, 0), V(.58f, .6f, .55f), fur).Ball(V(0, 2.1f, .34f), V(.53f, .41f, .5f), muzzle, melt: .22f);
             s.LongEars(V(.32f, 3, -.08f), V(.98f, 3.74f, -.08f), .19f, fur);
             var crest = s.Piece(cell: .055f).On(Bones.Head);
             for (var i = 0; i < 6; i++)
@@ -73,7 +73,7 @@ public static partial class Cast
                 Front = c => c.Patch(0, 1.04f, .36f, .44f, muzzle),
                 Face = c =>
                 {
-                    c.Patch(0, 2.02f, .62f, .43f, muzzle);
+                    c.Patch(0, 2.06f, .47f, .39f, muzzle);
                     c.Mirrored(() => c.Shape("M.5 3.2Q.6 3.52 .94 3.7Q.82 3.34 .5 3.2z", Brush.Soft(Anatomy.EarPink, .008f)));
                     c.Cheeks(.43f, 2.2f, .08f);
                 },

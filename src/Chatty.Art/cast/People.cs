@@ -118,7 +118,7 @@ public static partial class Cast
             Face = c =>
             {
                 c.Shape("M-.32 2.33Q0 2.2 .32 2.33Q.36 2.02 0 1.99Q-.36 2.02-.32 2.33z", Brush.Outline(0xFF6B6B, .045f));
-                c.Mirrored(() => c.Shape("M.26 3l.09-.3l-.09-.3l-.09 .3z", Palette.Sky));
+                c.Mirrored(() => c.Patch(.26f, 2.75f, .2f, .24f, Palette.Sky.Lighter(.55f)));
                 c.Cheeks(.5f, 2.44f, .1f);
             },
         };

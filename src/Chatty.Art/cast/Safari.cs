@@ -51,7 +51,7 @@ public static partial class Cast
             s.Piece(Painted.AsHead, .075f).On(s.Bone(side.Ear, Bones.Head, side.Of(.6f, 2.65f, -.1f), side.Of(1.4f, 2.6f, -.2f), .13f))
                 .Ball(side.Of(1, 2.78f, -.16f), V(.5f, .5f, .17f), hide).Ball(side.Of(.94f, 2.36f, -.16f), V(.35f, .42f, .16f), hide, melt: .1f);
         }
-        s.Chain("Trunk", Bones.Head, .2f, (V(0, 2.42f, .48f), .23f, hide), (V(-.04f, 2.28f, .9f), .18f, hide), (V(-.34f, 2.02f, 1.1f), .15f, hide), (V(-.76f, 2, 1.1f), .13f, hide), (V(-1, 2.3f, 1.05f), .14f, hide.Darker(.1f)));
+        s.Chain("Trunk", Bones.Head, .2f, (V(0, 2.42f, .48f), .23f, hide), (V(-.04f, 2.28f, .9f), .18f, hide), (V(-.34f, 2.02f, 1.1f), .15f, hide.Darker(.06f)), (V(-.76f, 2, 1.1f), .13f, hide.Darker(.12f)), (V(-1, 2.3f, 1.05f), .14f, hide.Darker(.18f)));
         s.Eyes(.34f, 2.68f, .175f, iris: 0x6A4FB8);
         s.Brows(.33f, 2.98f, .09f, hide.Darker(.35f));
         s.Mouth(2.06f, .24f, .15f);

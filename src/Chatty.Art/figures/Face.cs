@@ -74,13 +74,13 @@ public sealed class Face : Behaviour
         var joy = Curve(Faces.JoyCurve) + (side == Side.Left ? Curve(Faces.WinkCurve) : 0);
         var blink = untilBlink < 0 ? Math.Min(MathF.Sin(-untilBlink / BlinkSeconds * MathF.PI) * 1.3f, 1) : 0;
         var shut = Maths.Clamp01(Math.Max(joy + Curve(Faces.ShutCurve), Asleep ? 1 : blink));
-        var closed = shut > .75f;
+        var closed = shut > .55f;
         var size = figure.Species.Casting.EyeSize * (1 + Curve(Faces.WideCurve) * .2f);
 
         // A part that is not shown shrinks to nothing inside the head.
-        figure[Eye(side)].LocalScale = closed ? size * 1e-3f : size * V(1, 1 - shut * .9f, 1);
-        figure[HappyLid(side)].LocalScale = new(closed && joy > .4f ? 1 : 1e-3f);
-        figure[SleepyLid(side)].LocalScale = new(closed && joy <= .4f ? 1 : 1e-3f);
+        figure[Eye(side)].LocalScale = closed ? size * 1e-3f : size * V(1, 1 - shut * .7f, 1);
+        figure[HappyLid(side)].LocalScale = new(closed && joy > .3f ? 1 : 1e-3f);
+        figure[SleepyLid(side)].LocalScale = new(closed && joy <= .3f ? 1 : 1e-3f);
 
         var (whirl, directed) = (Curve(Faces.WhirlCurve), V(Curve(Faces.LookXCurve) - side.Sign * Curve(Faces.CrossCurve), Curve(Faces.LookYCurve)));
         var look = directed + glance * Maths.Clamp01(1 - directed.Length() * 2);

@@ -22,7 +22,7 @@ public static partial class Props
     public static Model Biscuit => field ??= Shapes.Cylinder(.28f, .09f, 0xE8B66A, 16).Turned(90, 0, 0)
         + Model.Of(5, i => Shapes.Ball(V(.04f, .04f, .06f), Palette.Bark, 6).At(Maths.Sin(i * 137) * .09f * MathF.Sqrt(i + .2f), Maths.Cos(i * 137) * .09f * MathF.Sqrt(i + .2f), 0));
 
-    public static Model Sweet => field ??= Shapes.Ball(V(.19f, .15f, .15f), Palette.Pink).Patched(p => (int)((p.X + p.Y + 1) * 11) % 2 == 0 ? Palette.Pink : Palette.White).Glossy()
+    public static Model Sweet => field ??= Shapes.Ball(V(.15f, .19f, .15f), Palette.Pink).Patched(p => (int)((MathF.Atan2(p.X, p.Z) / MathF.Tau + 1) * 14) % 2 == 0 ? Palette.Pink : Palette.White).Turned(0, 0, 90).Glossy()
         + Shapes.Cone(.12f, .2f, Palette.Gold, 8).Turned(0, 0, 90).At(.34f, 0, 0).Mirrored();
 
     public static Model Fish => field ??= Model.Of(
@@ -49,7 +49,7 @@ public static partial class Props
     /// <summary>Standing on its foot, with its face to +z.</summary>
     public static Model Flower(Color petals, float height) => Model.Of(
         Shapes.Rod(default, V(0, height, 0), .035f, Palette.Grass, 6), Shapes.Ball(V(.18f, .07f, .03f), Palette.Grass, 8).Turned(0, 0, 30).At(.16f, height * .4f, 0).Mirrored(),
-        (Shapes.Ball(V(.1f, .04f, .15f), petals, 8).At(0, 0, .22f).Around(7) + Shapes.Ball(V(.14f, .08f, .14f), Palette.Gold, 10)).Turned(90, 0, 0).At(0, height, .04f));
+        (Shapes.Ball(V(.1f, .04f, .15f), petals, 12).At(0, 0, .22f).Around(7) + Shapes.Ball(V(.14f, .08f, .14f), Palette.Gold, 10)).Turned(90, 0, 0).At(0, height, .04f));
 
     public static Model Cloud(Color color) =>
         new Clay(.09f).Ball(V(-.45f, 0, 0), .3f, color).Ball(V(-.05f, .12f, 0), .42f, color, .08f).Ball(V(.42f, .02f, 0), .33f, color, .08f).ToModel();

@@ -27,7 +27,7 @@ public static partial class SharedActs
                 stage.Hold(Right, Shapes.Rod(default, V(0, .25f, 0), .025f, Palette.Grape, 5) + Shapes.Ring(.12f, .025f, Palette.Grape, 12).Turned(90, 0, 0).At(0, .36f, 0), 0, afloat);
                 stage.Show(stage.Figure[Bones.Root], stage.Timeline.Key(0, Pose.Scale("Bubble", 0)).Hold(big).Key(afloat, Pose.Rest, Ease.OutBack).Hold(burst).Key(burst + .02f, Pose.Scale("Bubble", 0))
                         .Sway(Pose.Scale("Bubble", 1.03f, .97f, 1), 2, afloat, burst),
-                    new Node("Bubble", new SpriteRenderer(BigBubble, height * .95f) { FacesCamera = true }).At(0, height * .47f, 1.2f));
+                    new Node("Bubble", new SpriteRenderer(BigBubble, height * .95f) { FacesCamera = true, Tint = Palette.Sky.Lighter(.7f).Alpha(.75f) }).At(0, height * .47f, 1.2f));
             },
         };
     }
@@ -56,7 +56,7 @@ public static partial class SharedActs
     public static Act Drum(int number, Color color, Species who)
     {
         const float roll = 2.6f, last = 4.3f;
-        var ready = Arms(swing: 62, raise: -8, bend: 25);
+        var ready = Arms(swing: 48, raise: -24, bend: 30);
         Pose stroke = Arm(Left, swing: 30) + Arm(Right, swing: -30);
         var motion = new Clip(6).Key(.4f, ready + Faces.Happy + Faces.Look(0, -.6f)).Hold(roll).Key(roll + .2f, ready + Crouch(.5f) + Faces.Laugh).Hold(last - .5f)
             .Key(last - .1f, Arms(swing: 150, raise: 10) + Chest(bow: -10) + Squash(-.05f) + Faces.Blowing + Faces.EyesWide).Key(last, ready + Crouch() + Faces.EyesShut + Faces.Open, Ease.InQuad)
@@ -72,7 +72,7 @@ public static partial class SharedActs
                 foreach (var side in Bones.Sides) stage.Hold(side, Shapes.Rod(default, V(0, .42f, 0), .03f, Palette.Wood, 6) + Shapes.Ball(.08f, Palette.Cream, 8).At(0, .45f, 0), 0, 5.8f);
                 stage.Show(stage.Set, stage.Timeline.Shown("Drum", 0, 5.8f).Bounce(Pose.Scale("Drum", 1.04f, .92f, 1.04f), 3, .5f, last - .5f)
                         .Ramp(last, last + 1, Pose.Move("Drum", -2.6f, 4.6f) + Pose.Turn("Drum", 0, 0, 700), Ease.OutQuad),
-                    Props.Drum.Node("Drum").At(0, who.Build.Navel.Y - .3f, who.Build.Belly + .5f).Turned(14, 0, 0));
+                    Props.Drum.Node("Drum").At(0, who.Build.Navel.Y - .15f, who.Build.Belly + .42f).Turned(14, 0, 0));
             },
         };
     }

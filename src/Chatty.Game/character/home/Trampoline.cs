@@ -5,7 +5,7 @@ namespace Chatty.Character;
 /// <summary>The trampoline of the lion and the clown: its prop, its paths and its states.</summary>
 public static class Trampoline
 {
-    static readonly Vector3 Foot = Home.IdleSpot + V(0, 0, 2.2f), Bed = Foot + V(0, .5f, 0), Peak = Bed + V(0, 1.7f, 0);
+    static readonly Vector3 Foot = Home.IdleSpot + V(0, 0, 2.2f), Bed = Foot + V(0, .5f, 0), Peak = Bed + V(0, 1.25f, 0);
 
     public static WaypointPath On => Leap(Home.IdleSpot, Bed, 1);
     public static WaypointPath Up => new(Bed, Peak);

@@ -65,8 +65,8 @@ public static class BearEdition
             .Sway(Whole(lean: 4), 4, bite, heave).Cue(.3f, Sounds.Bubble).Cue(1, Bear.Voice.Say(Utterance.Snore)).Cue(bite, Sounds.Ding).Cue(2.5f, Bear.Voice.Say(Utterance.Effort)).Cue(heave, Sounds.Splash).Cue(lands, Sounds.Bonk).Cue(5.4f, Bear.Voice.Say(Utterance.Laugh)))
         {
             Stage = stage => stage.Show(stage.Set, stage.Timeline.Shown("Pond", 0, 6.2f).Shown("Rod", 0, heave + .3f).Sway(Pose.Turn("Rod", 0, 0, 6), 4, bite, heave).Ramp(heave - .1f, heave + .2f, Pose.Turn("Rod", 0, 0, -70))
-                    .Shown("Boot", heave - .1f, 6).Ramp(heave, lands, Pose.Move("Boot", 1.05f, crown.Y + .12f, -.9f) + Pose.Turn("Boot", 0, 0, 540), Ease.Linear).Arc(heave, lands, Pose.Move("Boot", 0, 2.4f)),
-                Shapes.Cylinder(.55f, .04f, 0x5CC4F2, 18).Glossy().Node("Pond").At(-1, .03f, .9f).Add((Sprays.Splash with { Delay = heave }).Node("Splash")), rod.Node("Rod").At(.3f, 1.5f, .9f), boot.Node("Boot").At(-1.05f, 0, .9f)),
+                    .Shown("Boot", heave - .1f, 6).Ramp(heave, lands, Pose.Move("Boot", 1.05f, crown.Y + .12f, -.45f) + Pose.Turn("Boot", 0, 0, 540), Ease.Linear).Arc(heave, lands, Pose.Move("Boot", 0, 2.4f)),
+                Shapes.Cylinder(.55f, .04f, 0x5CC4F2, 18).Glossy().Node("Pond").At(-1, .03f, .45f).Add((Sprays.Splash with { Delay = heave }).Node("Splash")), rod.Node("Rod").At(.3f, 1.5f, .9f).Turned(0, -18, 0), boot.Node("Boot").At(-1.05f, 0, .45f)),
         };
     }
 

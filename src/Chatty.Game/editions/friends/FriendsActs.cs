@@ -6,17 +6,17 @@ namespace Chatty.Editions;
 static class FriendsActs
 {
     /// <summary>As large as the throw act expects its props to be before it scales them down.</summary>
-    static Model BigTomato => field ??= Shapes.Ball(V(1.8f, 1.55f, 1.8f), 0xF5453A).Glossy() + Shapes.Ball(V(.25f, .12f, .7f), Palette.Grass, 6).At(0, 1.5f, .5f).Around(5);
+    static Model WaterBomb => field ??= Props.Balloon(Palette.Sky).At(0, -.6f, 0).Scaled(4.2f).Turned(0, 0, 160);
 
     static Picture Splat => field ??= new(300, 300, c =>
     {
         using var _ = c.At(150, 140);
-        c.Shape(Painting.StarPath(135, 9, .58f), Brush.Outward(0xFF7A5C, 0xF0403A).Rounded(26));
-        foreach (var x in new[] { -40, 14, 52 }) c.Line(x, 60, x, 118 + x * x % 30, 18, 0xF0403A);
-        c.Scatter(8, new(-45, -45, 90, 90), (x, y, _) => c.Oval(x, y, 5, 8, Palette.Gold.Lighter(.4f)));
+        c.Shape(Painting.StarPath(135, 9, .58f), Brush.Outward(0xB5ECFF, 0x5CC8F5).Rounded(26));
+        foreach (var x in new[] { -40, 14, 52 }) c.Line(x, 60, x, 118 + x * x % 30, 18, 0x5CC8F5);
+        c.Scatter(8, new(-45, -45, 90, 90), (x, y, _) => c.Stamp(Motes.Bubble, x, y, 26));
     });
 
-    static Model Pins => field ??= Shapes.Lathe(Palette.White, 10, (0, 0), (.09f, 0), (.14f, .2f), (.06f, .44f), (.06f, .48f), (.09f, .58f), (0, .66f)).Patched(p => p.Y is > .36f and < .48f ? Palette.Cherry : Palette.White).Glossy();
+    static Model Pins => field ??= Shapes.Lathe(Palette.White, 10, (0, 0), (.09f, 0), (.14f, .2f), (.06f, .44f), (.06f, .48f), (.09f, .58f), (0, .66f)).Patched(p => p.Y is > .36f and < .48f ? Palette.Cherry : Palette.Gold).Glossy();
 
     static Texture[] BallPatterns => field ??= [.. new[] { Palette.Blue, Palette.Pink, Palette.Orange, Palette.Grass }.Select(color => new Picture(128, 64, c =>
     {
@@ -24,25 +24,25 @@ static class FriendsActs
         for (var i = 0; i < 4; i++) c.Star(16 + i * 32, 32, 13, Palette.White);
     }))];
 
-    /// <summary>It winds up and throws a tomato, splat, at the inside of the screen.</summary>
-    public static Act Tomato(int number, Species who)
+    /// <summary>It winds up and throws a water balloon, splash, at the inside of the screen.</summary>
+    public static Act WaterBalloon(int number, Species who)
     {
         const float thrown = 1.7f, hit = 2.05f;
-        return new(number, BigTomato.Picture(), Palette.Gold, new Clip(5)
+        return new(number, WaterBomb.Picture(), Palette.Gold, new Clip(5)
             .Key(.4f, Waving(Right) + LookAt(.6f, 0) + Faces.Happy).Key(.9f, Waving(Right) + Faces.Grin + Faces.Worry * -1 + Faces.EyesShut * .3f).Key(thrown - .15f, Arm(Right, raise: 85, sweep: -40) + Chest(turn: 25, bow: -10) + Leg(Left, forward: 50, knee: 50) + Faces.Blowing)
             .Key(thrown + .1f, Arm(Right, swing: 85) + Chest(turn: -25, bow: 12) + Crouch(.5f) + Faces.Open, Ease.OutQuad).Key(2.5f, Hands(Spot.Mouth) + Faces.Surprised).Hold(3).Key(3.3f, Hands(Spot.Belly) + Faces.Laugh).Hold(4.6f).Key(5, Pose.Rest)
-            .Bounce(Crouch(.3f), 5, 3.3f, 4.6f).Cue(0, Sounds.Pop).Cue(.8f, who.Voice.Say(Utterance.Giggle)).Cue(thrown - .1f, Sounds.Whoosh).Cue(hit, Sounds.Splat).Cue(2.9f, Sounds.SlideDown).Cue(3.4f, who.Voice.Say(Utterance.Laugh)))
+            .Bounce(Crouch(.3f), 5, 3.3f, 4.6f).Cue(0, Sounds.Pop).Cue(.8f, who.Voice.Say(Utterance.Giggle)).Cue(thrown - .1f, Sounds.Whoosh).Cue(hit, Sounds.Splash).Cue(2.9f, Sounds.SlideDown).Cue(3.4f, who.Voice.Say(Utterance.Laugh)))
         {
             Stage = stage =>
             {
                 var glass = V(0, 1.9f, 3);
                 stage.Set.Add(new MoveItemStan
                 {
-                    playerControl = stage.Player, CurrentAniType = number, MoveTime = hit, ThrowTime = thrown, ChildItem = stage.Set.Attach(BigTomato.Node("Tomato").Hidden()),
+                    playerControl = stage.Player, CurrentAniType = number, MoveTime = hit, ThrowTime = thrown, ChildItem = stage.Set.Attach(WaterBomb.Node("WaterBomb").Hidden()),
                     HandPos = stage.Figure[Right.Hand].Attach(new Node("Palm").At(.12f, -.15f, .08f)), TargetPos = stage.Set.Attach(new Node("Glass").At(glass)),
                 });
                 stage.Show(stage.Set, stage.Timeline.Shown("Splat", hit - .08f, 4.9f).Ramp(2.6f, 4.6f, Pose.Move("Splat", 0, -1.7f), Ease.InQuad),
-                    new Node("Splat", new SpriteRenderer(Splat, 1.3f) { FacesCamera = true }).At(glass));
+                    new Node("Splat", new SpriteRenderer(Splat, 1.3f) { FacesCamera = true, Tint = Palette.White.Alpha(.8f) }).At(glass));
             },
         };
     }

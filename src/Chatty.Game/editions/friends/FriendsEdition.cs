@@ -21,7 +21,7 @@ public static class FriendsEdition
 
     static Role Friend(PlayerType kind, Species who, Temper temper, Model food, params Act[] own) => new(kind, who, temper)
     {
-        Acts = [SharedActs.Treat(1, Palette.Sky, who, food), FriendsActs.Tomato(2, who), SharedActs.Skipping(3, Palette.Grape, who), FriendsActs.Bowling(4, who), SharedActs.Bubbles(5, Palette.Blue, who), .. own],
+        Acts = [SharedActs.Treat(1, Palette.Sky, who, food), FriendsActs.WaterBalloon(2, who), SharedActs.Skipping(3, Palette.Grape, who), FriendsActs.Bowling(4, who), SharedActs.Bubbles(5, Palette.Blue, who), .. own],
     };
 
     static void BuildHome(Scene scene)
@@ -38,7 +38,7 @@ public static class FriendsEdition
         });
         foreach (var (i, role) in Roles.Index())
         {
-            home.Hud.Left.Add(HomeHud.SideButton("Choose" + role.Species.Name, Faces[i], Palette.Cream.Darker(.08f), () => switcher.SelectPlayer(i)).Add(switcher.SelectToggles[i]));
+            home.Hud.Left.Add(HomeHud.SideButton("Choose" + role.Species.Name, Faces[i], Palette.Rainbow[2 + i], () => switcher.SelectPlayer(i)).Add(switcher.SelectToggles[i]));
             friends[i].Add(new OwnButtons(home.Hud.AddActs([.. role.Acts.Where(act => act != fly)], role.Species.Name + "Acts").Hidden()));
         }
     }

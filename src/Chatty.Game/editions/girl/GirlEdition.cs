@@ -66,7 +66,7 @@ public static class GirlEdition
             {
                 stage.Hold(Right, Props.Wand, 0, 6);
                 stage.Show(stage.Figure.PointAt(Spot.Back), stage.Timeline.Shown("Wings", spell, ends + .1f).Sway(Pose.Turn("WingL", 0, -26, 0) + Pose.Turn("WingR", 0, 26, 0), 4),
-                    Props.Butterfly("Wings", Palette.Sky.Lighter(.3f)).At(0, .05f, -.15f).Scaled(3.6f, 3.2f, 1));
+                    Props.Butterfly("Wings", Palette.Sky.Lighter(.3f)).At(0, .05f, -.15f).Scaled(4.8f, 3.4f, 1));
             },
         };
     }

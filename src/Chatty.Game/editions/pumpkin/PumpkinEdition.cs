@@ -37,7 +37,7 @@ public static class PumpkinEdition
         return new(number, Pumpkin.Headshot(64, Faces.Surprised), Palette.Sky, new Clip(6)
             .Key(pop - .1f, Head(nod: -16) + Faces.Open + Faces.EyesShut + Faces.Worry).Key(pop + .1f, Crouch() + Arms(raise: 55) + Faces.Surprised, Ease.OutQuad).Key(2.2f, Arms(raise: 60, flex: 30) + Faces.Laugh).Hold(back)
             .Key(back + .1f, Squash(.12f) + Arms(raise: 30)).Key(4.6f, Hands(Spot.Cheek)).Hold(5).Key(5.4f, HandsOnHips + Faces.Happy + Faces.Wink).Key(6, Pose.Rest)
-            .Arc(pop, 2.1f, HeadAt(0, 1.2f)).Ramp(pop, 2.1f, HeadAt(.7f, .2f), Ease.Linear).Arc(2.1f, 3, HeadAt(0, 1)).Ramp(2.1f, 3, HeadAt(-1.4f, 0), Ease.Linear).Arc(3, back, HeadAt(0, 1.3f)).Ramp(3, back, HeadAt(.7f, -.2f), Ease.Linear)
+            .Arc(pop, 2.1f, HeadAt(0, .8f)).Ramp(pop, 2.1f, HeadAt(.55f, .2f), Ease.Linear).Arc(2.1f, 3, HeadAt(0, .7f)).Ramp(2.1f, 3, HeadAt(-1.1f, 0), Ease.Linear).Arc(3, back, HeadAt(0, .8f)).Ramp(3, back, HeadAt(.55f, -.2f), Ease.Linear)
             .Ramp(3, back, Pose.Turn(Bones.Head, 0, 540, 0), Ease.Linear).Ramp(4.7f, 5.1f, Pose.Turn(Bones.Head, 0, 180, 0), Ease.OutBack).Sway(Hips(right: .12f, tilt: 6), .55f, 1.65f, back)
             .Cue(pop - .85f, Pumpkin.Voice.Say(Utterance.Sneeze)).Cue(pop, Sounds.Pop).Cues(2.1f, .9f, 2, Sounds.Boing).Cue(2.3f, Pumpkin.Voice.Say(Utterance.Whee)).Cue(back, Sounds.Bonk).Cue(4.7f, Sounds.Squeak)
             .Cue(5.2f, Pumpkin.Voice.Say(Utterance.Giggle)).Cue(5.2f, new AnimationEvent.EventCallTrigger("Stand")));
