@@ -24,6 +24,6 @@ static class ArcadeHud
 
     /// <summary>A picture in front of slowly turning rays.</summary>
     public static Widget Prize(Picture picture) => new Widget("Prize",
-        new Image("Rays", Motes.Rays, Liveliness.Spin(14)) { Tint = Palette.Gold }.Sized(190, 190),
-        new Image("Picture", picture, Liveliness.Rock(6, 1.6f)).Sized(116, 116)).Sized(130, 124);
+        new Image("Rays", Motes.Rays, Liveliness.Spin(14)) { Tint = Palette.Gold }.Sized(210, 210),
+        new Image("Picture", picture, Liveliness.Rock(6, 1.6f)).Sized(150, 150)).Sized(150, 150);
 }

@@ -18,7 +18,7 @@ static class Hoppers
         .Sway(Pose.Turn("", 0, 0, 8), 1.5f);
     static readonly Clip Cheering = new Clip(.7f) { Loops = true }.Arc(0, .5f, Pose.Move("", 0, .5f) + Pose.Turn("", -25, 0, 0))
         .Arc(.5f, .7f, Pose.Scale("", 1.2f, .75f, 1.2f));
-    static readonly Clip Floating = new Clip(2).Ramp(0, 2, Pose.Move("", 0, 4), Ease.InSine).Sway(Pose.Turn("", 0, 0, 18), 1);
+    static readonly Clip Floating = new Clip(2).Ramp(0, 2, Pose.Move("", 0, 3.5f), Ease.OutSine).Sway(Pose.Turn("", 0, 0, 18), 1);
 
     public static ShopItem[] ShopItems { get; } =
     [

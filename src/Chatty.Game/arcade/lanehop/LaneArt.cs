@@ -59,7 +59,7 @@ static class LaneArt
 
     /// <summary>Three strides of the bank of foam that follows the hopper, with a sleepy smile on its back.</summary>
     public static Model Foam => field ??= Model.Of(6, i => Suds(new(.62f + i * 7 % 4 * .09f)).At(-.6f - i % 2 * .55f, 0, i * .5f - 1.25f))
-        + Model.Of(4, i => Suds(V(1.5f, .8f, 1.3f)).At(-2.4f - i / 2 * 2.2f, 0, i % 2 * 1.5f - .75f))
+        + Model.Of(15, i => Suds(new(.8f + i * 5 % 4 * .07f)).At(-2.1f - i / 3 * .9f, 0, i % 3 - 1.25f + i / 3 % 2 * .5f))
         + (Toys.Eyes(.44f, .2f) + Toys.Smile(.4f, .03f).At(0, -.3f, .06f)).Turned(-65, HopperLook.FacingCamera, 0).At(-1.2f, .92f, .2f);
 
     /// <summary>Low and round, so that it hides little of the lane behind it.</summary>

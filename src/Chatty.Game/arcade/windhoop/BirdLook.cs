@@ -23,7 +23,7 @@ public sealed class BirdLook
     }
 
     public static Picture Picture { get; } = Portrait.Of(() => new Node("Tilt", new BirdLook().Root.Turned(0, 205, 0).With(Raise))
-        .Turned(-10, 0, 0), 128, 128, Rect.Around(V(0, .3f), new(3.2f)));
+        .Turned(-10, 0, 0), 128, 128, Rect.Around(V(0, .5f), new(2.9f)));
 
     public Node Root { get; }
     public Node Tail { get; } = TailFeathers.Node("Tail").At(0, .05f, -.55f);
