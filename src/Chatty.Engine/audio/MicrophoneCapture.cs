@@ -63,6 +63,15 @@ public sealed class MicrophoneCapture(IMicrophone? device, Journal log)
         return piece.Length == 0 ? null : new(name, piece, rate);
     }
 
+    /// <summary>Copies what has been written since an index, moves the index on, and gives the count.</summary>
+    public int CopyNew(ref int index, Span<float> samples)
+    {
+        var count = Math.Min(Wrap(Position - index), samples.Length);
+        for (var i = 0; i < count; i++) samples[i] = clip[Wrap(index + i)];
+        index = Wrap(index + count);
+        return count;
+    }
+
     internal void CaptureFrame()
     {
         if (!IsRecording || device is null) return;

@@ -8,9 +8,6 @@ public class CastTests
 {
     static readonly Dictionary<string, int> CharactersAtHome = new() { ["safari"] = 3, ["friends"] = 4, ["donkey"] = 2 };
 
-    /// <summary>The act that waits for the child to wash the dog has a test of its own.</summary>
-    static readonly string[] Endless = ["Wash"];
-
     public static TheoryData<string, int> Everyone
     {
         get
@@ -30,7 +27,7 @@ public class CastTests
         var player = game.WaitUntilIdle();
         game.Wait(1);
         var (before, camera) = (OnStage(), Camera.Main!.Node.Position);
-        var acts = game.Buttons.Select(button => button.Name).Where(name => name.StartsWith("ButtonAction") && !Endless.Contains(name)).ToArray();
+        var acts = game.Buttons.Select(button => button.Name).Where(name => name.StartsWith("ButtonAction")).ToArray();
         Assert.True(acts.Length >= 4);
 
         foreach (var (index, act) in acts.Index())
