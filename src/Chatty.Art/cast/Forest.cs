@@ -2,6 +2,9 @@ namespace Chatty.Art;
 
 public static partial class Cast
 {
+    /// <summary>The material slot of the fox's irises, and their own colour.</summary>
+    public const int IrisSlot = 1, FoxIris = 0x3FA58F;
+
     /// <summary>All points, with a brush as big as the rest of it.</summary>
     public static readonly Species Fox = new("Fox", new(400, .92f, .1f, .2f, AnimalCall.Bark), new Build { Hip = .74f, Belly = .5f, Chest = .41f, ArmRadius = .135f, LegRadius = .175f, Stance = .27f }, s =>
     {
@@ -12,7 +15,7 @@ public static partial class Cast
         s.Head.Limb(V(0, 2.18f, .3f), V(0, 2.25f, .74f), .32f, .13f, fur, melt: .14f);
         foreach (var side in Bones.Sides) s.Head.Limb(side.Of(.5f, 2.25f, .1f), side.Of(1, 2.2f, 0), .3f, .04f, fur, melt: .1f, depth: .8f);
         s.Ears(V(.44f, 2.86f, -.02f), V(.72f, 3.62f, -.02f), .31f, .045f, fur);
-        s.Eyes(.31f, 2.55f, .18f, iris: 0x3FA58F);
+        s.Eyes(.31f, 2.55f, .18f, FoxIris, irisSlot: IrisSlot);
         s.Brows(.31f, 2.85f, .085f, white);
         s.Nose(2.3f, V(.095f, .07f, .08f), Palette.Ink);
         s.Mouth(2.12f, .2f, .16f, cleft: .03f);

@@ -32,6 +32,7 @@ sealed class Casting
         Natural = MaterialOf(new());
     }
 
+    public Sculptor Sculptor => sculptor;
     public SkinnedMesh Skin { get; }
     public Material Natural { get; }
     public Dictionary<Spot, (string Bone, Vector3 At)> Spots { get; }

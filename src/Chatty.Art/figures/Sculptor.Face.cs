@@ -11,7 +11,8 @@ public sealed partial class Sculptor
     /// <summary>Two big glossy eyes that blink, glance and close with joy. The place is the right one's, as seen from the front.</summary>
     /// <param name="bulge">How far they stand out, as a share of their width.</param>
     /// <param name="lids">The colour of the line that a closed eye makes.</param>
-    public void Eyes(float x, float y, float size, Color iris, float bulge = .42f, Color? lids = null, bool lashes = false)
+    /// <param name="irisSlot">A material slot for the irises alone, so that they can change colour.</param>
+    public void Eyes(float x, float y, float size, Color iris, float bulge = .42f, Color? lids = null, bool lashes = false, int? irisSlot = null)
     {
         EyePlace = Head.Front(x, y);
         foreach (var side in Bones.Sides)
@@ -25,7 +26,9 @@ public sealed partial class Sculptor
             Joints.Add(new(Face.Eye(side), Bones.Head, center) { Rotation = facing, Scale = radii });
             Joints.Add(new(Face.Pupil(side), Face.Eye(side), center));
             Detail(Face.Eye(side), Brightened(Eyeball(side, lashes, lids ?? Palette.Ink).Transformed(toFigure)));
-            Detail(Face.Pupil(side), Brightened(Iris(iris).Turned(0, -side.Sign * 11, 0).Transformed(toFigure)));
+            Model Placed(Model cap) => Brightened(cap.Turned(0, -side.Sign * 11, 0).Transformed(toFigure));
+            Details.Add((Placed(Iris(iris)), Face.Pupil(side), irisSlot ?? Slot));
+            if (irisSlot is not null) Detail(Face.Pupil(side), Placed(Cap(1.06f, (0, Palette.Ink), (30, Palette.Ink))));
             Stroke(Face.HappyLid(side), spot, size * .9f, size * .55f, size * .15f, lids ?? Palette.Ink);
             Stroke(Face.SleepyLid(side), spot - V(0, size * .3f, 0), size * .9f, -size * .35f, size * .13f, lids ?? Palette.Ink);
         }

@@ -109,7 +109,7 @@ public sealed partial class Sculptor
     public Clay Chain(string name, string parent, float stiffness, params (Vector3 At, float Radius, Color Color)[] points)
     {
         const int steps = 4;
-        var clay = Piece(cell: Math.Clamp(points.Average(point => point.Radius) * .55f, .04f, UsualCell));
+        var clay = Piece(Painted.AsFur, Math.Clamp(points.Average(point => point.Radius) * .55f, .04f, UsualCell));
         for (var i = 1; i < points.Length; i++)
         {
             parent = Bone(i == 1 ? name : name + i, parent, points[i - 1].At, points[i].At, stiffness);

@@ -1,39 +1,13 @@
+using Chatty.DressUp;
+
 namespace Chatty.Character;
 
-/// <summary>Builds a home: the camera and the floor that all of them share, and on it whatever an edition asks for.</summary>
-public sealed class Home
+/// <summary>Builds a home: the HUD that all of them share, and whatever an edition asks for.</summary>
+public sealed class Home : Studio
 {
-    public const float Floor = -.8f;
+    public Home(Scene scene) : base(scene) => Hud = new(scene);
 
-    /// <summary>Where the character stands, facing the camera at yaw 180.</summary>
-    public static readonly Vector3 IdleSpot = V(0, Floor, -5.2f);
-
-    /// <summary>About level with the character's face, which is how it looks its best.</summary>
-    public static readonly Vector3 CameraSpot = V(0, 1.5f, -11);
-
-    public static readonly Quaternion CameraTilt = Rotations.Euler(6.6f, 0, 0);
-
-    const float BackdropDistance = 24, FieldOfView = 52;
-
-    public Home(Scene scene)
-    {
-        Scene = scene;
-        var camera = scene.Attach(new Node("Main Camera", new Camera()) { Rotation = CameraTilt }.Tagged("MainCamera").At(CameraSpot));
-        var unitsPerPixel = 2 * BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians) / 800;
-        Background = scene.Attach(new Node("Background") { Rotation = camera.Rotation }.Tagged("BG").At(camera.ToWorld(V(0, 0, BackdropDistance))).Scaled(unitsPerPixel));
-        camera.Add(new CameraAdjust { StartFOV = FieldOfView, MiniFOV = FieldOfView, BgTrans = Background });
-        Set = scene.Attach(new Node("Set").At(IdleSpot).Turned(0, 180, 0));
-        Hud = new(scene);
-    }
-
-    public Scene Scene { get; }
     public HomeHud Hud { get; }
-
-    /// <summary>Holds the backdrops, in their pixels.</summary>
-    public Node Background { get; }
-
-    /// <summary>The idle spot, in the figure's own space. Move or scale it before casting, to make room for others.</summary>
-    public Node Set { get; }
 
     /// <summary>From the wings, round to the idle spot, ending towards the camera.</summary>
     public static WaypointPath WayIn => WayTo(IdleSpot);
@@ -47,7 +21,7 @@ public sealed class Home
     /// <param name="walkIn">In place of the plain one.</param>
     public PlayerAniController Cast(Role role, WalkIn? walkIn = null)
     {
-        var figure = OnIdleSpot(new Figure(role.Species, new Animator(role.Machine())).WithTouchZones(PlayerAniController.TouchLayer));
+        var figure = OnIdleSpot(new Figure(role.Species, new Animator(role.Machine())).WithTouchZones(PlayerAniController.TouchLayer).InSavedLook());
         AudioSource voice = new(), replay = new();
         var crown = figure.PointAt(Spot.Crown);
         var player = new PlayerAniController

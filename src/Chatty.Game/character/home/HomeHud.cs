@@ -19,6 +19,7 @@ public sealed class HomeHud
 
         var mixer = OutDoor.MixerSet = VoicePanel.AddTo(Root);
         Root.Add(OutDoor.RatePanel = RatePanel(), OutDoor.ExitPanel = ExitPanel());
+        if (Scenes.Catalogue.Has(SceneNames.Dress)) Dress = Left.Attach(SideButton("Dress", Icons.Dress, Palette.Pink, OutDoor.GoDress));
         Left.Add(SideButton("Voice", Icons.Voice, Palette.Sky, mixer.ShowPanel));
         Right.Add(SideButton("Games", Icons.Games, Palette.Orange, OutDoor.SmallGames));
         Top.Add(TopButton("Like", Icons.Heart, Palette.Pink, OutDoor.ShowRatePanel));
@@ -29,6 +30,9 @@ public sealed class HomeHud
 
     public UIOutDoor OutDoor { get; } = new();
     public Canvas Root { get; }
+
+    /// <summary>The way to the dress room, where the edition has one.</summary>
+    public Button? Dress { get; }
 
     /// <summary>All the buttons, without the panels.</summary>
     public Widget Main { get; }

@@ -23,6 +23,9 @@ public sealed class UIOutDoor : Behaviour
     public Node? RatePanel { get; set; }
     public Node? ExitPanel { get; set; }
 
+    /// <summary>A panel that only this edition has, and how the back key closes it.</summary>
+    public (Node Panel, Action Close)? OwnPanel { get; set; }
+
     public static void ShareWith(string? file) => Platform.ShareSheet?.Share("Share to Friends", ShareText, "Share via...", file);
 
     public void ClickPlayerAni(string name)
@@ -109,6 +112,7 @@ public sealed class UIOutDoor : Behaviour
         else if (ScreenShot is { ScreenShotPanel.Active: true }) ScreenShot.CloseScreenShot();
         else if (MoreAppsHandler.Instance is { IsShow: true } page) page.HideMoreApp();
         else if (MixerSet is { MixerPanel.Active: true }) MixerSet.HidePanel();
+        else if (OwnPanel is ({ Active: true }, var close)) close();
         else ShowExitPanel();
     }
 

@@ -1,4 +1,6 @@
 using Chatty.Character;
+using Chatty.DressUp;
+using Chatty.DressUp.Feeding;
 using SkiaSharp;
 using static Chatty.Art.Poses;
 
@@ -8,7 +10,8 @@ public static class BearEdition
 {
     static readonly Species Bear = Cast.Bear;
 
-    public static readonly Edition Edition = new("bear", Palette.Wood, Bear.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("bear", Palette.Wood, Bear.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.For(Palette.Grass, Bear), EatScene.For(Bear));
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Bear, Bear, Tempers.Drowsy)
     {
@@ -28,6 +31,7 @@ public static class BearEdition
         var home = new Home(scene);
         home.Cast(Role);
         home.Offer(Woods);
+        EatScene.AddButton(home.Hud);
         home.Hud.AddActs(Role.Acts);
         Promotion.AddStorePanel(home.Hud, "dog", "mouse", "donkey", "crocodile");
     }

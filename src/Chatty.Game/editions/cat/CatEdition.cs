@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -9,7 +10,8 @@ public static class CatEdition
     static readonly Species Cat = Cast.Cat;
 
     public static readonly Edition Edition = new("cat", Palette.Grape, Cat.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.For(Palette.Pink, Cat));
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Cat, Cat)
     {

@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 using SkiaSharp;
 
 namespace Chatty.Editions;
@@ -7,7 +8,8 @@ public static class ClownEdition
 {
     static readonly Species Clown = Cast.Clown;
 
-    public static readonly Edition Edition = new("clown", Palette.Cherry, Clown.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("clown", Palette.Cherry, Clown.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ClownRoom.Entry);
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Clown, Clown, Tempers.Jolly)
     {

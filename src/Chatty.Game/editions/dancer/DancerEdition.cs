@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -7,7 +8,8 @@ public static class DancerEdition
 {
     static readonly Species Dancer = Cast.Dancer;
 
-    public static readonly Edition Edition = new("dancer", Palette.Grape, Dancer.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("dancer", Palette.Grape, Dancer.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.Dancer);
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Dancer, Dancer, Tempers.Groovy)
     {

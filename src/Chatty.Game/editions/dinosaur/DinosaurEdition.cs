@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -11,7 +12,8 @@ public static class DinosaurEdition
     static readonly Species Dinosaur = Cast.Dinosaur;
 
     public static readonly Edition Edition = new("dinosaur", Palette.Grass, Dinosaur.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm });
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm },
+        ListRooms.For(Palette.Orange, Dinosaur));
 
     static readonly Sound Treads = new Clip(WalkInSeconds).Cues(.1f, Tread / 2, 6, Sounds.Thud).Track("Treads");
 

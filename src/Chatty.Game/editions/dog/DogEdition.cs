@@ -1,4 +1,6 @@
 using Chatty.Character;
+using Chatty.DressUp;
+using Chatty.DressUp.Feeding;
 
 namespace Chatty.Editions;
 
@@ -6,7 +8,8 @@ public static class DogEdition
 {
     static readonly Species Dog = Cast.Dog;
 
-    public static readonly Edition Edition = new("dog", Palette.Orange, Dog.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("dog", Palette.Orange, Dog.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.For(Palette.Blue, Dog), EatScene.For(Dog));
 
     static Act[] ButtonActs => field ??=
     [
@@ -28,6 +31,7 @@ public static class DogEdition
         var dog = home.Cast(Role);
         home.Offer(Backdrops.Garden, Backdrops.Beach, Backdrops.Snow);
         home.OfferRain();
+        EatScene.AddButton(home.Hud);
         home.Hud.AddActs(ButtonActs).Find("ButtonAction8")!.Named("Bath");
         home.Hud.AddOtherAction(Disco.Sign, SharedActs.FestiveHat(dog.Figure));
     }

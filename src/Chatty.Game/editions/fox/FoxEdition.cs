@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -9,7 +10,8 @@ public static class FoxEdition
     static readonly Species Fox = Cast.Fox;
 
     public static readonly Edition Edition = new("fox", Palette.Cherry, Fox.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.For(Palette.Teal, Fox));
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Fox, Fox)
     {

@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 using SkiaSharp;
 using static Chatty.Character.PlayerAniController;
 
@@ -7,7 +8,8 @@ namespace Chatty.Editions;
 /// <summary>Four friends on a farm, who take turns and share their toys.</summary>
 public static class FriendsEdition
 {
-    public static readonly Edition Edition = new("friends", Palette.Pink, Cast.Rabbit.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) });
+    public static readonly Edition Edition = new("friends", Palette.Pink, Cast.Rabbit.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) },
+        ListRooms.For(Palette.Grape, Cast.Rabbit, Cast.Pig, Cast.Penguin));
 
     static Role[] Roles => field ??=
     [
@@ -40,7 +42,7 @@ public static class FriendsEdition
         foreach (var (i, role) in Roles.Index())
         {
             home.Hud.Left.Add(HomeHud.SideButton("Choose" + role.Species.Name, Faces[i], Palette.Rainbow[2 + i], () => switcher.SelectPlayer(i)).Add(switcher.SelectToggles[i]));
-            friends[i].Add(new OwnButtons(home.Hud.AddActs([.. role.Acts.Where(act => act != fly)], role.Species.Name + "Acts").Hidden()));
+            friends[i].Add(new OwnButtons(home.Hud.AddActs([.. role.Acts.Where(act => act != fly)], role.Species.Name + "Acts").Hidden(), home.Hud.Dress!, Racks.Of(role.Species) is not null));
         }
     }
 
@@ -65,10 +67,10 @@ public static class FriendsEdition
         c.Meadow(0x3FA24A, Palette.White, Palette.Gold.Lighter(.4f));
     }
 
-    /// <summary>Shows a character's row of buttons while the character is on stage.</summary>
-    sealed class OwnButtons(Node buttons) : Behaviour
+    /// <summary>Shows a character's row of buttons while it is on stage, and dims the dress button for one that has no clothes.</summary>
+    sealed class OwnButtons(Node buttons, Button dress, bool hasClothes) : Behaviour
     {
-        protected override void OnEnable() => buttons.Active = true;
+        protected override void OnEnable() => (buttons.Active, dress.Interactable) = (true, hasClothes);
 
         protected override void OnDisable() => buttons.Active = false;
     }

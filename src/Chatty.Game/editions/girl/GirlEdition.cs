@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 using SkiaSharp;
 using static Chatty.Art.Poses;
 
@@ -8,7 +9,8 @@ public static class GirlEdition
 {
     static readonly Species Girl = Cast.Girl;
 
-    public static readonly Edition Edition = new("girl", Palette.Pink, Girl.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("girl", Palette.Pink, Girl.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        UIDressGirl.Room);
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Girl, Girl, Tempers.Shy)
     {

@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -9,7 +10,8 @@ public static class GorillaEdition
     static readonly Species Gorilla = Cast.Gorilla;
 
     public static readonly Edition Edition = new("gorilla", Palette.Teal, Gorilla.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.For(Palette.Cherry, Gorilla));
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Gorilla, Gorilla)
     {

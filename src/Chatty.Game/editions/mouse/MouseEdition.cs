@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 
 namespace Chatty.Editions;
 
@@ -6,7 +7,8 @@ public static class MouseEdition
 {
     static readonly Species Mouse = Cast.Mouse;
 
-    public static readonly Edition Edition = new("mouse", Palette.Sun, Mouse.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("mouse", Palette.Sun, Mouse.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.For(Palette.Teal, Mouse));
 
     static Act[] ButtonActs => field ??=
     [

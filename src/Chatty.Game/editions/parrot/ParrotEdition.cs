@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 using SkiaSharp;
 
 namespace Chatty.Editions;
@@ -10,7 +11,8 @@ public static class ParrotEdition
 
     static readonly Species Parrot = Cast.Parrot;
 
-    public static readonly Edition Edition = new("parrot", Palette.Grass, Parrot.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm });
+    public static readonly Edition Edition = new("parrot", Palette.Grass, Parrot.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm },
+        ListRooms.Parrots);
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Parrot, Parrot, Tempers.Jolly with { Walk = ParrotActs.Flying })
     {

@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -7,7 +8,8 @@ public static class PumpkinEdition
 {
     static readonly Species Pumpkin = Cast.Pumpkin;
 
-    public static readonly Edition Edition = new("pumpkin", Palette.Grape, Pumpkin.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("pumpkin", Palette.Grape, Pumpkin.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.For(Palette.Grape, Pumpkin));
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Pumpkin, Pumpkin, Tempers.Bouncy)
     {
@@ -24,6 +26,7 @@ public static class PumpkinEdition
         var pumpkin = home.Cast(Role);
         home.Offer(Backdrops.MoonlitPatch);
         home.Hud.AddActs(Role.Acts);
+        UIPalette.AddTo(home.Hud, pumpkin.Figure);
         var small = home.Set.Attach(PumpkinFriends.Small().At(-1.1f, 0, .3f).Turned(0, 14, 0));
         home.Set.Add(PumpkinFriends.Crow().At(1.42f, 0, -.9f).Turned(0, -25, 0));
         pumpkin.Figure.Add(new AnimationEvent { Animator = small.Require<Animator>() });

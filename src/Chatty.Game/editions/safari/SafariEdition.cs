@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.DressUp;
 using static Chatty.Character.PlayerAniController;
 
 namespace Chatty.Editions;
@@ -8,7 +9,8 @@ public static class SafariEdition
 {
     static readonly Species Lion = Cast.Lion, Giraffe = Cast.Giraffe, Elephant = Cast.Elephant;
 
-    public static readonly Edition Edition = new("safari", Palette.Sun, Lion.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) });
+    public static readonly Edition Edition = new("safari", Palette.Sun, Lion.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) },
+        TypeRooms.Safari);
 
     static Role[] Roles => field ??=
     [

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+
+namespace Chatty.Art;
+
+/// <summary>Clothes described once and cut to fit whoever wears them. Costumes add, the second over the first.</summary>
+/// <param name="color">The colour that it is known by.</param>
+public sealed class Costume(string name, Color color, Action<Tailor> cut)
+{
+    /// <summary>The name of the node that a costume's hat is.</summary>
+    public const string Hat = "CostumeHat";
+
+    const string GearTag = "Costume";
+
+    readonly ConcurrentDictionary<string, Fitted> fitted = new();
+    readonly Action<Tailor> cut = cut;
+
+    public string Name => name;
+    public Color Color => color;
+
+    public static Costume operator +(Costume under, Costume over) => new(over.Name, over.Color, under.cut + over.cut);
+
+    /// <summary>A material that gives all of its slot one colour. Below 1, the slot's own colours show through.</summary>
+    public static Material Dye(Color color, float strength = 1) => new() { Texture = new Picture(4, 4, c => c.Clear(color.Alpha(strength))) };
+
+    /// <summary>Its paint alone.</summary>
+    public Material MaterialFor(Species species) => For(species).Material;
+
+    /// <summary>Takes the place of whatever costume the figure wore.</summary>
+    /// <param name="slot">The one material slot to paint, or -1 for all.</param>
+    public void PutOn(Figure figure, int slot = -1)
+    {
+        var (material, gear) = For(figure.Species);
+        if (slot < 0) figure.Skin.Material = material;
+        else figure.Skin.Materials[slot] = material;
+        foreach (var worn in figure.Branch().Where(node => node.HasTag(GearTag)).ToArray()) worn.Hidden().Named("Discarded").Tagged("").Destroy();
+        foreach (var (piece, bone, model) in gear) figure.PointOn(bone, default, piece).Tagged(GearTag).Add(new MeshRenderer(model.Mesh));
+    }
+
+    // By name, because a coarser copy of a species takes the same clothes.
+    Fitted For(Species species) => fitted.GetOrAdd(species.Name, _ =>
+    {
+        var tailor = new Tailor(species);
+        cut(tailor);
+        return new(species.Wearing(tailor.Coat), [.. tailor.Gear]);
+    });
+
+    sealed record Fitted(Material Material, (string Name, string Bone, Model Model)[] Gear);
+}

@@ -1,0 +1,74 @@
+using Chatty.Character;
+
+namespace Chatty.DressUp;
+
+/// <summary>The dress rooms that sell whole looks from one list.</summary>
+public static class ListRooms
+{
+    public static SceneEntry Donkeys => DressRoom.Entry(scene =>
+    {
+        var (room, rack) = (new DressRoom(scene, Palette.Teal), Racks.Of(Cast.Donkey)!);
+        Mannequin[] both = [room.Stand(Cast.Donkey), room.Stand(Cast.Jenny)];
+        Open(room, rack.Offers, (shelf, counter) =>
+            new DressDonkey { Frame = room.Frame, Shelf = shelf, Panel_Select = counter, Model = both[0], Rack = rack, Players = both });
+    });
+
+    public static SceneEntry Dancer => DressRoom.Entry(scene =>
+    {
+        var room = new DressRoom(scene, Palette.Grape);
+        Open(room, GirlDressSuit.Offers, (shelf, counter) =>
+            new DressControlGirl { Frame = room.Frame, Shelf = shelf, Panel_Select = counter, Model = room.Stand(Cast.Dancer) });
+    });
+
+    public static SceneEntry Parrots => DressRoom.Entry(BuildParrots);
+
+    /// <param name="wearers">With several, the one who is at home is dressed.</param>
+    public static SceneEntry For(Color color, params Species[] wearers) => DressRoom.Entry(scene =>
+    {
+        var wearer = wearers[Settings.GetIndex(UIInitPlayers.Key, wearers.Length)];
+        var (room, rack) = (new DressRoom(scene, color), Racks.Of(wearer)!);
+        Open(room, rack.Offers, (shelf, counter) =>
+            new DressControl2 { Frame = room.Frame, Shelf = shelf, Panel_Select = counter, Model = room.Stand(wearer), Rack = rack });
+    });
+
+    static void Open(DressRoom room, Offer[] offers, Func<Shelf, Node, ListShop> makeShop)
+    {
+        var shelf = new Shelf("Shelf", offers);
+        var counter = room.Counter("Panel_Select", shelf);
+        var shop = room.Scene.Attach(makeShop(shelf, counter));
+        room.Foldable(counter, shop.ClickHideSelect, shop.SelectPlayer);
+    }
+
+    static void BuildParrots(Scene scene)
+    {
+        const float apart = 2.2f, size = .76f;
+        var room = new DressRoom(scene, Palette.Grass);
+        DressControl control = null!;
+        control = scene.Attach(new DressControl
+        {
+            Players = [.. Plumage.Players.Select((plumage, i) => Shop(plumage, (i - .5f) * apart))],
+            CurrentCamera = room.Camera,
+            GuideLabel = room.Hud.Attach(Skin.Label("GuideLabel", "Tap a parrot!", 38).Pin(Anchors.Bottom, 0, 120).Add(Liveliness.Pulse())),
+            GuideTouch = room.Hud.Attach(new Image("GuideTouch", Stickers.Hand, Liveliness.Bob(12, .8f)).At(-96, -70).Hidden()),
+        });
+
+        ParrotShop Shop(Plumage plumage, float x)
+        {
+            var model = room.Stand(plumage.Parrot, x, size);
+            model.Figure.InSavedLook().Add(new Node(plumage.ColliderName, new BoxCollider(2.2f, 3.4f, 2.2f)).At(0, 1.7f, 0));
+            var (shelf, name) = (new Shelf("Shelf", plumage.Offers), Skin.Label("DressName", "", 30).Pin(Anchors.Top, 0, 12));
+            return scene.Attach(new ParrotShop
+            {
+                Frame = room.Frame,
+                Shelf = shelf,
+                Panel_Select = room.Counter("Panel_Select", shelf).Hidden()
+                    .Add(name, DressRoom.Tab("HideSelect", Icons.Down, Palette.Sky, () => control.ClickHideSelect(), Anchors.TopRight)),
+                AutoShowPanel = false,
+                Model = model,
+                Plumage = plumage,
+                DressNameLabel = name,
+                CameraPos = Studio.CameraSpot + V(x, -.45f, 1.8f),
+            });
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using Chatty.Character;
+
+namespace Chatty.DressUp;
+
+/// <summary>The dress rooms that sell a type and then a dress.</summary>
+public static class TypeRooms
+{
+    static readonly ConcurrentDictionary<(Breed, int?), Picture> Heads = new();
+
+    public static SceneEntry Safari => DressRoom.Entry(scene =>
+    {
+        var room = new DressRoom(scene, Palette.Orange);
+        var switcher = Furnish(room, Breeds.Safari, (choosers, back, buttons) => new UIChangePlayer
+        {
+            DressControl = choosers,
+            ButtonBack = back,
+            SelectButtons = buttons,
+            SelectToggles = [.. choosers.Select(_ => Skin.Badge("Chosen", Icons.Yes, Palette.Grass))],
+        });
+        var animals = Breeds.Safari.Select((breed, i) =>
+            HeadButton("Choose" + breed.PlayerName, breed, null, 66, () => switcher.SelectPlayer(i)).Add(switcher.SelectToggles[i]));
+        switcher.SelectButtons.Add(Grid.Row("Animals", 14, animals).Pin(Anchors.Bottom, 0, DressRoom.CounterHeight - 26));
+    });
+
+    public static SceneEntry Crocodile => DressRoom.Entry(scene => Furnish(new(scene, Palette.Teal), [Breeds.Crocodile],
+        (choosers, back, buttons) => new UICrocodile { DressControl = choosers, ButtonBack = back, SelectButtons = buttons }));
+
+    static T Furnish<T>(DressRoom room, Breed[] breeds, Func<DressControl3[], Node, Node, T> makeSwitch) where T : DressPanelSwitch
+    {
+        T switcher = null!;
+        var back = DressRoom.Tab("HideDress", Icons.Back, Palette.Sky, () => switcher.HideDress(), Anchors.TopLeft).Hidden();
+        room.Counter("Panel_Select").Add(back);
+        var choosers = Array.ConvertAll(breeds, breed => Chooser(room, breed));
+        var buttons = new Widget("SelectButtons",
+            Skin.Button("SelectDress", Icons.Dress, Palette.Pink, () => switcher.SelectDress(), 80).Pin(Anchors.Bottom, 182, 116).Add(Liveliness.Pulse()));
+        return switcher = room.Scene.Attach(makeSwitch(choosers, back, room.Hud.Attach(buttons.Fill())));
+    }
+
+    static DressControl3 Chooser(DressRoom room, Breed breed)
+    {
+        var chooser = new DressControl3
+        {
+            Breed = breed,
+            Frame = room.Frame,
+            Model = room.Stand(breed.Species),
+            Panel_Types = new Shelf("Panel_Types", breed.TypeOffers, 352).At(-44, 0),
+            Dresses = [.. breed.DressOffers.Select(offers => new Shelf("Dresses", offers).Add(new PopIn()).Hidden())],
+        };
+        chooser.Model.Figure.InSavedLook();
+        var shelves = new Widget("Shelves", chooser.Panel_Types).Add(chooser.Dresses).Pin(Anchors.Bottom, 0, 112);
+        var panel = room.Hud.Attach(new Widget(breed.PlayerName + "Panel", chooser, shelves).Fill());
+        var styles = Enumerable.Range(0, breed.Hair?.Count ?? 0).Select(style => HeadButton("Hair" + style, breed, style, 58, () => chooser.SetHair(style)));
+        foreach (var (i, column) in styles.Chunk(5).Index())
+            panel.Add(Grid.Column("Hair", 5, column).With(grid => grid.Growth = Anchors.Top).Pin(i == 0 ? Anchors.TopLeft : Anchors.TopRight, i == 0 ? 36 : -36, -86 - i * 63));
+        return chooser;
+    }
+
+    static Button HeadButton(string name, Breed breed, int? style, float size, Action onClick)
+    {
+        var head = Heads.GetOrAdd((breed, style), _ => style is { } hair
+            ? breed.Species.Portrait(64, 64, Faces.Happy, new(-1.2f, 1.55f, 2.4f, 2.4f), figure => breed.Hair!.PutOn(figure, hair))
+            : breed.Species.Headshot(64));
+        return Skin.Tile(name, null, Palette.Cream, onClick, size).With(button => button.Face.Add(PaintedAhead.Of("Head", head, size - 8, size - 8)));
+    }
+}
