@@ -25,13 +25,14 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
     /// <summary>Its paint alone.</summary>
     public Material MaterialFor(Species species) => For(species).Material;
 
-    /// <summary>Takes the place of whatever costume the figure wore.</summary>
+    /// <summary>Takes the place of whatever costume the figure wore, and of a scarf of its own.</summary>
     /// <param name="slot">The one material slot to paint, or -1 for all.</param>
     public void PutOn(Figure figure, int slot = -1)
     {
         var (material, gear) = For(figure.Species);
         if (slot < 0) figure.Skin.Material = material;
         else figure.Skin.Materials[slot] = material;
+        figure.Find("Scarf")?.Active = gear.Length == 0;
         foreach (var worn in figure.Branch().Where(node => node.HasTag(GearTag)).ToArray()) worn.Hidden().Named("Discarded").Tagged("").Destroy();
         foreach (var (piece, bone, model) in gear) figure.PointOn(bone, default, piece).Tagged(GearTag).Add(new MeshRenderer(model.Mesh));
     }

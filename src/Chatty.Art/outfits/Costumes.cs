@@ -32,7 +32,7 @@ public static class Costumes
         var rocket = Shapes.Cylinder(.19f, .6f, Palette.Stone) + Shapes.Cone(.2f, .3f, Palette.Cherry).At(0, .28f, 0)
             + Shapes.Cone(.14f, .36f, Palette.Sun).Turned(180, 0, 0).At(0, -.3f, 0);
         t.OnBack(rocket.Glossy().At(t.Build.Chest * .8f, 0, -.1f).Mirrored());
-        t.Hat(Hats.Space, tilt: 0);
+        t.Helmet(Palette.White, Palette.Orange);
     });
 
     public static readonly Costume Wizard = new("Wizard", Palette.Grape, t =>
@@ -78,7 +78,7 @@ public static class Costumes
         t.Gloves(Palette.Cherry);
         t.Boots(Palette.Cherry, Palette.Gold);
         t.Cape(Palette.Cherry, 0xF0443E);
-        t.Mask(Palette.Cherry);
+        t.Mask(0x2A5FD8);
     });
 
     public static readonly Costume Pirate = new("Pirate", Palette.Teal, t =>
@@ -110,7 +110,7 @@ public static class Costumes
         t.Stripes(Night, .15f);
         t.AllRound(c => c.Hoop(t.Waist - .15f, t.Waist, Night));
         t.Boots(Night, Palette.White);
-        t.Wings(0xDFF6FF, Palette.White);
+        t.Wings(0x8FDDFF, Palette.White);
         t.Hat(Hats.Feelers, tilt: 0);
     });
 

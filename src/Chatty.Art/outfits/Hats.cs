@@ -20,7 +20,7 @@ public static class Hats
         Shapes.Cushion("M-10 1Q-9-4-5-4Q0-11 5-4Q9-4 10 1Q0 3-10 1z", .09f, .26f, 0x3A3550).At(0, .16f, .4f),
         Shapes.Tube(Shapes.Curve(8, t => V(t * 1.76f - .88f, .07f - MathF.Sin(t * MathF.PI) * .08f, .42f + MathF.Sin(t * MathF.PI) * .1f)),
             _ => .04f, Palette.Gold, 5),
-        (Props.Bone.Turned(0, 0, 30) + Props.Bone.Turned(0, 0, -30)).Scaled(.42f).At(0, .36f, .53f));
+        (Props.Bone.Turned(0, 0, 30) + Props.Bone.Turned(0, 0, -30)).Scaled(.42f).At(0, .36f, .53f)).Scaled(.92f).At(0, -.05f, -.03f);
 
     public static Model Firefighter => Model.Of(
         Shapes.Dome(V(.54f, .5f, .54f), Palette.Cherry, 16), Brim(.7f, Palette.Cherry),
@@ -36,11 +36,6 @@ public static class Hats
     public static Model Feelers => Model.Of(
         Shapes.Tube(Shapes.Curve(5, t => V(.16f + t * t * .25f, t * .62f, .15f)), _ => .035f, Palette.Ink, 5),
         Shapes.Ball(.12f, Palette.Gold, 10).Glossy().At(.43f, .68f, .15f)).Mirrored();
-
-    public static Model Space => Model.Of(
-        Shapes.Dome(V(.56f, .46f, .56f), Palette.White, 16), Shapes.Ring(.54f, .07f, Palette.Orange),
-        Shapes.Ball(V(.36f, .14f, .16f), Palette.Sky, 12).Turned(-30, 0, 0).At(0, .24f, .37f),
-        Shapes.Rod(V(0, .4f, 0), V(0, .72f, 0), .025f, Palette.Stone, 5), Shapes.Ball(.09f, Palette.Cherry, 8).At(0, .76f, 0)).Glossy(.8f);
 
     public static Model Garland => Shapes.Ring(.5f, .05f, Palette.Grass) + Model.Of(8, i =>
         (Shapes.Ball(V(.075f, .04f, .09f), i % 2 == 0 ? Palette.White : Palette.Pink, 6).At(0, 0, .11f).Around(5) + Shapes.Ball(.065f, Palette.Gold, 6))

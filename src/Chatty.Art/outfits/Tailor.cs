@@ -100,6 +100,17 @@ public sealed class Tailor(Species species)
         Wear(Bones.Head, hat.Scaled(radius / .5f).Turned(-6, 0, tilt).At(0, y, .04f), Costume.Hat);
     }
 
+    /// <summary>A shell round the back of the head, whose rim frames the face. Ears come through it.</summary>
+    public void Helmet(Color color, Color rim)
+    {
+        var head = species.Casting.HeadBounds;
+        var radius = Math.Max(head.Size.X, head.Size.Y) / 2 + .1f;
+        var shell = Shapes.Dome(V(1, .95f, 1), color, 22) + Shapes.Dome(V(.97f, .05f, .97f), Palette.Sky, 22).Turned(180, 0, 0) + Shapes.Ring(1, .09f, rim, 24);
+        var aerial = Shapes.Rod(V(0, 1, -.1f), V(0, 1.32f, -.1f), .03f, Palette.Stone, 5) + Shapes.Ball(.1f, Palette.Cherry, 8).At(0, 1.36f, -.1f);
+        var helmet = shell.Turned(-90, 0, 0) + aerial.Turned(0, 0, -18) + Shapes.Cylinder(.22f, .22f, Palette.Sky).Turned(0, 0, 90).At(1.06f, 0, 0).Mirrored();
+        Wear(Bones.Head, helmet.Glossy(.7f).Scaled(radius).At(0, head.Center.Y + .05f, .22f), Costume.Hat);
+    }
+
     /// <summary>Hangs from the shoulders, and flares out far enough to be seen from the front.</summary>
     public void Cape(Color color, Color lining)
     {

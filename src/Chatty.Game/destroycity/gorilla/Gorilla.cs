@@ -1,3 +1,4 @@
+using Chatty.DressUp;
 using Chatty.Walking;
 using static Chatty.Art.Poses;
 
@@ -59,6 +60,7 @@ static class Gorilla
         };
         var body = walker.As(Species, States(), out var figure);
         figure.Skin.Material = Fur.Value;
+        if (Racks.Of(Species)!.SavedIndex > 0) figure.InSavedLook();
         var growth = body.Attach(new PlayerGrowing { VirtualCamera = camera, UISet = hud });
 
         // The first cast is the fist's, where a hit shows best; the others are so low that even a giant's meet a car or a bench.

@@ -18,7 +18,7 @@ public static class EatScene
         return new(Name, scene => Build(scene, eater, treats.Value));
     }
 
-    public static void AddButton(HomeHud hud) => hud.Right.Add(HomeHud.SideButton("Eat", Sign, Palette.Sky, () => UIOutDoor.GoTo(Name)));
+    public static void AddButton(HomeHud hud) => hud.Right.Add(HomeHud.SideButton("Eat", Sign, Palette.Gold, () => UIOutDoor.GoTo(Name)));
 
     static void Build(Scene scene, Species eater, Act[] treats)
     {
@@ -58,7 +58,7 @@ public static class EatScene
         machine.Add("peckish", new Clip(3).Key(.4f, Hands(Spot.Belly) + LookAt(0, -.5f) + Faces.Pucker).Hold(1.4f)
             .Key(1.8f, Hands(Spot.Belly) + Head(tilt: 9) + Faces.Happy).Hold(2.5f).Key(3, Pose.Rest).Sway(Hips(turn: 7) + Wag(20), 2, .4f, 2.5f)).Then("idle");
         machine.Add("open", new Clip(1) { Loops = true }.Key(0, Faces.Open * 1.2f + Faces.EyesWide + Arms(raise: 30, bend: 50) + Ears(25))
-            .Sway(Wag(36), 5).Bounce(Crouch(.25f), 4)).To("eat", .05f, When.Trigger("CloseEat")).To("idle", When.Trigger("CloseNull"));
+            .Sway(Wag(36), 5).Bounce(Crouch(.25f), 4)).To("idle", When.Trigger("CloseNull"));
         machine.Add("eat", Treats.Chewing(voice)).Then("idle");
         machine.Any("open", .1f, When.Trigger("Open")).Any("eat", .05f, When.Trigger("CloseEat"));
         foreach (var treat in treats)
@@ -82,11 +82,11 @@ public static class EatScene
             Skin.Button(name, picture, color, null, 68).With(button => button.Pressed += () => ui.PressFood(food()));
         Button[] dishes =
         [
-            .. Foods.Everyday.Select(food => Dish(food.Name, food.Picture, Palette.Cream, () => food.Make)),
+            .. Foods.Everyday.Select(food => Dish(food.Name, food.Picture, Palette.Sky.Lighter(.45f), () => food.Make)),
             Dish("RandomButton", Stickers.Of(Icons.Help, Palette.Gold), Palette.Grape, () => Foods.Surprises[Dice.Range(0, Foods.Surprises.Length)].Make),
         ];
         ui.StartPos = dishes[0];
-        var taps = treats.Select(treat => Skin.Button("Treat" + treat.Number, treat.Sign, treat.Color, () => mouth.PlayAction(treat.Number), 88));
+        var taps = treats.Select(treat => Skin.Button("Treat" + treat.Number, treat.Sign, treat.Color.Lighter(.4f), () => mouth.PlayAction(treat.Number), 88));
         ui.DragEatPanel.Add(Tray(6, dishes), Switch("HideDragPanel", Sign, ui.HideDragPanel), ui.GuideHand);
         ui.ClickEatPanel.Add(Tray(18, taps), Switch("ShowDragPanel", Foods.InHand, ui.ShowDragPanel).Add(Liveliness.Pulse()));
         return ShellScenes.Screenful("UI Root", UiLayer.Widget,
@@ -97,5 +97,5 @@ public static class EatScene
         .Sized(0, 2 * TrayHeight).Pin(Anchors.Bottom, 0, TrayHeight).Add(Grid.Row("Dishes", spacing, buttons).Add(new PopIn()));
 
     static Button Switch(string name, Picture sign, Action onClick) =>
-        Skin.Button(name, sign, Palette.Grass, onClick, 76).Pin(Anchors.BottomRight, -48, 2 * TrayHeight + 48);
+        Skin.Button(name, sign, Palette.Gold, onClick, 76).Pin(Anchors.BottomRight, -48, 2 * TrayHeight + 48);
 }

@@ -26,7 +26,7 @@ static class Treats
     public static Act[] For(Species who) =>
     [
         new(1, Foods.IceCream.Turned(0, 0, 18).Picture(yaw: 0), Palette.Sky, Freezing(who.Voice)),
-        new(2, (Foods.Bowl + Foods.Noodles.At(0, .12f, 0)).Picture(), Palette.Cherry, Slurping(who.Voice)),
+        new(2, (Foods.Bowl + Foods.Noodles.At(0, .12f, 0)).Picture(), Palette.Grass, Slurping(who.Voice)),
         new(3, Foods.Cup.Picture(yaw: 130), Palette.Grape, Drinking(who.Voice)),
         new(4, (Foods.Cake + Foods.Flame.At(0, .5f, 0)).Picture(), Palette.Teal, Celebrating(who.Voice)),
     ];

@@ -28,7 +28,7 @@ public sealed class Glow : Behaviour
 
     protected override void OnStart()
     {
-        ((Figure)Node).PointOn(Bones.Chest, V(0, 1.9f, -1.1f), "Halo").Add(halo);
+        Node.Add(new Node("Halo", halo).At(0, 1.9f, -1.4f));
         if (Parse(Settings.GetString(Key)) is { } saved) Shine(saved);
     }
 

@@ -6,6 +6,7 @@ public sealed class Browser : Widget
     readonly Label title = Skin.Text("Name", "", 26, 260).At(0, 46);
     readonly Button buy, wear;
     readonly Node worn = Skin.Badge("Chosen", Icons.Yes, Palette.Grass).Add(new PopIn()), tooDear = Skin.Badge("SpriteBg", Icons.Lock, Palette.Cherry);
+    Ware? shown;
 
     public Browser(string name) : base(name, new PopIn())
     {
@@ -24,12 +25,15 @@ public sealed class Browser : Widget
     public void Show(string name, Ware ware, bool isWorn)
     {
         (Active, title.Text, wear.Active, buy.Active) = (true, name, ware.IsOwned, !ware.IsOwned);
-        (worn.Active, tooDear.Active) = (isWorn, !ware.IsAffordable);
+        (worn.Active, shown) = (isWorn, ware);
         buy.Find<Label>("Text").Show(ware.Price);
     }
 
     /// <summary>What the child sees in its place until a category is chosen.</summary>
     public static Image Hint() => new Image("Hint", Stickers.Hand, Liveliness.Bob(9, .9f)).At(8, -40);
+
+    // A video can fill the wallet while a ware is on show.
+    protected override void Tick() => tooDear.Active = shown is { IsAffordable: false };
 }
 
 /// <summary>A row of category buttons, of which the open one is lit and rocks. None is when the row appears.</summary>

@@ -6,6 +6,8 @@ namespace Chatty.DressUp;
 /// <summary>The dress rooms that sell a type and then a dress.</summary>
 public static class TypeRooms
 {
+    const float ShelfHeight = 120;
+
     static readonly ConcurrentDictionary<(Breed, int?), Picture> Heads = new();
 
     public static SceneEntry Safari => DressRoom.Entry(scene =>
@@ -20,7 +22,7 @@ public static class TypeRooms
         });
         var animals = Breeds.Safari.Select((breed, i) =>
             HeadButton("Choose" + breed.PlayerName, breed, null, 66, () => switcher.SelectPlayer(i)).Add(switcher.SelectToggles[i]));
-        switcher.SelectButtons.Add(Grid.Row("Animals", 14, animals).Pin(Anchors.Bottom, 0, DressRoom.CounterHeight - 26));
+        switcher.SelectButtons.Add(Grid.Row("Animals", 14, animals).Pin(Anchors.Bottom, 0, DressRoom.CounterHeight - 12));
     });
 
     public static SceneEntry Crocodile => DressRoom.Entry(scene => Furnish(new(scene, Palette.Teal), [Breeds.Crocodile],
@@ -33,7 +35,7 @@ public static class TypeRooms
         room.Counter("Panel_Select").Add(back);
         var choosers = Array.ConvertAll(breeds, breed => Chooser(room, breed));
         var buttons = new Widget("SelectButtons",
-            Skin.Button("SelectDress", Icons.Dress, Palette.Pink, () => switcher.SelectDress(), 80).Pin(Anchors.Bottom, 182, 116).Add(Liveliness.Pulse()));
+            Skin.Button("SelectDress", Icons.Dress, Palette.Pink, () => switcher.SelectDress(), 80).Pin(Anchors.Bottom, 182, ShelfHeight).Add(Liveliness.Pulse()));
         return switcher = room.Scene.Attach(makeSwitch(choosers, back, room.Hud.Attach(buttons.Fill())));
     }
 
@@ -48,11 +50,14 @@ public static class TypeRooms
             Dresses = [.. breed.DressOffers.Select(offers => new Shelf("Dresses", offers).Add(new PopIn()).Hidden())],
         };
         chooser.Model.Figure.InSavedLook();
-        var shelves = new Widget("Shelves", chooser.Panel_Types).Add(chooser.Dresses).Pin(Anchors.Bottom, 0, 112);
+        var shelves = new Widget("Shelves", chooser.Panel_Types).Add(chooser.Dresses).Pin(Anchors.Bottom, 0, ShelfHeight);
         var panel = room.Hud.Attach(new Widget(breed.PlayerName + "Panel", chooser, shelves).Fill());
         var styles = Enumerable.Range(0, breed.Hair?.Count ?? 0).Select(style => HeadButton("Hair" + style, breed, style, 58, () => chooser.SetHair(style)));
         foreach (var (i, column) in styles.Chunk(5).Index())
-            panel.Add(Grid.Column("Hair", 5, column).With(grid => grid.Growth = Anchors.Top).Pin(i == 0 ? Anchors.TopLeft : Anchors.TopRight, i == 0 ? 36 : -36, -86 - i * 63));
+        {
+            panel.Add(Grid.Column("Hair", 5).With(grid => grid.Growth = Anchors.Top).Add(column)
+                .Pin(i == 0 ? Anchors.TopLeft : Anchors.TopRight, i == 0 ? 36 : -36, -86 - i * 63));
+        }
         return chooser;
     }
 
@@ -61,6 +66,6 @@ public static class TypeRooms
         var head = Heads.GetOrAdd((breed, style), _ => style is { } hair
             ? breed.Species.Portrait(64, 64, Faces.Happy, new(-1.2f, 1.55f, 2.4f, 2.4f), figure => breed.Hair!.PutOn(figure, hair))
             : breed.Species.Headshot(64));
-        return Skin.Tile(name, null, Palette.Cream, onClick, size).With(button => button.Face.Add(PaintedAhead.Of("Head", head, size - 8, size - 8)));
+        return Skin.Tile(name, null, Palette.Sky.Lighter(.5f), onClick, size).With(button => button.Face.Add(PaintedAhead.Of("Head", head, size - 8, size - 8)));
     }
 }

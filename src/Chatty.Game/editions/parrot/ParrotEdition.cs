@@ -37,7 +37,7 @@ public static class ParrotEdition
         var home = new Home(scene);
         home.Set.At(Home.IdleSpot + V(-Apart / 2, BranchHeight, 0)).Scaled(Size);
         var parrot = home.Cast(Role);
-        var friend = new Figure(Cast.BlueParrot, new Animator(Role.Machine())).At(Apart, 0, 0).Turned(0, 190, 0).Scaled(Size);
+        var friend = new Figure(Cast.BlueParrot, new Animator(Role.Machine())).InSavedLook().At(Apart, 0, 0).Turned(0, 190, 0).Scaled(Size);
         parrot.Figure.Shadow.Enabled = friend.Shadow.Enabled = false;
         friend.Face.Speaks = parrot.repeatSet.AudioSoucePlay;
         var perch = scene.Attach(ParrotActs.Perch().At(Home.IdleSpot + V(0, BranchHeight - .13f, 0)));
