@@ -15,6 +15,9 @@ public static class Catalogue
         // Puzzles
 
         // Arcade
+        Arcade.Lanehop.RoadCross.Game,
+        Arcade.Zigzag.ZigzagRoad.Game,
+        Arcade.Windhoop.RingFlight.Game,
 
         // Worlds
         DestroyCity.CityScene.Game,

@@ -156,6 +156,23 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal("Chatty Parrot", game.TextOf(StoreSheet.Name + "/Heading"));
     }
 
+    [Fact]
+    public void The_cats_prompt_comes_at_the_first_fourth_and_tenth_request()
+    {
+        using var game = TestGame.Open("cat", "GameScene");
+
+        var shown = Enumerable.Range(1, 35).Where(_ =>
+        {
+            UIShowMore.Instance!.ShowMore();
+            game.Wait(.3f);
+            if (!game.CanTap("Later")) return false;
+            game.Tap("Later");
+            return true;
+        });
+
+        Assert.Equal([1, 4, 10, 20, 35], shown);
+    }
+
     public void Dispose() => server.Dispose();
 
     /// <summary>The server answers in real time, so frames go on until it has; the limit only ends a test that has failed.</summary>

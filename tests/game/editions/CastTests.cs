@@ -55,6 +55,7 @@ public class CastTests
         {
             game.Wait(.5f);
             game.WaitUntil(() => player.repeatSet.currentState == RepeatStateMachine.AnimalsStates.Idle && !player.isMove && !Scenes.FindAll<ActComponent>().Any(act => act.IsMove), 40, after);
+            if (game.Shows("MorePanel")) game.Tap("Later");
             game.Wait(.3f);
             Assert.True(Vector3.Distance(player.Node.Position, player.PlayerPos.Position) < .25f, $"Off its spot after {after}.");
             Assert.True(Vector3.Distance(Camera.Main!.Node.Position, camera) < .05f, $"The camera is off after {after}.");
@@ -63,5 +64,17 @@ public class CastTests
 
         // Debris lies for some seconds by design, and goes by itself.
         static Node[] OnStage() => [.. Scenes.FindAll<MeshRenderer>().Select(renderer => renderer.Node).Where(node => node.Parent != Scenes.Current)];
+    }
+
+    [Fact]
+    public void All_twenty_two_kinds_live_in_some_edition()
+    {
+        var kinds = Family.All.SelectMany(edition =>
+        {
+            using var game = TestGame.Open(edition.Name, "GameScene", settle: 0);
+            return Scenes.Current.AllInBranch<PlayerAniController>().Select(player => player.CurrentPlayerType).ToArray();
+        });
+
+        Assert.Equal(Enum.GetValues<PlayerAniController.PlayerType>(), kinds.Distinct().Order());
     }
 }

@@ -122,22 +122,20 @@ public class SetPieceTests
     }
 
     [Fact]
-    public void The_cats_chase_reports_its_end_only_when_it_was_played_out()
+    public void The_cats_chase_ends_in_the_prompt_only_when_it_was_played_out()
     {
         using var game = TestGame.Open("cat", "GameScene");
         game.WaitUntilIdle();
-        var ends = 0;
-        game.Look<MoveCatFox>().Completed += () => ends++;
 
         game.Tap("ButtonAction2");
         game.Wait(3);
         game.Tap("ButtonAction1");
         game.WaitUntilIdle();
-        Assert.Equal(0, ends);
+        Assert.False(game.Shows("MorePanel"));
 
         game.Tap("ButtonAction2");
         game.WaitUntilIdle();
-        Assert.Equal(1, ends);
+        Assert.True(game.Shows("MorePanel"));
     }
 
     [Fact]

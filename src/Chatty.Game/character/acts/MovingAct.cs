@@ -14,7 +14,8 @@ public abstract class MovingAct : ActComponent
     protected static Wait NextStep => Wait.Seconds(GameClock.FrameSeconds / 2);
 
     protected Node PlayerTrans => playerControl.Node;
-    protected ShakeCamera CameraShake => field ??= Scenes.Find<ShakeCamera>() ?? throw new InvalidOperationException($"{Node} has no camera to shake.");
+    protected ShakeCamera CameraShake =>
+        field ??= Scenes.Find<ShakeCamera>() ?? throw new InvalidOperationException($"{Node} has no camera to shake.");
 
     /// <summary>The animator's bools that the act sets. None outlasts it.</summary>
     protected abstract string[] Flags { get; }

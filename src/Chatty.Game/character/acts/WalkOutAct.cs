@@ -57,13 +57,10 @@ public abstract class WalkOutAct : MovingAct
 /// <summary>The cat's walk, whose end is the moment to offer more games.</summary>
 public sealed class MoveCatFox : WalkOutAct
 {
-    /// <summary>Raised when the act ends by itself, and never when it is stopped.</summary>
-    public event Action? Completed;
-
     protected override void Complete()
     {
         base.Complete();
-        Completed?.Invoke();
+        UIShowMore.Instance?.ShowMore();
     }
 }
 

@@ -69,7 +69,8 @@ public sealed class DragPlayer : CharacterListener
     {
         if (Input.PointerDown) (touchBegin, touchTime) = (Input.Pointer, 0);
         if (!Input.PointerHeld || (touchTime += Time.Delta) < MaxTouchTime || PlayerPrefsKey.IsMouseOverCanvasUI || PlayerPrefsKey.IsMouseOverUI) return;
-        if (Vector2.Distance(Input.Pointer, touchBegin) <= Screen.Width * LeastMoveShare || playerControl.playerAni.IsTagged(StateTags.EnterGame)) return;
+        if (Vector2.Distance(Input.Pointer,
+            touchBegin) <= Screen.Width * LeastMoveShare || playerControl.playerAni.IsTagged(StateTags.EnterGame)) return;
         if (Physics.UnderPointer(Reach, Limbs) is not { Collider.Body: { } limb } hit) return;
 
         var number = Array.IndexOf(DragJoints, hit.Node.Name);

@@ -8,7 +8,8 @@ public static class CatEdition
 {
     static readonly Species Cat = Cast.Cat;
 
-    public static readonly Edition Edition = new("cat", Palette.Grape, Cat.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("cat", Palette.Grape, Cat.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Cat, Cat)
     {
@@ -39,11 +40,13 @@ public static class CatEdition
     static Clip Stretching => new Clip(2.6f)
         .Key(.3f, Crouch() + Arms(swing: 60) + Faces.EyesShut)
         .Key(.9f, ArmsUp + Squash(-.1f) + Hips(right: .08f, tilt: -8) + Chest(tilt: -8) + Faces.Content).Hold(1.2f)
-        .Key(1.55f, Hand(Left, Spot.Cheek) + Hand(Right, Spot.Hip) + Head(tilt: -10) + Faces.Happy + Faces.Wink, Ease.OutBack).Hold(2.2f).Key(2.6f, Pose.Rest)
+        .Key(1.55f, Hand(Left, Spot.Cheek) + Hand(Right, Spot.Hip) + Head(tilt: -10) + Faces.Happy + Faces.Wink, Ease.OutBack).Hold(2.2f)
+        .Key(2.6f, Pose.Rest)
         .Sway(Wag(26), 1.2f).Cue(.35f, Sounds.SlideUp).Cue(1.45f, Cat.Voice.Say(Utterance.Call)).Cue(1.55f, new Burst(Sprays.Hearts, Spot.Collar));
 
     static Clip Purring => new Clip(2.4f)
-        .Key(.3f, Hands(Spot.Cheek) + Squash(.05f) + Head(nod: -8) + Faces.Content + Ears(40)).Hold(1.7f).Key(1.95f, Arms(raise: 25) + Faces.Happy).Key(2.4f, Pose.Rest)
+        .Key(.3f, Hands(Spot.Cheek) + Squash(.05f) + Head(nod: -8) + Faces.Content + Ears(40)).Hold(1.7f)
+        .Key(1.95f, Arms(raise: 25) + Faces.Happy).Key(2.4f, Pose.Rest)
         .Sway(Hips(right: .12f, tilt: -8) + Head(tilt: 16) + Wag(34), 1.1f, .1f, 1.95f).Sway(Squash(.008f), 14, .2f, 1.7f)
         .Cue(0, Nap.Purr).Cue(1.7f, Cat.Voice.Say(Utterance.Call)).Cues(.3f, .7f, 2, new Burst(Sprays.Hearts, Spot.Collar));
 
@@ -53,5 +56,6 @@ public static class CatEdition
         home.Cast(Role);
         home.Offer(Parlour.Backdrop);
         home.Hud.AddActs(Role.Acts);
+        Promotion.AddPrompt(scene, "mouse");
     }
 }

@@ -12,7 +12,11 @@ static class BathAct
 
     static readonly Color Foam = 0xF6FBFF, Mud = 0x7A5238;
 
-    static readonly Spray Bubbles = new(Motes.Bubble) { Rate = 14, Life = (.9f, 1.6f), Speed = (.4f, 1.2f), Size = (.14f, .4f), Gravity = -.7f, Fade = .15f };
+    static readonly Spray Bubbles = new(Motes.Bubble)
+    {
+        Rate = 14, Life = (.9f, 1.6f), Speed = (.4f, 1.2f), Size = (.14f, .4f), Gravity = -.7f,
+        Fade = .15f
+    };
 
     static readonly Sound Scrubbing = new Synth()
         .Repeat(6, .26f, (s, i) => s.Noise(.26f, i % 2 == 0 ? 1300 : 2400, i % 2 == 0 ? 2400 : 1300, .6f, 2, .5f))
@@ -32,7 +36,8 @@ static class BathAct
     public static Act For(int number, Color color, Species who) =>
         new(number, (Sponge + Lather(3, .2f, .15f).At(0, .3f, 0)).Turned(0, 0, 15).Picture(yaw: 160), color, Muddy(who.Voice))
         {
-            Parts = [new("scrubbed", When.True(MoveItemWash.Wash), Scrubbed(who.Voice)), new("shaking", When.False(MoveItemWash.Wash), Shaking(who.Voice))],
+            Parts = [new("scrubbed", When.True(MoveItemWash.Wash), Scrubbed(who.Voice)),
+                new("shaking", When.False(MoveItemWash.Wash), Shaking(who.Voice))],
             Stage = stage =>
             {
                 var (figure, head, belly) = (stage.Figure, who.PlaceOf(Spot.Nose), who.PlaceOf(Spot.Belly));
@@ -42,10 +47,12 @@ static class BathAct
                 stage.ShowDuring(figure.PointAt(Spot.Crown), Splat(.26f).Node("Mud").At(.1f, -.07f, .2f).Turned(-65, 0, 0), "", "scrubbed");
 
                 var area = stage.Set.Attach(new Node("BathArea").At(0, 1.05f - MoveItemWash.Lowest.Y * AreaScale, head.Z + .3f).Scaled(AreaScale));
-                var lather = Lather(4, .26f, .17f).Node("Lather").At(0, .26f, 0).Add(Liveliness.Pulse(.1f, .4f), new ParticleSystem(Bubbles)).Hidden();
+                var lather = Lather(4, .26f, .17f).Node("Lather").At(0, .26f, 0).Add(Liveliness.Pulse(.1f, .4f), new ParticleSystem(Bubbles))
+                    .Hidden();
                 var sponge = area.Attach(new Node("Sponge", lather, Sponge.Node("Look").Add(Liveliness.Rock(9, .9f)),
                     new Node(MoveItemWash.Wash, new SphereCollider(.6f) { IsTrigger = true })).At(-.39f, 1.92f).Scaled(.85f / AreaScale).Hidden());
-                stage.ShowDuring(stage.Set, new Node(MoveItemWash.Wash, new BoxCollider(2, 2.8f, .1f) { IsTrigger = true }).At(0, 1.8f, head.Z + .25f), "");
+                stage.ShowDuring(stage.Set, new Node(MoveItemWash.Wash, new BoxCollider(2, 2.8f, .1f) { IsTrigger = true })
+                    .At(0, 1.8f, head.Z + .25f), "");
                 stage.Set.Add(new MoveItemWash
                 {
                     playerControl = stage.Player,
@@ -65,10 +72,12 @@ static class BathAct
         };
 
     static Model Lather(int count, float spread, float radius) =>
-        Model.Of(count, i => Ball(radius * (.8f + i % 3 * .17f), Foam, 9).At(0, i % 2 * radius * .5f, spread).Turned(0, i * 360f / count, 0)).Glossy(.3f);
+        Model.Of(count, i => Ball(radius * (.8f + i % 3 * .17f), Foam, 9).At(0, i % 2 * radius * .5f, spread).Turned(0, i * 360f / count, 0))
+            .Glossy(.3f);
 
     static Model Splat(float radius) =>
-        Ball(V(radius, radius * .85f, .06f), Mud, 12) + Model.Of(5, i => Ball(V(.4f, .4f, .25f) * radius, Mud, 9).At(radius * (.9f + i % 2 * .3f), 0, -.02f).Turned(0, 0, i * 75));
+        Ball(V(radius, radius * .85f, .06f), Mud, 12)
+            + Model.Of(5, i => Ball(V(.4f, .4f, .25f) * radius, Mud, 9).At(radius * (.9f + i % 2 * .3f), 0, -.02f).Turned(0, 0, i * 75));
 
     static Node Foamy(Node place, Model foam) =>
         place.Attach(foam.Node("Foam").Add(new PopIn(), new ParticleSystem(Bubbles with { Rate = 5, Area = V(1.2f, .3f, .4f) })).Hidden());
@@ -77,7 +86,8 @@ static class BathAct
     {
         var rubbing = new Clip(2.2f) { Loops = true }.Key(.25f, Pose.Scale("", .85f)).Key(.8f, Pose.Move("", .85f, .3f)).Hold(1.8f)
             .Sway(Pose.Move("", .3f, 0), 2, .8f, 1.8f).Sway(Pose.Move("", 0, .2f), 2, .8f, 1.8f, phase: .25f);
-        return new Node("GuideHand", new Node("Hand", new SpriteRenderer(Stickers.Hand, .62f) { FacesCamera = true }, new ClipPlayer(rubbing))).Hidden();
+        return new Node("GuideHand", new Node("Hand", new SpriteRenderer(Stickers.Hand, .62f) { FacesCamera = true }, new ClipPlayer(rubbing)))
+            .Hidden();
     }
 
     static Clip Muddy(Voice voice) => new Clip(3) { Loops = true }
@@ -86,7 +96,8 @@ static class BathAct
         .Cue(0, Sounds.Splash).Cue(.5f, voice.Say(Utterance.Aww));
 
     static Clip Scrubbed(Voice voice) => new Clip(2) { Loops = true }
-        .Key(0, Arms(raise: 62, flex: 25) + Head(nod: -8) + Faces.Laugh).Sway(Hips(right: .1f, turn: 12) + Head(tilt: 10), 1).Bounce(Crouch(.3f) + Faces.Open * -.3f, 4)
+        .Key(0, Arms(raise: 62, flex: 25) + Head(nod: -8) + Faces.Laugh).Sway(Hips(right: .1f, turn: 12) + Head(tilt: 10), 1)
+        .Bounce(Crouch(.3f) + Faces.Open * -.3f, 4)
         .Sway(Wag(38), 5).Cue(.1f, voice.Say(Utterance.Giggle)).Cue(1.8f, voice.Say(Utterance.Laugh));
 
     static Clip Shaking(Voice voice) => new Clip(2.9f)
@@ -95,5 +106,6 @@ static class BathAct
         .Sway(Hips(turn: 26) + Chest(turn: -18) + Head(turn: -24) + Wag(40), 6.5f, .15f, 1.5f)
         .Cues(.2f, .16f, 8, Sounds.Swish).Cue(.3f, Sounds.Splash).Cues(.25f, .3f, 4, new Burst(Sprays.Splash with { Cone = 120 }, Spot.Collar))
         .Cue(1.5f, Sounds.Pop).Cue(1.5f, new Burst(Bubbles with { Rate = 0, Burst = 22, Speed = (1, 3), Drag = 2 }, Spot.Collar))
-        .Cue(1.7f, Sounds.Sparkle).Cue(1.8f, voice.Say(Utterance.Yay)).Cues(1.7f, .35f, 2, new Burst(Sprays.Sparkles with { Area = V(1.6f, 2, .5f) }, Spot.Nose));
+        .Cue(1.7f, Sounds.Sparkle).Cue(1.8f, voice.Say(Utterance.Yay))
+        .Cues(1.7f, .35f, 2, new Burst(Sprays.Sparkles with { Area = V(1.6f, 2, .5f) }, Spot.Nose));
 }

@@ -7,7 +7,8 @@ static class AutumnWood
 {
     public static readonly Color[] Colors = [0xFFB62E, 0xF2603C, 0xFFD23F, 0xE8862E, 0xD9483B];
 
-    public static readonly Sound Rustle = new Synth().Scatter(22, .5f, (s, any) => s.Noise(.07f, 2400 + any * 3200, sharpness: 1.5f)).Room(.1f).ToSound("Rustle", .35f);
+    public static readonly Sound Rustle = new Synth().Scatter(22, .5f, (s, any) => s.Noise(.07f, 2400 + any * 3200, sharpness: 1.5f)).Room(.1f)
+        .ToSound("Rustle", .35f);
 
     static readonly Picture Leaf = new(28, 40, c =>
     {
@@ -15,7 +16,15 @@ static class AutumnWood
         c.Line(14, 10, 14, 39, 2, 0xC9B09A);
     });
 
-    public static readonly Spray Leaves = Sprays.Confetti with { Picture = Leaf, Burst = 16, Size = (.22f, .36f), Speed = (2, 6), Life = (.9f, 1.5f), Colors = Colors };
+    public static readonly Spray Leaves = Sprays.Confetti with
+    {
+        Picture = Leaf,
+        Burst = 16,
+        Size = (.22f, .36f),
+        Speed = (2, 6),
+        Life = (.9f, 1.5f),
+        Colors = Colors
+    };
 
     static readonly Picture Owl = new(48, 60, c =>
     {
@@ -37,7 +46,8 @@ static class AutumnWood
         Backdrop.Mover(Owl, 404, 246, Liveliness.Rock(7, 3.4f)),
         Backdrop.Mover(new Spray(Leaf)
         {
-            Burst = 8, Rate = 2, Life = (6, 8), Speed = (35, 60), Size = (14, 22), Spin = (-90, 90), Direction = V(.35f, -1, 0), Cone = 16, Area = V(520, 240, 0), Colors = Colors,
+            Burst = 8, Rate = 2, Life = (6, 8), Speed = (35, 60), Size = (14, 22), Spin = (-90, 90), Direction = V(.35f, -1, 0), Cone = 16,
+            Area = V(520, 240, 0), Colors = Colors,
         }, 190, 120),
     ]);
 

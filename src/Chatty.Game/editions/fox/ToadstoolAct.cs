@@ -21,7 +21,8 @@ static class ToadstoolAct
     {
         var (height, round) = (3 + i * .7f, i * 137.5f);
         var leaf = Prism(.02f, Palette.White, (0, .2f), (.09f, .07f), (.09f, -.05f), (0, -.17f), (-.09f, -.05f), (-.09f, .07f));
-        return leaf.Colored(AutumnWood.Colors[i * i % 7 % AutumnWood.Colors.Length]).Turned(0, 195, i * 47).At(0, 0, 1.02f).Turned(-height, round, 0).Scaled(1.42f, 1.52f, 1.18f);
+        return leaf.Colored(AutumnWood.Colors[i * i % 7 % AutumnWood.Colors.Length]).Turned(0, 195, i * 47).At(0, 0, 1.02f)
+            .Turned(-height, round, 0).Scaled(1.42f, 1.52f, 1.18f);
     });
 
     public static Act For(int number, Color color, Species who) => new(number, Toadstool.Picture(), color, Flung(who.Voice))
@@ -30,7 +31,8 @@ static class ToadstoolAct
         Stage = stage =>
         {
             stage.Set.Add(new MoveFoxJump { playerControl = stage.Player, CurrentAniType = number });
-            var springing = new Clip(.9f).Key(0, Pose.Scale("", .4f, 0, .4f)).Key(.65f, Pose.Rest, Ease.OutElastic).Key(.88f, Pose.Scale("", 0), Ease.InBack);
+            var springing = new Clip(.9f).Key(0, Pose.Scale("", .4f, 0, .4f)).Key(.65f, Pose.Rest, Ease.OutElastic)
+                .Key(.88f, Pose.Scale("", 0), Ease.InBack);
             stage.ShowDuring(stage.Set, Toadstool.Node("Toadstool").Add(new ClipPlayer(springing)), "");
 
             var heap = Heap;
@@ -53,10 +55,13 @@ static class ToadstoolAct
         .Cue(.3f, voice.Say(Utterance.Oh)).Cue(.7f, Sounds.SlideDown);
 
     static Clip Buried(Voice voice) => new Clip(3.2f)
-        .Key(0, Both(side => Leg(side, outward: 25)) + Faces.EyesShut).Hold(Out).Key(Upright - .1f, Arms(raise: 60) + Faces.Laugh).Key(Upright + .1f, Crouch() + Arms(raise: 40) + Faces.Laugh)
+        .Key(0, Both(side => Leg(side, outward: 25)) + Faces.EyesShut).Hold(Out).Key(Upright - .1f, Arms(raise: 60) + Faces.Laugh)
+        .Key(Upright + .1f, Crouch() + Arms(raise: 40) + Faces.Laugh)
         .Key(Upright + .4f, ArmsUp + Faces.Happy, Ease.OutBack).Hold(2.8f).Key(3.2f, Pose.Rest)
-        .Layer(Whole(lean: -1), Overturned).Layer(Shift(right: Middle), time => Maths.Sin(Overturned(time))).Layer(Shift(up: Middle), time => 1 - Maths.Cos(Overturned(time)))
+        .Layer(Whole(lean: -1), Overturned).Layer(Shift(right: Middle), time => Maths.Sin(Overturned(time)))
+        .Layer(Shift(up: Middle), time => 1 - Maths.Cos(Overturned(time)))
         .Sway(Leg(Left, forward: 35) + Leg(Right, forward: -35) + Wag(35), 4.5f, .2f, Out).Arc(Out, Upright, Shift(up: .7f))
-        .Cue(0, AutumnWood.Rustle).Cue(0, Sounds.Land).Cue(.5f, voice.Say(Utterance.Hmm)).Cue(Out, Sounds.Pop).Cue(Out, AutumnWood.Rustle).Cue(Out + .6f, voice.Say(Utterance.Laugh))
-        .Cue(.02f, new Burst(AutumnWood.Leaves with { Cone = 180 }, Spot.Belly)).Cue(Out + .05f, new Burst(AutumnWood.Leaves with { Burst = 50, Cone = 180, Area = V(2, 1, 1) }, Spot.Collar));
+        .Cue(0, AutumnWood.Rustle).Cue(0, Sounds.Land).Cue(.5f, voice.Say(Utterance.Hmm)).Cue(Out, Sounds.Pop).Cue(Out, AutumnWood.Rustle)
+        .Cue(Out + .6f, voice.Say(Utterance.Laugh)).Cue(.02f, new Burst(AutumnWood.Leaves with { Cone = 180 }, Spot.Belly))
+        .Cue(Out + .05f, new Burst(AutumnWood.Leaves with { Burst = 50, Cone = 180, Area = V(2, 1, 1) }, Spot.Collar));
 }

@@ -8,7 +8,8 @@ public static class GorillaEdition
 {
     static readonly Species Gorilla = Cast.Gorilla;
 
-    public static readonly Edition Edition = new("gorilla", Palette.Teal, Gorilla.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("gorilla", Palette.Teal, Gorilla.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Gorilla, Gorilla)
     {
@@ -30,12 +31,13 @@ public static class GorillaEdition
         + Model.Of(3, i => Shapes.Ball(V(.06f, .06f, .03f), Palette.Ink, 6).At(0, .11f, -.33f).Turned(0, 0, 60 + i * 120));
 
     static Clip Scratching => new Clip(3)
-        .Key(.4f, Hand(Right, Spot.Crown) + Hand(Left, Spot.Belly) + Head(tilt: -8) + Faces.Look(.5f, .8f) + Faces.Pucker).Hold(2.5f).Key(3, Pose.Rest)
+        .Key(.4f, Hand(Right, Spot.Crown) + Hand(Left, Spot.Belly) + Head(tilt: -8) + Faces.Look(.5f, .8f) + Faces.Pucker).Hold(2.5f)
+        .Key(3, Pose.Rest)
         .Sway(Head(tilt: 3) + Chest(turn: 3), 5, .4f, 2.5f);
 
     static Clip Flexing => new Clip(3.2f)
-        .Key(.4f, Aping.Muscles + LookAt(1, 0) + Faces.Grin, Ease.OutBack).Hold(1.2f).Key(1.6f, Aping.Muscles + LookAt(-1, 0) + Faces.Pucker).Hold(2.2f)
-        .Key(2.5f, Aping.Muscles + Faces.Happy + Faces.Wink).Key(3.2f, Pose.Rest).Bounce(Arms(flex: 16) + Crouch(.2f), 2.5f, .4f, 2.4f);
+        .Key(.4f, Aping.Muscles + LookAt(1, 0) + Faces.Grin, Ease.OutBack).Hold(1.2f).Key(1.6f, Aping.Muscles + LookAt(-1, 0) + Faces.Pucker)
+        .Hold(2.2f).Key(2.5f, Aping.Muscles + Faces.Happy + Faces.Wink).Key(3.2f, Pose.Rest).Bounce(Arms(flex: 16) + Crouch(.2f), 2.5f, .4f, 2.4f);
 
     static void BuildHome(Scene scene)
     {

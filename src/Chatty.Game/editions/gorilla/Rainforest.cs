@@ -25,8 +25,10 @@ static class Rainforest
     public static readonly Backdrop Backdrop = new(Paint, () =>
     [
         Backdrop.Mover(Landscape.Cloud, 220, 130, Liveliness.Drift(34, 27), .75f),
-        Backdrop.Mover(new Spray(Motes.Streak) { Rate = 14, Life = 1.1f, Speed = 115, Size = (20, 34), Direction = -Vector3.UnitY, Cone = 0, Area = V(44, 0, 0), FollowsMotion = true }, 108, 282),
-        Backdrop.Mover(new Spray(Motes.Puff) { Rate = 6, Life = 1.1f, Speed = 14, Size = (16, 26), Cone = 70, Growth = 1.5f, Area = V(60, 4, 0) }, 108, 412),
+        Backdrop.Mover(new Spray(Motes.Streak) { Rate = 14, Life = 1.1f, Speed = 115, Size = (20, 34), Direction = -Vector3.UnitY, Cone = 0,
+            Area = V(44, 0, 0), FollowsMotion = true }, 108, 282),
+        Backdrop.Mover(new Spray(Motes.Puff) { Rate = 6, Life = 1.1f, Speed = 14, Size = (16, 26), Cone = 70, Growth = 1.5f,
+            Area = V(60, 4, 0) }, 108, 412),
         Backdrop.Mover(Vine, 150, -70, Liveliness.Rock(3.5f, 4.4f)), Backdrop.Mover(Vine, 352, -30, Liveliness.Rock(3, 5.2f, .3f)),
         Backdrop.Mover(Toucan, 420, 296, Liveliness.Rock(6, 2.6f)),
     ]);
@@ -49,7 +51,8 @@ static class Rainforest
         c.Puffs([(0, -10, 84), (100, -30, 66), (200, -44, 60), (310, -40, 64), (400, -14, 70), (490, 30, 90)], Brush.Down(0x5CC25A, 0x238A4E));
         c.Scatter(20, new(-20, 470, 520, 340), (x, y, _) => c.Tuft(x, y, y / 700, ((Color)0x2F9444).Alpha(.5f)));
         foreach (var (x, y, scale) in new[] { (4, 540, .8f), (478, 590, .9f), (-8, 690, 1.15f), (492, 730, 1.1f) }) Fronds(c, x, y, scale);
-        foreach (var (x, y, color) in new[] { (44, 560, Palette.Cherry), (440, 610, Palette.Pink), (30, 790, Palette.Pink), (446, 796, Palette.Orange) }) c.Flower(x, y, 8, color);
+        foreach (var (x, y, color) in new[] { (44, 560, Palette.Cherry), (440, 610, Palette.Pink), (30, 790, Palette.Pink),
+            (446, 796, Palette.Orange) }) c.Flower(x, y, 8, color);
     }
 
     static void Fronds(SKCanvas c, float x, float y, float scale)

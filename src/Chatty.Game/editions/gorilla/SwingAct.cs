@@ -18,7 +18,8 @@ static class SwingAct
         [
             new("mounting", When.True(MoveKingKong5.Mounting), new Clip(1).Key(0, Whole(turn: ToFront / 2) + ArmsUp + Faces.Laugh)),
             new("swinging", When.False(MoveKingKong5.Mounting), Swinging()),
-            new("rolling", When.True(MoveKingKong5.Rolling), new Clip(.6f).Key(0, Arms(raise: 70) + Both(side => Leg(side, outward: 35)) + Faces.Surprised).Cartwheel(0, .55f)
+            new("rolling", When.True(MoveKingKong5.Rolling),
+                new Clip(.6f).Key(0, Arms(raise: 70) + Both(side => Leg(side, outward: 35)) + Faces.Surprised).Cartwheel(0, .55f)
                 .Layer(Whole(lean: -360), time => time >= .55f ? 1 : 0)),
             new("winded", When.True(MoveKingKong5.Landed), Aping.Winded()),
             new("reeling", When.True(MovingAct.Stepping), Aping.Swagger().Throughout(Faces.Dizzy + Arms(raise: 25))),
@@ -45,7 +46,8 @@ static class SwingAct
                 StageClips =
                 [
                     Sounds.Track("ToTheSwing", (0, Sounds.SlideDown), (.6f, voice.Say(Utterance.Oh))),
-                    Sounds.Track("Swinging", (0, Sounds.Jump), (1.6f, voice.Say(Utterance.Giggle)), (3.2f, Sounds.Whoosh), (3.6f, voice.Say(Utterance.Whee)), (4.6f, Sounds.Whoosh),
+                    Sounds.Track("Swinging", (0, Sounds.Jump), (1.6f, voice.Say(Utterance.Giggle)), (3.2f, Sounds.Whoosh),
+                        (3.6f, voice.Say(Utterance.Whee)), (4.6f, Sounds.Whoosh),
                         (5.2f, voice.Say(Utterance.Howl)), (5.8f, Sounds.Whoosh)),
                     Sounds.Track("Tumbling", (0, Sounds.Boing), (.05f, voice.Say(Utterance.Yelp)), (.65f, Sounds.Crash)),
                     voice.Say(Utterance.Dizzy),
@@ -57,7 +59,8 @@ static class SwingAct
     /// <summary>Around the middle of the log.</summary>
     static Model Swing(float length) => Cylinder(.2f, VineAside * 2 + .5f, Palette.Wood, 10).Turned(0, 0, 90).Shaded() + Model.Of(
         Tube(Curve(10, t => V(Maths.Wave(t * 4) * .035f, t * length, 0)), _ => .07f, 0x3FA24A, 5), Ring(.22f, .06f, 0x3FA24A, 8).Turned(0, 0, 90),
-        Model.Of((int)(length / .7f), i => Ball(V(.22f, .1f, .03f), Palette.Lime, 6).At(.22f, 0, 0).Turned(0, 0, i % 2 == 0 ? 30 : 150).At(0, .6f + i * .7f, 0))).At(VineAside, 0, 0).Mirrored();
+        Model.Of((int)(length / .7f), i => Ball(V(.22f, .1f, .03f), Palette.Lime, 6).At(.22f, 0, 0).Turned(0, 0, i % 2 == 0 ? 30 : 150)
+            .At(0, .6f + i * .7f, 0))).At(VineAside, 0, 0).Mirrored();
 
     static StateMachine Machine()
     {
@@ -68,6 +71,7 @@ static class SwingAct
         return machine;
     }
 
-    static Clip Swinging() => new Clip(2) { Loops = true }.Key(0, Whole(turn: ToFront) + Sitting + Arms(raise: 55) + Faces.Happy).Key(1, Whole(turn: ToFront) + Sitting + Arms(raise: 55) + Faces.Laugh)
+    static Clip Swinging() => new Clip(2) { Loops = true }.Key(0, Whole(turn: ToFront) + Sitting + Arms(raise: 55) + Faces.Happy)
+        .Key(1, Whole(turn: ToFront) + Sitting + Arms(raise: 55) + Faces.Laugh)
         .Sway(Leg(Left, knee: 30) + Leg(Right, knee: -30), 2).Sway(Head(tilt: 9), .5f).Throughout(Both(side => Leg(side, knee: 35)));
 }

@@ -8,7 +8,8 @@ public static class PandaEdition
 {
     static readonly Species Panda = Cast.Panda;
 
-    public static readonly Edition Edition = new("panda", Palette.Lime, Panda.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("panda", Palette.Lime, Panda.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Panda, Panda)
     {
@@ -35,7 +36,8 @@ public static class PandaEdition
 
     static Clip Balancing => new Clip(4)
         .Key(.8f, Hands(Spot.Clap) + Leg(Left, outward: 40, knee: 60) + Hips(right: .12f) + Faces.EyesShut).Hold(2.6f)
-        .Key(2.8f, Arms(raise: 60) + Leg(Left, outward: 45) + Whole(lean: 10) + Faces.Surprised, Ease.OutQuad).Key(3.3f, Crouch(.5f) + Faces.Content).Key(4, Pose.Rest)
+        .Key(2.8f, Arms(raise: 60) + Leg(Left, outward: 45) + Whole(lean: 10) + Faces.Surprised, Ease.OutQuad)
+        .Key(3.3f, Crouch(.5f) + Faces.Content).Key(4, Pose.Rest)
         .Sway(Whole(lean: 2.5f), 1.5f, .8f, 2.8f).Sway(Arms(raise: 22), 5, 2.7f, 3.3f);
 
     static Clip Bowing => new Clip(2.6f)
