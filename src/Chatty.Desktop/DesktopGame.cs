@@ -46,7 +46,7 @@ sealed class DesktopGame(GameWindow window)
         using var speaker = new SdlSpeaker(log);
         using var microphone = new SdlMicrophone();
         using var renderer = new GlRenderer(window.Surface.Gl);
-        using var app = Launcher.Start(options, new(window, log, new LocalCalendar(), speaker, microphone, desktop));
+        using var app = Launcher.Start(options, new(window, log, new LocalCalendar(), speaker, microphone, desktop) { Photograph = renderer.Photograph });
         window.SetTitle(options.Edition.Title);
         turn.Icon.ContinueWith(icon => app.Post(() => window.SetIcon(icon.Result)), TaskScheduler.Default);
         while (RunUntilInterrupted(app, renderer) is { } sibling)

@@ -1,10 +1,15 @@
 using Chatty.Shell;
+using SkiaSharp;
 
 namespace Chatty.Desktop;
 
 /// <summary>The parts of a machine that differ between a real window and a playtest.</summary>
 public sealed record Devices(IWindow Window, ILogSink Log, ICalendar Calendar, ISpeaker? Speaker, IMicrophone? Microphone, IDesktop Desktop)
 {
+    /// <summary>Draws an app at the window's real pixels, with or without its UI.</summary>
+    public required Func<App, bool, SKBitmap> Photograph { get; init; }
+
+    public Ffmpeg? Ffmpeg { get; init; } = Ffmpeg.OnPath;
     public bool IsVirtual { get; init; }
 }
 
@@ -17,6 +22,7 @@ public static class Launcher
 
     public static App Start(GameOptions options, Devices devices)
     {
+        var recorder = new ScreenRecorder(devices.Ffmpeg, devices.Photograph, Gallery(options, Environment.SpecialFolder.MyVideos, "Videos"));
         var host = new Host
         {
             Title = options.Edition.Title,
@@ -32,10 +38,22 @@ public static class Launcher
             Analytics = new AnalyticsLog(devices.Log),
             Links = new StoreSheet(devices.Desktop),
             ShareSheet = new ShareSheet(devices.Desktop),
+            TakePhoto = () => devices.Photograph(App.Current, false),
+            PhotoFolders = Gallery(options, Environment.SpecialFolder.MyPictures, "Pictures"),
+            Recorder = recorder,
+            PromoServer = options.PromoUrl is { } address ? new PromoServer(address) : null,
         };
         var app = new App(host, options.Edition.Scenes, options.Seed ?? Environment.TickCount);
         app.Scenes.Changed += () => app.Log.Info($"Entered {app.Scenes.Current.Name}");
+        app.Scenes.Lasting.Add(recorder);
         ShellScenes.Launch(options.Scene);
         return app;
+    }
+
+    /// <summary>"Chatty" in the user's own folder for such things, else a folder beside the edition's data. A given data folder holds everything.</summary>
+    static string[] Gallery(GameOptions options, Environment.SpecialFolder usersFolder, string name)
+    {
+        var own = Path.Combine(FolderOf(options), name);
+        return options.DataDir is null && Environment.GetFolderPath(usersFolder) is not "" and var users ? [Path.Combine(users, "Chatty"), own] : [own];
     }
 }

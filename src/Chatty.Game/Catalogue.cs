@@ -19,7 +19,11 @@ public static class Catalogue
         Puzzles.MathQuiz.QuizScene.Game,
 
         // Arcade
+        Arcade.Lanehop.RoadCross.Game,
+        Arcade.Zigzag.ZigzagRoad.Game,
+        Arcade.Windhoop.RingFlight.Game,
 
         // Worlds
+        DestroyCity.CityScene.Game,
     ];
 }

@@ -1,25 +1,25 @@
-using Chatty.Editions;
+using Chatty.DestroyCity;
 using Chatty.Playtest;
 
 namespace Chatty.Tests.Art;
 
 public sealed class ControlsTests : IDisposable
 {
-    readonly Player player = new(new() { Edition = TrialScene.AddedTo(Family.Named("dog")!), Scene = TrialScene.Entry.Name, Ads = false });
+    readonly Player player = new(new() { Scene = CityScene.Name, Ads = false });
 
     public ControlsTests() => player.Step(3);
 
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_stick_on_the_screen_walks_the_figure_and_lets_go_when_the_controls_are_switched_off()
+    public void The_stick_on_the_screen_turns_the_figure_and_lets_go_when_the_controls_are_switched_off()
     {
-        var walker = Scenes.FindNamed("Walker")!;
-        var (start, stick) = (walker.Position, player.PlaceOf("Stick")!.Value);
+        var walker = Scenes.FindNamed("Player")!;
+        var (start, stick) = (walker.Forward, player.PlaceOf("Stick")!.Value);
         player.Press(stick);
         player.MoveTo(stick + V(200, 0), .3f);
         Assert.Equal(Vector2.UnitX, Input.Stick);
-        Assert.True(walker.Position.X > start.X + 1);
+        Assert.True(walker.Forward.X > start.X + .2f);
 
         Input.OnScreenControls = false;
         player.Step(2);

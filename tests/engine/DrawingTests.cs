@@ -4,6 +4,7 @@ using SkiaSharp;
 namespace Chatty.Tests.Engine;
 
 /// <summary>What the real renderer shows. The camera is at the origin and looks along z.</summary>
+[Collection("OpenGL")]
 public sealed class DrawingTests : IDisposable
 {
     static readonly Material Unlit = new() { Unlit = true };

@@ -9,7 +9,16 @@ public sealed class Photographer : IDisposable
     GlRenderer? renderer;
 
     public GlSurface Surface => surface ??= GlSurface.Offscreen();
-    public GlRenderer Renderer => renderer ??= new(Surface.Gl);
+
+    /// <summary>Asking for it also makes its context the current one, as a thread may have several photographers.</summary>
+    public GlRenderer Renderer
+    {
+        get
+        {
+            Surface.MakeCurrent();
+            return renderer ??= new(Surface.Gl);
+        }
+    }
 
     public void Shoot(App app, string path)
     {

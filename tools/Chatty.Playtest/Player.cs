@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Chatty.Shell;
+using SkiaSharp;
 
 namespace Chatty.Playtest;
 
@@ -13,6 +14,7 @@ public sealed class StuckException(string message) : Exception(message);
 public partial class Player : IDisposable
 {
     readonly TemporaryFolder? ownFolder;
+    readonly Photographer photographer = new();
 
     public Player(GameOptions options)
     {
@@ -31,6 +33,12 @@ public partial class Player : IDisposable
     public VirtualSpeaker Speaker { get; }
     public VirtualDesktop Desktop { get; } = new();
     public MemoryLog Log { get; } = new();
+
+    /// <summary>What the game finds on the machine from its next start on.</summary>
+    public Ffmpeg? Ffmpeg { get; set; } = Ffmpeg.OnPath;
+
+    /// <summary>The game's own photos and videos come out blank, which saves drawing them.</summary>
+    public bool IsBlind { get; init; }
 
     public string Scene => App.Scenes.Current.Name;
     public int Coins => PlayerPrefsKey.GetGameCoins();
@@ -86,6 +94,7 @@ public partial class Player : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        photographer.Dispose();
         ownFolder?.Dispose();
         GC.SuppressFinalize(this);
     }
@@ -97,5 +106,10 @@ public partial class Player : IDisposable
         App = Launch();
     }
 
-    App Launch() => Launcher.Start(Options, new(Window, Log, Calendar, Speaker, Microphone, Desktop) { IsVirtual = true });
+    App Launch() => Launcher.Start(Options, new(Window, Log, Calendar, Speaker, Microphone, Desktop)
+    {
+        IsVirtual = true,
+        Ffmpeg = Ffmpeg,
+        Photograph = (app, withUi) => IsBlind ? new(16, 16, SKColorType.Rgba8888, SKAlphaType.Opaque) : photographer.Renderer.Photograph(app, withUi),
+    });
 }

@@ -8,9 +8,11 @@ public sealed partial class Sculptor
 {
     public const float UsualCell = .085f;
 
-    internal Sculptor(Build build)
+    readonly float coarseness;
+
+    internal Sculptor(Build build, float coarseness)
     {
-        Build = build;
+        (Build, this.coarseness) = (build, coarseness);
         Joints.AddRange(build.Joints());
         Torso = Piece(Painted.AsBody).On(Bones.Hips);
         Head = Piece(Painted.AsHead, UsualCell * .85f).On(Bones.Head);
@@ -37,7 +39,7 @@ public sealed partial class Sculptor
     /// <summary>A skin of its own, which does not melt into the others: an ear, an arm, a mane.</summary>
     public Clay Piece(Painted paint = Painted.Not, float cell = UsualCell)
     {
-        Pieces.Add((new(cell), paint, Slot));
+        Pieces.Add((new(cell * coarseness), paint, Slot));
         return Pieces[^1].Clay;
     }
 

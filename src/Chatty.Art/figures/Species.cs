@@ -4,9 +4,10 @@ namespace Chatty.Art;
 public sealed class Species
 {
     readonly Lazy<Casting> casting;
+    readonly Action<Sculptor> sculpt;
 
-    public Species(string name, Voice voice, Build build, Action<Sculptor> sculpt) =>
-        (Name, Voice, Build, casting) = (name, voice, build, new(() => new(new Sculptor(build), sculpt)));
+    public Species(string name, Voice voice, Build build, Action<Sculptor> sculpt, float coarseness = 1) =>
+        (Name, Voice, Build, this.sculpt, casting) = (name, voice, build, sculpt, new(() => new(new Sculptor(build, coarseness), sculpt)));
 
     public string Name { get; }
     public Voice Voice { get; }
@@ -16,6 +17,9 @@ public sealed class Species
     public Material Natural => Casting.Natural;
 
     internal Casting Casting => casting.Value;
+
+    /// <summary>The same species in fewer triangles, for a figure seen from afar: at 1.4 its clay has half as many.</summary>
+    public Species Coarser(float factor) => new(Name, Voice, Build, sculpt, factor);
 
     /// <summary>Bakes it now; for a background thread.</summary>
     public void Warm() => _ = Casting;

@@ -75,7 +75,8 @@ public static partial class Motions
         .Layer(Hips(up: -.025f) + Arms(raise: -4) + Head(nod: 1.5f) + Pose.Scale(Bones.Chest, 1.012f, .99f, 1.012f), time => 1 - Maths.Cos(time / seconds * MathF.Round(seconds / 2) * 360))
         .Layer(Arms(raise: -3, bend: 14), _ => 1);
 
-    static Clip Stride(float seconds, float swing, float lean) => new Clip(seconds) { Loops = true }
+    /// <summary>A loop of two steps; the swing of the legs and the forward lean are in degrees.</summary>
+    public static Clip Stride(float seconds, float swing, float lean) => new Clip(seconds) { Loops = true }
         .Key(0, LooseFeet + Both(side => Leg(side, knee: swing * .6f, forward: swing * .3f)) + Arms(raise: -6, bend: swing) + Chest(bow: lean) + Head(nod: -lean) + Faces.Grin * .5f + Faces.Open * .3f)
         .Sway(Leg(Left, forward: swing) + Leg(Right, forward: -swing) + Arm(Left, swing: -swing) + Arm(Right, swing: swing) + Hips(turn: 7) + Head(turn: -5) + Wag(20), 1 / seconds)
         .Sway(Leg(Left, knee: swing * .6f) + Leg(Right, knee: -swing * .6f) + Whole(lean: 2.5f), 1 / seconds, phase: .25f)

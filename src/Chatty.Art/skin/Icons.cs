@@ -46,6 +46,9 @@ public static class Icons
     public static readonly Icon Shop = new("M-14-5h28l2 21h-32z", "M-7-5v-3a7 7 0 0 1 14 0v3");
     public static readonly Icon Camera = new("M-17-9h8l3-5h12l3 5h8v23h-34z" + CirclePath(0, 2, 7));
     public static readonly Icon Video = new("M-7-9l17 9l-17 9z", "M-12-15h24q6 0 6 6v18q0 6-6 6h-24q-6 0-6-6v-18q0-6 6-6z");
+    public static readonly Icon Film = new("M-18-11h24v22h-24zM8-4l10-7v22l-10-7z");
+    public static readonly Icon Stop = new("M-11-11h22v22h-22z");
+    public static readonly Icon Save = new("M0 8l12-13h-8v-12h-8v12h-8z", "M-14 8v6h28v-6");
     public static readonly Icon Voice = new("M-6-11a6 6 0 0 1 12 0v10a6 6 0 0 1-12 0zM-12-1h3a9 9 0 0 0 18 0h3a12 12 0 0 1-10 12v6h-4v-6a12 12 0 0 1-10-12z");
     public static readonly Icon SoundOn = new(Speaker, "M6-5q4 5 0 10M12-11q8 11 0 22");
     public static readonly Icon SoundOff = new(Speaker, "M7-5l10 10M17-5l-10 10");

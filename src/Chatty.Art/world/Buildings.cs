@@ -24,21 +24,22 @@ public static class Buildings
     }
 
     /// <summary>A block with a flat roof, <c>floors * FloorHeight + .6</c> high.</summary>
-    public static Model Tower(Color wall, int floors = 5, float width = 5.4f, float depth = 5.4f)
+    /// <param name="plain">Without window frames, for one seen from afar.</param>
+    public static Model Tower(Color wall, int floors = 5, float width = 5.4f, float depth = 5.4f, bool plain = false)
     {
         var (height, trim) = (floors * FloorHeight + .6f, wall.Darker(.3f));
         var body = Box(V(width, height, depth), wall, .14f).At(0, height / 2 - .2f, 0).Shaded(.12f, .12f);
         var cornice = Box(V(width + .5f, .5f, depth + .5f), trim, .16f).At(0, height - .25f, 0);
         var deck = Pane(width - .4f, depth - .4f, wall.Lighter(.45f)).Turned(90, 0, 0).At(0, height + .03f, 0);
         var awning = Prism(1.9f, trim, (0, 0), (0, .45f), (.8f, 0)).Turned(0, 90, 0).At(DoorX(width), 1.85f, -depth / 2);
-        return body + cornice + deck + awning + Facades(width, depth, floors, trim);
+        return body + cornice + deck + awning + Facades(width, depth, floors, trim, plain);
     }
 
-    static Model Facades(float width, float depth, int floors, Color door) => Model.Of(4, side =>
+    static Model Facades(float width, float depth, int floors, Color door, bool plain = false) => Model.Of(4, side =>
     {
         var (across, away) = side % 2 == 0 ? (width, depth) : (depth, width);
         var bays = BaysIn(across);
-        return Model.Of(bays * floors, i => (side == 0 && i == (bays - 1) / 2 ? Door(door) : Window().At(0, i / bays * FloorHeight + 1.4f, 0))
+        return Model.Of(bays * floors, i => (side == 0 && i == (bays - 1) / 2 ? Door(door) : Window(plain).At(0, i / bays * FloorHeight + 1.4f, 0))
             .At(BayX(i % bays, across), 0, -away / 2 - .03f)).Turned(0, side * 90, 0);
     });
 
@@ -48,7 +49,9 @@ public static class Buildings
 
     static float DoorX(float wall) => BayX((BaysIn(wall) - 1) / 2, wall);
 
-    static Model Window() => Pane(1.1f, 1.25f, Palette.White) + Pane(.84f, .99f, Glass).Shaded(.2f, .35f).At(0, 0, -.03f);
+    static Model Window(bool plain) => plain
+        ? Pane(1.05f, 1.2f, Glass).Shaded(.1f, .8f)
+        : Pane(1.1f, 1.25f, Palette.White) + Pane(.84f, .99f, Glass).Shaded(.2f, .35f).At(0, 0, -.03f);
 
     static Model Door(Color color) =>
         Pane(1.2f, 1.8f, Palette.White).At(0, .9f, 0) + Pane(.94f, 1.67f, color).At(0, .835f, -.03f) + Disc(.08f, Palette.Gold, 6).At(.28f, .8f, -.06f);

@@ -59,6 +59,7 @@ public sealed class GlRenderer : IDisposable
         scene = app.Scenes.Current;
         meshes.BeginFrame(releaseAll: sceneChanged);
         textures.BeginFrame(app.Screen.Density, releaseAll: sceneChanged);
+        textures.PaintMissing(plan);
 
         foreach (var view in plan.Offscreen)
         {

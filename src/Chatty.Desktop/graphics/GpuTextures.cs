@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Chatty.Engine.Texture;
@@ -15,6 +16,8 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     readonly Dictionary<(Picture, int), Region> packed = [];
     readonly GpuCache<(Picture, int), Region> apart = new(region => gl.DeleteTexture(region.Texture));
     readonly GpuCache<RenderTexture, GpuCanvas> canvases = new(canvas => canvas.Dispose());
+    readonly HashSet<(Picture Picture, int Step)> wanted = [];
+    readonly ConcurrentDictionary<(Picture, int), SKBitmap> paintings = new();
     uint atlas;
     int atlasSide;
     (int X, int Y, int Height) shelf;
@@ -35,17 +38,28 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         EmptyAtlas();
     }
 
+    /// <summary>Paints all that a frame lacks side by side, which is most of the wait when a scene or a panel first shows.</summary>
+    public void PaintMissing(FramePlan plan)
+    {
+        foreach (var quad in plan.Ui) Want(quad.Texture, StepFor(quad.Zoom));
+        if (plan.World is { } world)
+        {
+            foreach (var quad in world.Quads) Want(quad.Texture, StepFor(quad.Zoom));
+            foreach (var item in world.Items) Want(item.Material?.Texture, MeshTextureStep);
+        }
+        if (wanted.Count > 1) PaintWanted();
+        wanted.Clear();
+    }
+
     /// <param name="beforeOverwrite">Called before a region that was handed out earlier changes.</param>
     public Region ForQuad(Texture texture, float zoom, Action beforeOverwrite)
     {
         if (texture is not Picture picture) return new(CanvasOf((RenderTexture)texture).Texture, Vector2.Zero, Vector2.One, Version: 0);
-        var step = (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, .05f)) * StepsPerOctave - .05f);
-        if ((packed.TryGetValue((picture, step), out var region) || apart.TryGet((picture, step), out region)) && region.Version == picture.Version)
-            return region;
+        var step = StepFor(zoom);
+        if (IsPainted(picture, step, out var region)) return region;
 
         beforeOverwrite();
-        var longest = Math.Max(picture.Size.X, picture.Size.Y);
-        using var bitmap = picture.Rasterise(Math.Min(density * MathF.Pow(2, (float)step / StepsPerOctave), LargestSide / longest));
+        using var bitmap = TakePainting(picture, step);
         var fitsAtlas = picture.Version == 0 && bitmap.Width <= atlasSide / 4 && bitmap.Height <= atlasSide / 8;
         if (fitsAtlas) return packed[(picture, step)] = Pack(bitmap);
         packed.Remove((picture, step));
@@ -55,8 +69,8 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     public uint ForMesh(Texture texture)
     {
         if (texture is not Picture picture) return CanvasOf((RenderTexture)texture).Texture;
-        if (apart.TryGet((picture, MeshTextureStep), out var region) && region.Version == picture.Version) return region.Texture;
-        using var bitmap = picture.Rasterise(Math.Clamp(density, 1, 2));
+        if (IsPainted(picture, MeshTextureStep, out var region)) return region.Texture;
+        using var bitmap = TakePainting(picture, MeshTextureStep);
         return KeepApart(picture, MeshTextureStep, bitmap, replaced: region).Texture;
     }
 
@@ -74,6 +88,24 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         apart.BeginFrame(releaseAll: true);
         gl.DeleteTexture(atlas);
     }
+
+    static int StepFor(float zoom) => zoom == 1 ? 0 : (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, .05f)) * StepsPerOctave - .05f);
+
+    bool IsPainted(Picture picture, int step, out Region region) =>
+        (packed.TryGetValue((picture, step), out region) || apart.TryGet((picture, step), out region)) && region.Version == picture.Version;
+
+    void Want(Texture? texture, int step)
+    {
+        if (texture is Picture { Version: 0 } picture && !IsPainted(picture, step, out _)) wanted.Add((picture, step));
+    }
+
+    void PaintWanted() => Parallel.ForEach(wanted, want => paintings[want] = Paint(want.Picture, want.Step));
+
+    SKBitmap TakePainting(Picture picture, int step) => paintings.TryRemove((picture, step), out var bitmap) ? bitmap : Paint(picture, step);
+
+    SKBitmap Paint(Picture picture, int step) => picture.Rasterise(step == MeshTextureStep
+        ? Math.Clamp(density, 1, 2)
+        : Math.Min(density * MathF.Pow(2, (float)step / StepsPerOctave), LargestSide / Math.Max(picture.Size.X, picture.Size.Y)));
 
     Region KeepApart(Picture picture, int step, SKBitmap bitmap, Region replaced)
     {

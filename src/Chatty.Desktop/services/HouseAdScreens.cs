@@ -13,7 +13,7 @@ public static class HouseAdScreens
 
     public static Canvas Banner(Edition subject, bool atTop)
     {
-        var strip = new Image("Strip", BannerPicture(subject)).Blocking().Pin(atTop ? Anchors.Top : Anchors.Bottom, 0, (atTop ? -1 : 1) * Skin.BannerStrip / 2);
+        var strip = PaintedAhead.Of("Strip", BannerPicture(subject), 320, Skin.BannerStrip).Blocking().Pin(atTop ? Anchors.Top : Anchors.Bottom, 0, (atTop ? -1 : 1) * Skin.BannerStrip / 2);
         return new("Banner", UiLayer.Canvas, strip) { Order = BannerOrder };
     }
 
@@ -53,7 +53,7 @@ public static class HouseAdScreens
     [
         ShellScenes.Wallpaper(subject.Color),
         new Image("Rays", Motes.Rays, Liveliness.Spin(20)) { Tint = Palette.White.Alpha(.6f) }.Sized(560, 560),
-        new Image("Character", subject.Portrait, Liveliness.Rock(4, 1)).At(0, Screen.IsLandscape ? -40 : 0),
+        PaintedAhead.Of("Character", subject.Portrait, 300, 360).Add(Liveliness.Rock(4, 1)).At(0, Screen.IsLandscape ? -40 : 0),
         Skin.Label("AdTitle", subject.Title, 50).Sized(430, 64).At(0, Screen.IsLandscape ? 160 : 240),
         new Image("AdMark", Plates.Glossy(56, 36, 18, Palette.Stone), Skin.Label("Ad", "Ad", 20).Sized(44, 26).At(0, 2)).Pin(Anchors.TopLeft, 44, -40),
     ];

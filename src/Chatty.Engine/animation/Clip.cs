@@ -55,6 +55,9 @@ public sealed class Clip(float seconds) : Motion
     /// <summary>Adds a pose over a span, easing it in and out.</summary>
     public Clip During(float from, float to, Pose pose) => Layer(pose, time => Within(from, to, time));
 
+    /// <summary>Adds a pose from start to end.</summary>
+    public Clip Throughout(Pose pose) => Layer(pose, _ => 1);
+
     /// <summary>Grows into a pose over a span, and stays there.</summary>
     public Clip Ramp(float from, float to, Pose pose, Ease ease = Ease.InOutSine) => Layer(pose, time => ease.Apply(Maths.Progress(from, to, time)));
 

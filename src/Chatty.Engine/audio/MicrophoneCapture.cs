@@ -27,7 +27,8 @@ public sealed class MicrophoneCapture(IMicrophone? device, Journal log)
     {
         Stop();
         if (!Open(samplesPerSecond)) return false;
-        (clip, rate) = (new float[seconds * samplesPerSecond], samplesPerSecond);
+        if (clip.Length != seconds * samplesPerSecond) clip = new float[seconds * samplesPerSecond];
+        rate = samplesPerSecond;
         return IsRecording = true;
     }
 
@@ -35,7 +36,8 @@ public sealed class MicrophoneCapture(IMicrophone? device, Journal log)
     public void Stop()
     {
         if (IsRecording) device?.Close();
-        (clip, Position, IsRecording) = ([], 0, false);
+        Array.Clear(clip);
+        (Position, IsRecording) = (0, false);
     }
 
     /// <summary>The index that was written the given time ago.</summary>
@@ -57,10 +59,19 @@ public sealed class MicrophoneCapture(IMicrophone? device, Journal log)
     public Sound? Cut(string name, int start, int end)
     {
         const float fadeSeconds = .005f;
-        var piece = new float[Wrap(end - start)];
+        var piece = new float[IsRecording ? Wrap(end - start) : 0];
         for (var i = 0; i < piece.Length; i++)
             piece[i] = clip[Wrap(start + i)] * Maths.Progress(0, fadeSeconds * rate, Math.Min(i, piece.Length - 1 - i));
         return piece.Length == 0 ? null : new(name, piece, rate);
+    }
+
+    /// <summary>Copies what has been written since an index, moves the index on, and gives the count.</summary>
+    public int CopyNew(ref int index, Span<float> samples)
+    {
+        var count = IsRecording ? Math.Min(Wrap(Position - index), samples.Length) : 0;
+        for (var i = 0; i < count; i++) samples[i] = clip[Wrap(index + i)];
+        index = Wrap(index + count);
+        return count;
     }
 
     internal void CaptureFrame()

@@ -31,7 +31,7 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
 
     public override void Draw(View view)
     {
-        if (view.IsMirrored && Reflection is not null) return;
+        if (Tint.A <= 0 || view.IsMirrored && Reflection is not null) return;
         var posed = Posed();
         for (var slot = 0; slot < posed.Slots.Length; slot++) view.AddMesh(this, posed, slot);
     }

@@ -14,7 +14,7 @@ public abstract class Texture(float width, float height)
 
 /// <summary>
 /// Vector art. It is painted once for each size at which it is seen, so it is sharp in any window. The canvas has its origin at the top
-/// left with y down.
+/// left with y down. It may be painted on any thread, so the painting must not ask the running app for anything.
 /// </summary>
 public sealed class Picture(float width, float height, Action<SKCanvas> paint) : Texture(width, height)
 {

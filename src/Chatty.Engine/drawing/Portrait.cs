@@ -26,15 +26,31 @@ public sealed class Portrait
     /// <summary>A picture of a model, seen without perspective by a camera that looks along z.</summary>
     /// <param name="build">Makes the model, posed and turned as it should be seen.</param>
     /// <param name="frame">The part of the x-y plane to show; without one the whole model is fitted in.</param>
-    public static Picture Of(Template build, float width, float height, Rect? frame = null) => new(width, height, canvas =>
+    public static Picture Of(Template build, float width, float height, Rect? frame = null)
     {
-        var scale = Supersampling * float.Hypot(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY);
-        var portrait = new Portrait(Math.Max((int)(width * scale), 1), Math.Max((int)(height * scale), 1));
-        portrait.Draw([.. ShownIn(build())], frame);
+        // The last rendering serves again at its size or smaller, as the start screen's portrait does for the loading screen.
+        var (gate, kept) = (new Lock(), default(SKImage));
+        return new(width, height, canvas =>
+        {
+            var pixels = Vector2.Max(Vector2.Round(new Vector2(width, height) * float.Hypot(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY)), Vector2.One);
+            lock (gate)
+            {
+                if (kept is null || kept.Width < pixels.X) kept = Render(build(), (int)pixels.X, (int)pixels.Y, frame);
+                canvas.DrawImage(kept, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            }
+        });
+    }
+
+    static SKImage Render(Node model, int width, int height, Rect? frame)
+    {
+        var portrait = new Portrait(width * Supersampling, height * Supersampling);
+        portrait.Draw([.. ShownIn(model)], frame);
         var info = new SKImageInfo(portrait.width, portrait.height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(portrait.colors.AsSpan()));
-        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
-    });
+        using var large = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(portrait.colors.AsSpan()));
+        using var surface = SKSurface.Create(info.WithSize(width, height));
+        surface.Canvas.DrawImage(large, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        return surface.Snapshot();
+    }
 
     static IEnumerable<MeshRenderer> ShownIn(Node node) =>
         node.Active ? node.Behaviours.OfType<MeshRenderer>().Where(renderer => renderer.Enabled).Concat(node.Children.SelectMany(ShownIn)) : [];

@@ -23,7 +23,7 @@ public interface IAnalytics
 public interface ILinks
 {
     /// <summary>Followed by a package identifier.</summary>
-    const string StorePage = "market://details?id=";
+    const string StorePage = "market://details?id=", StoreWebPage = "https://store.chatty.invalid/apps/details?id=";
 
     void Open(string address);
 }

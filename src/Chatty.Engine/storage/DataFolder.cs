@@ -74,6 +74,23 @@ public sealed class DataFolder(string root, Journal log)
         else File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>The first of some folders that exists or can be made, and in which a file can be written.</summary>
+    public static string? FirstWritable(IEnumerable<string> folders, Journal log) => folders.FirstOrDefault(folder =>
+    {
+        try
+        {
+            if (!Directory.Exists(folder)) log.Info("creating directory: " + folder);
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            log.Warning("persistent data path not writable: " + folder);
+            return false;
+        }
+    });
+
     public static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     T? TryRead<T>(string name, Func<byte[], T> parse) where T : class

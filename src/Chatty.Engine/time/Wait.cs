@@ -17,6 +17,8 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
     public static Wait For(Pending other) => Until(() => other.IsOver);
+
+    public static Wait For(Task work) => Until(() => work.IsCompleted);
 }
 
 /// <summary>A delayed call or a timed sequence that is under way.</summary>

@@ -28,6 +28,14 @@ public class Button : Widget
 
     public event Action? Clicked;
 
+    /// <summary>Does what a press and release of the pointer does, for a key that stands in for them.</summary>
+    public void Click()
+    {
+        if (!Interactable) return;
+        if (ClickSound is not null) Audio.Play(ClickSound);
+        OnClick();
+    }
+
     protected virtual void OnClick() => Clicked?.Invoke();
 
     protected internal override void OnPress()
@@ -41,9 +49,7 @@ public class Button : Widget
         if (!IsHeld) return;
         IsHeld = false;
         base.OnRelease(onWidget);
-        if (!onWidget || !Interactable) return;
-        if (ClickSound is not null) Audio.Play(ClickSound);
-        OnClick();
+        if (onWidget) Click();
     }
 
     protected internal override void Tick()

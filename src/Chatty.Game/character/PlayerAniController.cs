@@ -109,6 +109,7 @@ public sealed partial class PlayerAniController : Behaviour
         Screen.KeepAwake = true;
         start = (Node.LocalPosition, Node.LocalRotation);
         playerAni.OnCue(nameof(EnterSleep), EnterSleep);
+        playerAni.OnCue(nameof(ExitSleep), ExitSleep);
     }
 
     protected override void OnStart()

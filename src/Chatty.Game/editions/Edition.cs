@@ -15,6 +15,7 @@ public sealed record Edition(string Name, Color Color, Picture Portrait, params 
     public string ShortTitle => char.ToUpperInvariant(Name[0]) + Name[1..];
     public string Title => "Chatty " + ShortTitle;
     public string Identifier => "org.chatty." + Name;
+    public string StoreLink => ILinks.StorePage + Identifier;
 
     public SceneCatalogue Scenes => new([.. ShellScenes.All, .. OwnScenes, .. Catalogue.MiniGames.SelectMany(game => game.Scenes)]);
 }

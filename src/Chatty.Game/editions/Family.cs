@@ -6,16 +6,21 @@ public static class Family
     public static readonly Edition[] All =
     [
         DogEdition.Edition,
+        CatEdition.Edition,
+        PandaEdition.Edition,
         ClownEdition.Edition,
         MouseEdition.Edition,
         ParrotEdition.Edition,
+        DinosaurEdition.Edition,
         DancerEdition.Edition,
         SafariEdition.Edition,
         FriendsEdition.Edition,
+        FoxEdition.Edition,
         BearEdition.Edition,
         GirlEdition.Edition,
         DonkeyEdition.Edition,
         CrocodileEdition.Edition,
+        GorillaEdition.Edition,
         PumpkinEdition.Edition,
     ];
 

@@ -32,7 +32,7 @@ public static class ShellScenes
 
     public static Image Wallpaper(Color color) => Skin.Background(Plates.Wallpaper(color, [Icons.Paw, Icons.Star, Icons.Music, Icons.Heart]));
 
-    static Element?[] LastingObjects() => [Platform.Ads is { } ads ? new Node("MobileAdsManager", new MobileAdsManager(ads)) : null];
+    static Element?[] LastingObjects() => [Platform.Ads is { } ads ? new Node("MobileAdsManager", new MobileAdsManager(ads)) : null, Promotion.PopUp()];
 
     static void BuildLoading(Scene scene)
     {

@@ -48,7 +48,7 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void Taps_beside_the_dog_on_a_button_or_during_an_act_are_not_touches()
     {
-        game.Tap(V(240, 760));
+        game.Tap(V(150, 690));
         game.Drag(game.PlaceOf("Belly")!.Value, game.PlaceOf("Voice")!.Value);
         game.Tap("ButtonAction1");
         game.Wait(1);

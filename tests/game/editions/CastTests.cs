@@ -8,9 +8,6 @@ public class CastTests
 {
     static readonly Dictionary<string, int> CharactersAtHome = new() { ["safari"] = 3, ["friends"] = 4, ["donkey"] = 2 };
 
-    /// <summary>The act that waits for the child to wash the dog has a test of its own.</summary>
-    static readonly string[] Endless = ["Wash"];
-
     public static TheoryData<string, int> Everyone
     {
         get
@@ -30,7 +27,7 @@ public class CastTests
         var player = game.WaitUntilIdle();
         game.Wait(1);
         var (before, camera) = (OnStage(), Camera.Main!.Node.Position);
-        var acts = game.Buttons.Select(button => button.Name).Where(name => name.StartsWith("ButtonAction") && !Endless.Contains(name)).ToArray();
+        var acts = game.Buttons.Select(button => button.Name).Where(name => name.StartsWith("ButtonAction")).ToArray();
         Assert.True(acts.Length >= 4);
 
         foreach (var (index, act) in acts.Index())
@@ -58,6 +55,7 @@ public class CastTests
         {
             game.Wait(.5f);
             game.WaitUntil(() => player.repeatSet.currentState == RepeatStateMachine.AnimalsStates.Idle && !player.isMove && !Scenes.FindAll<ActComponent>().Any(act => act.IsMove), 40, after);
+            if (game.Shows("MorePanel")) game.Tap("Later");
             game.Wait(.3f);
             Assert.True(Vector3.Distance(player.Node.Position, player.PlayerPos.Position) < .25f, $"Off its spot after {after}.");
             Assert.True(Vector3.Distance(Camera.Main!.Node.Position, camera) < .05f, $"The camera is off after {after}.");
@@ -66,5 +64,17 @@ public class CastTests
 
         // Debris lies for some seconds by design, and goes by itself.
         static Node[] OnStage() => [.. Scenes.FindAll<MeshRenderer>().Select(renderer => renderer.Node).Where(node => node.Parent != Scenes.Current)];
+    }
+
+    [Fact]
+    public void All_twenty_two_kinds_live_in_some_edition()
+    {
+        var kinds = Family.All.SelectMany(edition =>
+        {
+            using var game = TestGame.Open(edition.Name, "GameScene", settle: 0);
+            return Scenes.Current.AllInBranch<PlayerAniController>().Select(player => player.CurrentPlayerType).ToArray();
+        });
+
+        Assert.Equal(Enum.GetValues<PlayerAniController.PlayerType>(), kinds.Distinct().Order());
     }
 }

@@ -21,11 +21,10 @@ sealed class Bench(GameOptions options) : IDisposable
     public static bool Run(Selection selection)
     {
         if (selection.Editions.Length > 1) return selection.Editions.Count(edition => !Selection.RunShare(edition, Console.WriteLine)) == 0;
-        using var bench = new Bench(selection.Options with { Edition = TrialScene.AddedTo(selection.Options.Edition) });
+        using var bench = new Bench(selection.Options);
         var plays = selection.Visits.Where(visit => selection.PlaysCommonScenes || visit is not (MiniGameVisit or ShellVisit))
             .SelectMany(visit => visit.Bench)
             .Where(play => (selection.Scene ?? play.Scene) == play.Scene && selection.Options.Edition.Scenes.Has(play.Scene))
-            .Concat(selection is { Scene: null, PlaysCommonScenes: true } ? [TrialScene.Walk] : [])
             .ToArray();
         if (plays.Length == 0 && selection is { IsShare: false, Scene: { } scene }) throw new StuckException($"No visit has busy play for \"{scene}\".");
         bench.WarmUp();

@@ -22,7 +22,7 @@ public sealed class Monkey(Player player, int seed)
     public static bool Run(GameOptions options, float minutes)
     {
         if (minutes is not (> 0 and < float.PositiveInfinity)) throw new UsageException("--minutes must be a number above 0.");
-        using var player = new Player(options);
+        using var player = new Player(options) { IsBlind = true };
         using var photographer = new Photographer();
         var monkey = new Monkey(player, player.Options.Seed!.Value);
         var frames = 0;

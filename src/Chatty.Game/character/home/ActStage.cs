@@ -35,6 +35,17 @@ public sealed record ActStage(Act Act, PlayerAniController Player, Node Set)
     public void ShowAfter(float delay, Node parent, Node prop) =>
         Set.Add(new MoveItems3 { playerControl = Player, CurrentAniType = Act.Number, DelayStart = delay, MoveTime = Seconds - delay, ChildItem = parent.Attach(prop) });
 
+    /// <summary>Shows a prop through some of the act's <see cref="Act.Parts"/>, of which "" is its first motion; or, with none named, through all.</summary>
+    public void ShowDuring(Node parent, Node prop, params string[] parts) => Set.Add(new StateProp
+    {
+        playerControl = Player,
+        Prop = parent.Attach(prop.Hidden()),
+        States = [.. (parts.Length > 0 ? parts : ["", .. Act.Parts.Select(part => part.Name)]).Select(part => ActPart.StateName(Act, part))],
+    });
+
+    /// <summary>A point of the set for the character to go to.</summary>
+    public Node Mark(float x, float y, float z) => Set.Attach(new Node("Mark").At(x, y, z));
+
     /// <summary>A place for the camera near a point of the figure's space. It looks the same way as ever, so the backdrop still fills its view.</summary>
     public Node CloseUp(Vector3 point, float distance) => Set.Attach(new Node("Viewpoint")).With(viewpoint =>
     {

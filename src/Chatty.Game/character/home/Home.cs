@@ -92,6 +92,13 @@ public sealed class Home
         button.Clicked += Scene.Attach(new RainControl { RainObj = rain, RainButton = button, ButtonColor = (0xA8BCE8, Palette.White) }).SetRainState;
     }
 
+    /// <summary>An unseen floor and walls, which keep whatever falls in the picture.</summary>
+    public void AddPlaypen() => Set.Add(new Node("Playpen",
+        new BoxCollider(30, 2, 30) { Center = V(0, -1, 0) },
+        new BoxCollider(2, 20, 30) { Center = V(-3.1f, 9, 0) },
+        new BoxCollider(2, 20, 30) { Center = V(3.1f, 9, 0) },
+        new BoxCollider(30, 20, 2) { Center = V(0, 9, 2.9f) }));
+
     T OnIdleSpot<T>(T node) where T : Node => node.At(Set.Position).Turned(0, 180, 0).Scaled(Set.LocalScale.X);
 
     static Node DizzyStars() => new Node("DizzyStars", new DelayHide { DelayTime = 2.9f }, new PopIn(),

@@ -3,7 +3,7 @@ namespace Chatty.Character;
 /// <summary>Builds a home's HUD: a column of buttons down each side, the acts along the bottom, and the panels that every edition has.</summary>
 public sealed class HomeHud
 {
-    public const float SideButtonSize = 62, SideInset = 40, ExtrasHeight = Skin.BannerStrip + ActSize + 52;
+    public const float SideButtonSize = 62, TopButtonSize = 56, SideInset = 40, ExtrasHeight = Skin.BannerStrip + ActSize + 52;
 
     const float Gap = 11, ActSize = 78, RowWidth = 464;
 
@@ -11,7 +11,8 @@ public sealed class HomeHud
     {
         Left = Grid.Column("Left", Gap).With(column => column.Growth = Anchors.Top).Pin(Anchors.TopLeft, SideInset, -72);
         Right = Grid.Column("Right", Gap).With(column => column.Growth = Anchors.Top).Pin(Anchors.TopRight, -SideInset, -10);
-        var top = new Widget("Top", new UIPosition(), Wallet.Counter().Pin(Anchors.TopLeft, 80, -36), Left, Right) { Stretch = Vector2.UnitX };
+        Top = Grid.Row("TopRow", 9).With(row => row.Growth = Anchors.Right).Pin(Anchors.TopRight, -2 * SideInset - 2, -38);
+        var top = new Widget("Top", new UIPosition(), Wallet.Counter().Pin(Anchors.TopLeft, 80, -36), Left, Right, Top) { Stretch = Vector2.UnitX };
         Extras = new Widget("Extras") { Stretch = Vector2.UnitX }.Pin(Anchors.Bottom, 0, ExtrasHeight);
         Main = new Widget("Panel_Main", top, Extras).Fill();
         Root = scene.Attach(ShellScenes.Screenful("UI Root", UiLayer.Widget, OutDoor, Main));
@@ -19,7 +20,11 @@ public sealed class HomeHud
         var mixer = OutDoor.MixerSet = VoicePanel.AddTo(Root);
         Root.Add(OutDoor.RatePanel = RatePanel(), OutDoor.ExitPanel = ExitPanel());
         Left.Add(SideButton("Voice", Icons.Voice, Palette.Sky, mixer.ShowPanel));
-        Right.Add(SideButton("Games", Icons.Games, Palette.Orange, OutDoor.SmallGames), SideButton("Like", Icons.Heart, Palette.Pink, OutDoor.ShowRatePanel));
+        Right.Add(SideButton("Games", Icons.Games, Palette.Orange, OutDoor.SmallGames));
+        Top.Add(TopButton("Like", Icons.Heart, Palette.Pink, OutDoor.ShowRatePanel));
+        CapturePanels.AddVideo(this);
+        OutDoor.ScreenShot = CapturePanels.AddPhoto(this);
+        Promotion.AddMoreAppsPage(this);
     }
 
     public UIOutDoor OutDoor { get; } = new();
@@ -33,8 +38,13 @@ public sealed class HomeHud
 
     public Grid Right { get; }
 
+    /// <summary>Small buttons along the top, for keeping and sharing.</summary>
+    public Grid Top { get; }
+
     /// <summary>A line across the screen just above the acts, for one more button at each end.</summary>
     public Widget Extras { get; }
+
+    public static Button TopButton(string name, Icon icon, Color color, Action onClick) => Skin.Button(name, icon, color, onClick, TopButtonSize);
 
     public static Button SideButton(string name, Icon icon, Color color, Action? onClick) => Skin.Button(name, icon, color, onClick, SideButtonSize);
 

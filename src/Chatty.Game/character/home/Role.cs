@@ -7,6 +7,12 @@ public sealed record Act(int Number, Picture Sign, Color Color, Clip Motion)
 {
     public Action<ActStage>? Stage { get; init; }
 
+    /// <summary>What follows its first motion, in order, when its components move the character about or wait for the child.</summary>
+    public ActPart[] Parts { get; init; } = [];
+
+    /// <summary>Holds its last pose until its components are done, or its button could start it again without them.</summary>
+    public When[] EndsWhen { get; init; } = [];
+
     /// <summary>Any other tag lets touches through.</summary>
     public string Tag { get; init; } = StateTags.BigAction;
 
@@ -125,7 +131,8 @@ public sealed class Role(PlayerType kind, Species species, Temper? temper = null
 
             // Some kinds set no trigger during an act, yet the next act's sound and props start; so the number alone leads on too.
             foreach (var other in Acts.Where(other => other != act)) state.To(other.StateName, When.Is("ActionType", other.Number));
-            if (!act.Motion.Loops) state.Then("idle");
+            foreach (var part in act.Parts) state = part.AddAfter(state, act, machine);
+            if (!state.Motion.Loops) state.Then("idle", act.EndsWhen);
         }
         foreach (var act in Acts) act.MoreStates?.Invoke(machine);
     }

@@ -36,7 +36,9 @@ public sealed class UIChangeStan : Behaviour
         Players[index].Active = SelectToggles[index].Active = true;
         SelectPanel.Active = index == OwnerOfPanel;
         Settings.SetInt(UIInitPlayers.Key, index);
-        Players[index].GetInBranch<RepeatStateMachine>()!.currentState = AnimalsStates.Restart;
+        var cycle = Players[index].GetInBranch<RepeatStateMachine>()!;
+        if (Platform.Recorder is { IsRecording: true }) cycle.StartRecordVideo();
+        else cycle.currentState = AnimalsStates.Restart;
         UIOutDoor.instance?.MixerSet?.Init();
     }
 

@@ -3,6 +3,8 @@ namespace Chatty.Character;
 /// <summary>The core of every home's HUD: the action buttons, the ways out, the panels and the back key.</summary>
 public sealed class UIOutDoor : Behaviour
 {
+    const string VisitedKey = "FirstLoadMore";
+
     public static UIOutDoor? instance => Sole<UIOutDoor>.Instance;
 
     /// <summary>What is shared, alone or with a photo.</summary>
@@ -16,6 +18,8 @@ public sealed class UIOutDoor : Behaviour
     }
 
     public UIMixer? MixerSet { get; set; }
+    public ScreenShotControl? ScreenShot { get; set; }
+    public Node? MoreAppPanel { get; set; }
     public Node? RatePanel { get; set; }
     public Node? ExitPanel { get; set; }
 
@@ -25,6 +29,21 @@ public sealed class UIOutDoor : Behaviour
     {
         if (!PlayerPrefsKey.IsMouseOverCanvasUI) playerSet?.ClickAniButton(name);
     }
+
+    public void ShowMoreApp()
+    {
+        if (ScreenShot is { ScreenShotPanel.Active: true } || PlayerPrefsKey.IsMouseOverCanvasUI) return;
+        Ads.HideBanner();
+        MoreAppPanel?.Active = true;
+    }
+
+    public void CloseMoreApp()
+    {
+        Ads.ShowBanner();
+        MoreAppPanel?.Active = false;
+    }
+
+    public void ShowMoreAppAds() => MoreAppsHandler.Instance?.ShowMoreApp();
 
     public void ShowRatePanel() => Show(RatePanel, true);
 
@@ -77,14 +96,18 @@ public sealed class UIOutDoor : Behaviour
         MixerSet?.Init();
         Time.Scale = 1;
         Ads.ShowBanner();
-        Settings.SetInt("FirstLoadMore", 1);
+        if (Settings.GetInt(VisitedKey) == 0 || PlayerPrefsKey.IsShowNetMore) Settings.SetInt(VisitedKey, 1);
+        else if (CrossPromoController.CanShowAds(CrossPromoController.Hours)) CrossPromoController.Instance?.ShowPromoWindow();
     }
 
     protected override void OnFrame()
     {
         if (!Input.BackPressed) return;
-        if (RatePanel is { Active: true }) CloseRatePanel();
+        if (MoreAppPanel is { Active: true }) CloseMoreApp();
+        else if (RatePanel is { Active: true }) CloseRatePanel();
         else if (ExitPanel is { Active: true }) HideExitPanel();
+        else if (ScreenShot is { ScreenShotPanel.Active: true }) ScreenShot.CloseScreenShot();
+        else if (MoreAppsHandler.Instance is { IsShow: true } page) page.HideMoreApp();
         else if (MixerSet is { MixerPanel.Active: true }) MixerSet.HidePanel();
         else ShowExitPanel();
     }

@@ -32,6 +32,7 @@ public static class BearEdition
         home.Cast(Role);
         home.Offer(Woods);
         home.Hud.AddActs(Role.Acts);
+        Promotion.AddStorePanel(home.Hud, "dog", "mouse", "donkey", "crocodile");
     }
 
     /// <summary>He helps himself to honey, until its owners come out.</summary>

@@ -18,6 +18,7 @@ public static class DogEdition
         SharedActs.HeadBall(3, Palette.Grass, Dog, Props.BeachBall),
         ChiliAct.For(4, Palette.Gold, Dog),
         SharedActs.Butterfly(5, Palette.Pink.Lighter(.3f), Dog),
+        BathAct.For(8, Palette.Teal, Dog),
     ];
 
     static Act Disco => field ??= SharedActs.Disco(6, Palette.Grape, Dog);
@@ -30,7 +31,7 @@ public static class DogEdition
         var dog = home.Cast(Role);
         home.Offer(Backdrops.Garden, Backdrops.Beach, Backdrops.Snow);
         home.OfferRain();
-        home.Hud.AddActs(ButtonActs);
+        home.Hud.AddActs(ButtonActs).Find("ButtonAction8")!.Named("Bath");
         home.Hud.AddOtherAction(Disco.Sign, SharedActs.FestiveHat(dog.Figure));
     }
 }

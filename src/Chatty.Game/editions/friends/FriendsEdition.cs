@@ -31,6 +31,7 @@ public static class FriendsEdition
     {
         var home = new Home(scene);
         home.Offer(Farm);
+        Promotion.AddCarousel(home.Hud, "safari", "parrot", "clown");
         var friends = Array.ConvertAll(Roles, role => home.Cast(role).Node.Parent!.Hidden());
         var fly = Roles[^1].Acts[^1];
         var switcher = scene.Attach(new UIChangeStan

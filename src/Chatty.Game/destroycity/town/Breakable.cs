@@ -1,0 +1,25 @@
+namespace Chatty.DestroyCity;
+
+/// <summary>A thing's whole look, and the pieces that it hides until it breaks.</summary>
+sealed record Breakable(Model Whole, params (Model Model, Vector3 Place)[] Pieces)
+{
+    const float PlainFrom = 66, ShadowReach = .8f;
+
+    /// <summary>A plainer look for the distance.</summary>
+    public Model? Afar { get; init; }
+
+    /// <summary>A thing that looks like its pieces put together.</summary>
+    public static Breakable Of(params (Model Model, Vector3 Place)[] pieces) =>
+        new(Model.Of(pieces.Select(piece => piece.Model.At(piece.Place))), pieces);
+
+    /// <param name="shape">Without one, the box round all that shows above the ground.</param>
+    public Node Node(string name, string layer, float seenWithin, Collider? shape = null)
+    {
+        var bounds = Whole.Mesh.Bounds;
+        return new Node(name,
+                new NearAndFar(Whole.Mesh, (Afar ?? Whole).Mesh, PlainFrom) { SeenWithin = seenWithin },
+                new BlobShadow(bounds.Size.Flat().Length() / 2) { SeenWithin = seenWithin * ShadowReach },
+                shape ?? BoxCollider.Around(bounds with { Min = bounds.Min.Flat() }))
+            .Add(Pieces.Select(piece => piece.Model.Node("Piece").At(piece.Place).Hidden())).OnLayer(layer);
+    }
+}

@@ -1,0 +1,38 @@
+using static Chatty.Art.Shapes;
+
+namespace Chatty.DestroyCity;
+
+/// <summary>The town's vehicles. Those in car parks are so frail that one blast sets off the next.</summary>
+static class Cars
+{
+    const float SeenWithin = 130;
+
+    static readonly Model Wheel = Cylinder(.5f, .45f, 0x8F89A6, 8).Turned(0, 0, 90);
+    static readonly Breakable[] Saloons = [.. Palette.Rainbow.Select(color => WithSpares(Vehicles.Car(color), color))];
+
+    static readonly Breakable[] Heavies =
+    [
+        WithSpares(Vehicles.Van(Palette.Teal), Palette.Teal), WithSpares(Vehicles.Van(Palette.Pink), Palette.Pink),
+        WithSpares(Vehicles.Bus(Palette.Sun), Palette.Sun), WithSpares(Vehicles.Lorry(Palette.Blue), Palette.Blue),
+    ];
+
+    public static Node Parked(RandomSource dice) => Of(dice.Pick(Saloons), health: 8, score: 4);
+
+    public static Node Any(RandomSource dice) =>
+        dice.Chance(.6f) ? Of(dice.Pick(Saloons), health: 30, score: 10) : Of(dice.Pick(Heavies), health: 50, score: 15);
+
+    static Node Of(Breakable look, float health, int score) => look.Node("Car", Layers.Vehicles, SeenWithin).Add(
+        new Node("CarSmoke").At(0, 1.3f, look.Whole.Mesh.Bounds.Max.Z - .6f), new Body { Mass = 12 },
+        new Vehicle { health = health, score = score, prefab = "Car" });
+
+    static Breakable WithSpares(Model whole, Color paint)
+    {
+        var size = whole.Mesh.Bounds.Size;
+        var afar = Box(V(1.7f, size.Y / 2, size.Z), paint, 0).At(0, size.Y * .4f, 0)
+            + Box(V(1.8f, .5f, .7f), Palette.Navy, 0).At(0, .25f, size.Z * .3f).Around(2)
+            + Box(V(1.4f, size.Y * .35f, size.Z * .55f), Palette.Sky, 0).Patched(p => p.Y > size.Y * .17f ? paint : Palette.Sky.Lighter(.4f))
+            .At(0, size.Y * .82f, 0);
+        var bonnet = Box(V(1.3f, .3f, 1.1f), paint);
+        return new(whole, (Wheel, V(.9f, .5f, 1)), (Wheel, V(-.9f, .5f, -1)), (bonnet, V(-.3f, 1.1f, 1.1f))) { Afar = afar };
+    }
+}

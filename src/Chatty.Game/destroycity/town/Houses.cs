@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using static Chatty.Art.Shapes;
+
+namespace Chatty.DestroyCity;
+
+/// <summary>
+/// The buildings, from huts to towers. Each is about twice as tall as the gorilla who can first fell it, and takes him three blows.
+/// </summary>
+static class Houses
+{
+    const int HealthPerLevel = 30, ScorePerLevel = 15, Looks = 6;
+    const float KitWidth = 5.4f, KitDepth = 4.8f, PlainFrom = 105;
+
+    static readonly (int Floors, float Scale)[] Sizes =
+        [(1, 1), (2, 1.15f), (3, 1.4f), (4, 1.5f), (5, 1.6f), (5, 1.85f), (6, 1.9f), (6, 2.15f), (7, 2.2f), (8, 2.35f)];
+    static readonly Color[] Walls = [0xFFD36E, 0xFF9A9A, 0x84CFFA, 0xB9A0FA, 0x8FE3AE, 0xFFB070];
+    static readonly Color[] Roofs = [Palette.Cherry, Palette.Blue, Palette.Orange, Palette.Pink, Palette.Grape, Palette.Teal];
+    static readonly ConcurrentDictionary<(int Level, int Look, bool Plain), Mesh> Made = new();
+
+    public static float WidthOf(int level) => KitWidth * Sizes[level - 1].Scale;
+
+    public static Node OfLevel(int level, RandomSource dice)
+    {
+        var (floors, scale) = Sizes[level - 1];
+        var look = dice.Range(0, Looks);
+        Mesh MeshOf(bool plain) => Made.GetOrAdd((level, look, plain), _ => Shape(level, look, plain).Scaled(scale).Mesh);
+        var body = new Node("Body", new NearAndFar(MeshOf(false), MeshOf(true), PlainFrom));
+        var size = V(KitWidth, floors * Buildings.FloorHeight + (IsCottage(level) ? 1.9f : .6f), IsCottage(level) ? KitDepth : KitWidth) * scale;
+        var data = new DestructibleData
+        {
+            type = "Building", level = level, health = level * HealthPerLevel, score = level * ScorePerLevel,
+            shakeReduction = 1
+        };
+        return new Node("Building", body, new BoxCollider(size) { Center = V(0, size.Y / 2, 0) }, new BlobShadow(size.X * .92f),
+            new DestructibleBuilding { destructibleData = data }).OnLayer(Layers.Buildings);
+    }
+
+    static bool IsCottage(int level) => level <= 2;
+
+    static Model Shape(int level, int look, bool plain)
+    {
+        var floors = Sizes[level - 1].Floors;
+        if (IsCottage(level)) return Buildings.House(Walls[look].Lighter(.3f), Roofs[look], KitWidth, KitDepth, floors);
+        var topping = level <= 5 ? Treat(look) : level < 10 ? Cap(look) : Spire();
+        var tower = Buildings.Tower(Walls[look], floors, plain: plain) + topping.At(0, floors * Buildings.FloorHeight + .6f, 1.2f);
+        return plain ? tower : tower + Awning(Roofs[look]);
+    }
+
+    static Model Awning(Color color) => Model.Of(6, i =>
+        Prism(.85f, i % 2 == 0 ? color : Palette.White, (0, 0), (0, .6f), (1, 0)).Turned(0, 90, 0).At(i * .85f - 2.125f, 1.9f, -KitWidth / 2));
+
+    /// <summary>A shop wears what it sells.</summary>
+    static Model Treat(int look) => (look % 3) switch
+    {
+        0 => Ring(1.05f, .55f, Palette.Wood, 12).Painted(p => p.Y > -.1f ? Palette.Pink : Palette.Wood).Turned(-80, 0, 0).At(0, 1.55f, 0),
+        1 => Lathe(Palette.Wood.Lighter(.2f), 8, (.15f, 0), (.85f, 1.9f)) + Ball(.95f, 0xFFC2DA, 9).At(0, 2.3f, 0)
+            + Ball(.26f, Palette.Cherry, 5).At(0, 3.35f, 0),
+        _ => Ball(V(1.3f, 1.15f, 1.3f), Palette.Cherry, 10).At(0, 1.1f, 0).Glossy()
+            + Ball(V(.55f, .16f, .3f), Nature.Leaf, 5).Turned(0, 0, 35).At(.4f, 2.45f, 0),
+    };
+
+    static Model Cap(int look) => (look % 3) switch
+    {
+        0 => Dome(new(1.4f), Roofs[look], 10).Glossy() + Ball(.3f, Palette.Gold, 5).At(0, 1.6f, 0),
+        1 => Box(V(2.2f, 1.9f, 2.2f), Palette.Cream, .1f).At(0, .9f, 0) + Cone(1.8f, 1.3f, Roofs[look], 4).Turned(0, 45, 0).At(0, 1.85f, 0)
+            + (Disc(.7f, Palette.Gold) + Pane(.12f, .55f, Palette.Navy).At(0, .22f, -.02f)
+            + Pane(.45f, .12f, Palette.Navy).At(.18f, 0, -.02f)).At(0, 1, -1.13f).Around(4),
+        _ => Cylinder(.9f, 1.4f, Palette.Wood, 8).At(1, .7f, 0) + Cone(1.05f, .6f, Roofs[look], 8).At(1, 1.4f, 0)
+            + Box(V(1.3f, .8f, 1.3f), Palette.Cream, 0).At(-1.3f, .4f, 0),
+    };
+
+    static Model Spire() => Cone(1.3f, 2.4f, Palette.Cream, 8) + Cushion(Painting.StarPath(1), 1.2f, .6f, Palette.Gold, 10).At(0, 3, 0).Glossy();
+}

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Chatty.Shell;
+
+/// <summary>
+/// The cached pictures of promoted apps. Their names come from outside, so they are kept in a folder that holds nothing else, under the
+/// last part of the name alone.
+/// </summary>
+public sealed class PromoPictures(string ending)
+{
+    public const string FolderName = "promo";
+
+    const int LongestSide = 4096;
+
+    readonly DataFolder folder = new(Files.PathOf(FolderName), Log);
+
+    public bool Has(string icon) => FileOf(icon) is { } file && folder.Exists(file);
+
+    public void Delete(string icon)
+    {
+        if (FileOf(icon) is { } file) folder.Delete(file);
+    }
+
+    /// <summary>Gives the cached picture, or null. The work is done away from the frame.</summary>
+    public Task<Picture?> Load(string icon) => Task.Run(() => FileOf(icon) is { } file ? folder.Read(file, bytes => Picture.Of(Decode(bytes))) : null);
+
+    /// <summary>Fetches a picture and caches it as JPG. Gives the error's text, or null when it worked.</summary>
+    public Task<string?> Download(string icon)
+    {
+        if (FileOf(icon) is not { } file || Platform.PromoServer is not { } server) return Task.FromResult<string?>($"\"{icon}\" cannot be fetched.");
+        return Task.Run(async () =>
+        {
+            try
+            {
+                using var image = Decode(await server.Get("image/" + Uri.EscapeDataString(icon)));
+                using var jpg = image.Encode(SKEncodedImageFormat.Jpeg, 90);
+                return folder.Write(file, jpg.AsSpan(), keepLastGood: false) ? null : "It cannot be saved.";
+            }
+            catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or InvalidDataException)
+            {
+                return exception.Message;
+            }
+        });
+    }
+
+    string? FileOf(string icon) => icon[(icon.LastIndexOfAny(['/', '\\']) + 1)..] is var name
+        && name.Trim('.', ' ') != "" && !name.Any(letter => letter == ':' || char.IsControl(letter)) ? name + ending : null;
+
+    static SKImage Decode(byte[] bytes)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(bytes));
+        using var pixels = codec is { Info: { Width: <= LongestSide, Height: <= LongestSide } } ? SKBitmap.Decode(codec) : null;
+        return SKImage.FromBitmap(pixels ?? throw new InvalidDataException("It is not a picture."));
+    }
+}

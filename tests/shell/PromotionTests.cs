@@ -1,0 +1,196 @@
+using System.Text.Json;
+using Chatty.Desktop;
+using Chatty.Editions;
+using Chatty.Shell;
+using SkiaSharp;
+
+namespace Chatty.Tests.Shell;
+
+public sealed class PromotionTests : IDisposable
+{
+    static readonly byte[] Png = Stickers.Star.Rasterise(1).Encode(SKEncodedImageFormat.Png, 100).ToArray();
+
+    readonly LoopbackServer server = new();
+
+    [Fact]
+    public void From_the_dog_another_edition_is_reached_by_taps_and_has_a_wallet_of_its_own()
+    {
+        using var game = TestGame.Open("dog", "GameScene", coins: 700);
+
+        game.Tap("MoreApps");
+        game.Step(2);
+        for (var swipes = 0; swipes < 30 && !game.CanTap("Chatty Bear"); swipes++) game.Drag(V(240, 200), V(240, 400), 1);
+        game.Wait(1.5f);
+        game.Tap("Chatty Bear");
+        game.Wait(.4f);
+        game.Tap(StoreSheet.PlayButton);
+        game.WaitForScene("GameScene");
+
+        Assert.Equal(("bear", 50), (Edition.Current.Name, game.Coins));
+    }
+
+    [Fact]
+    public void The_page_is_downloaded_once_and_refreshed_on_another_day_only_by_a_newer_version()
+    {
+        Publish("adsMore.json", 1, "a", "b");
+        using var game = Open();
+        AwaitRows(game, "a", "b");
+        Assert.Equal(SKEncodedImageFormat.Jpeg, SKCodec.Create(Path.Combine(Files.Root, "promo", "a.png.png")).EncodedFormat);
+
+        Publish("adsMore.json", 1, "same");
+        server.Requests.Clear();
+        game.Restart("GameScene");
+        AwaitRows(game, "a", "b");
+        Assert.DoesNotContain("adsMore.json", server.Requests);
+
+        // Into the new year, where the day's number is smaller.
+        game.Calendar.Now = new(2026, 1, 5);
+        game.Restart("GameScene");
+        Await(game, () => server.Requests.Contains("adsMore.json"));
+        AwaitRows(game, "a", "b");
+
+        Publish("adsMore.json", 2, "c");
+        game.Restart("GameScene");
+        AwaitRows(game, "c");
+        Assert.Equal(5, Settings.GetInt("UpdateAdsMoreTime"));
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("hangs")]
+    [InlineData("error")]
+    [InlineData("broken json")]
+    [InlineData("broken picture")]
+    public void A_bad_server_leaves_the_siblings_on_the_page_and_spoils_no_later_download(string trouble)
+    {
+        if (trouble == "down") server.Dispose();
+        server.Hangs = trouble == "hangs";
+        if (trouble == "broken json") server.Answers["adsMore.json"] = "{\"games\": [3"u8.ToArray();
+        if (trouble == "broken picture") Publish("adsMore.json", 1, "a");
+        server.Answers["image/a.png"] = [1, 2, 3];
+        using var game = Open();
+
+        Await(game, () => server.Hangs ? server.Requests.Contains("adsMore.json") : game.Log.Troubles.Any(line => line.StartsWith("MoreAppsPage: ")));
+        Assert.Contains("Chatty Bear", Rows(game));
+        if (trouble == "down") return;
+
+        server.Hangs = false;
+        Publish("adsMore.json", 1, "a");
+        game.Restart("GameScene");
+        AwaitRows(game, "a");
+    }
+
+    [Fact]
+    public void A_cache_that_does_not_parse_is_downloaded_again()
+    {
+        using var game = Open();
+        Files.Write("adsMore.json", "nonsense"u8);
+        Publish("adsMore.json", 1, "a");
+
+        game.Restart("GameScene");
+
+        AwaitRows(game, "a");
+    }
+
+    [Theory]
+    [InlineData("settings.json")]
+    [InlineData("../settings.json")]
+    [InlineData("..\\adsFull.json")]
+    [InlineData("..")]
+    [InlineData("a?b=c#d")]
+    public void No_icon_name_reaches_a_file_that_is_not_a_promotion_picture(string icon)
+    {
+        using var game = Open();
+        Settings.SetInt("GameCoins", 77);
+        server.Answers["image/" + Uri.EscapeDataString(icon)] = Png;
+        foreach (var version in new[] { 1, 2 })
+        {
+            server.Answers["adsFull.json"] = JsonSerializer.SerializeToUtf8Bytes(new { Version = version, games = Enumerable.Repeat(new { icon }, 3) });
+            game.Calendar.Now += TimeSpan.FromDays(1);
+            game.Restart("Games");
+            Await(game, () => Settings.GetInt("UpdateAdsFullTime") == game.Calendar.Now.DayOfYear && (icon == ".." || CrossPromoController.Instance!.AdLoaded));
+        }
+
+        game.Restart("Games");
+        Assert.Equal(77, game.Coins);
+        Assert.Equal(2, Files.Read("adsFull.json", PromoDescriptor.Parse)?.Version);
+    }
+
+    [Fact]
+    public void The_pop_up_shows_the_next_app_from_the_second_visit_on_at_most_every_twelve_hours()
+    {
+        Publish("adsFull.json", 1, "a", "b", "c");
+        using var game = Open();
+        Assert.False(game.Shows("PromoWindow"));
+
+        Assert.Equal("a", PoppedUpAfter(hours: 0));
+        Assert.Null(PoppedUpAfter(hours: 11.9));
+        Assert.Equal("b", PoppedUpAfter(hours: .1));
+
+        string? PoppedUpAfter(double hours)
+        {
+            game.Calendar.Now += TimeSpan.FromHours(hours);
+            game.Restart("Games");
+            if (CrossPromoController.CanShowAds(12)) Await(game, () => CrossPromoController.Instance!.AdLoaded);
+            game.Tap("Back");
+            game.WaitForScene("GameScene");
+            if (!game.Shows("PromoWindow")) return null;
+            game.Tap("OkBtn");
+            game.Wait(.4f);
+            return game.TextOf("Address").Replace("org.other.", "");
+        }
+    }
+
+    [Fact]
+    public void The_carousel_pages_by_button_and_by_swipe_and_offers_the_app_on_show()
+    {
+        using var game = TestGame.Open("friends", "GameScene");
+        game.Tap("Store");
+
+        game.Tap("Previous");
+        game.Drag(V(100, 450), V(420, 450), 1);
+        game.Wait(1);
+        game.Tap("DownLoad");
+        game.Wait(.4f);
+
+        Assert.Equal("Chatty Parrot", game.TextOf(StoreSheet.Name + "/Heading"));
+    }
+
+    [Fact]
+    public void The_cats_prompt_comes_at_the_first_fourth_and_tenth_request()
+    {
+        using var game = TestGame.Open("cat", "GameScene");
+
+        var shown = Enumerable.Range(1, 35).Where(_ =>
+        {
+            UIShowMore.Instance!.ShowMore();
+            game.Wait(.3f);
+            if (!game.CanTap("Later")) return false;
+            game.Tap("Later");
+            return true;
+        });
+
+        Assert.Equal([1, 4, 10, 20, 35], shown);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    /// <summary>The server answers in real time, so frames go on until it has; the limit only ends a test that has failed.</summary>
+    static void Await(TestGame game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        game.Step();
+        return condition();
+    }, TimeSpan.FromMinutes(2)));
+
+    static void AwaitRows(TestGame game, params string[] names) => Await(game, () => Rows(game).SequenceEqual(names));
+
+    static IEnumerable<string> Rows(TestGame game) => game.Look<MoreAppsHandler>().List.View.Find("Apps")!.Children.Select(row => row.Name);
+
+    TestGame Open() => TestGame.Open("dog", "GameScene", promoUrl: server.Address);
+
+    void Publish(string list, int version, params string[] apps)
+    {
+        server.Answers[list] = JsonSerializer.SerializeToUtf8Bytes(new { Version = version, games = apps.Select(name => new { name, pkg = "org.other." + name, icon = name + ".png" }) });
+        foreach (var name in apps) server.Answers[$"image/{name}.png"] = Png;
+    }
+}

@@ -1,0 +1,84 @@
+using Chatty.DestroyCity;
+
+namespace Chatty.Playtest;
+
+/// <summary>Plays the gorilla with the keys: it heads for the nearest thing that it can wreck, and keeps punching.</summary>
+public sealed class Rampager(Player player)
+{
+    const float Patience = 7, StuckSeconds = 1.5f;
+
+    readonly PlayerGrowing gorilla = player.Look<PlayerGrowing>();
+    readonly HashSet<Behaviour> givenUp = [];
+
+    /// <summary>Wrecks one thing after another until the condition holds.</summary>
+    public void Until(Func<bool> done, float atMostSeconds)
+    {
+        for (var end = Time.Now + atMostSeconds; !done();)
+        {
+            if (Time.Now > end) throw new StuckException($"After {atMostSeconds} s the gorilla is at level {gorilla.CurrentLevel}.");
+            if (player.App.Scenes.FindAll<Behaviour>().Where(IsWorthIt).Except(givenUp).MinBy(Effort) is { } target) Wreck(target, done);
+            else Sidestep();
+        }
+    }
+
+    public void Wreck(Behaviour target, Func<bool>? done = null)
+    {
+        var (since, last, lastAt) = (Time.Now, gorilla.Node.Position, Time.Now);
+        while (IsWorthIt(target) && done?.Invoke() != true)
+        {
+            var gap = Vector3.Distance(target.Node.Require<Collider>().NearestPoint(gorilla.Node.Position), gorilla.Node.Position);
+            var (facing, inReach) = (Steer(target.Node.Position), gap < 1.5f + gorilla.CurrentLevel);
+            player.Hold(Key.Up, facing && gap > gorilla.Node.LocalScale.X * .6f + .5f);
+            player.Hold(Key.J, Time.Frame % 8 == 0 && (inReach && facing || Time.Now - lastAt > StuckSeconds / 2));
+            player.Step();
+            if (inReach || Vector3.Distance(last, gorilla.Node.Position) > 2) (last, lastAt) = (gorilla.Node.Position, Time.Now);
+            if (Time.Now - since < Patience && Time.Now - lastAt < StuckSeconds * 2) continue;
+            givenUp.Add(target);
+            break;
+        }
+        LetGo();
+    }
+
+    /// <summary>Turns towards a place and walks until it is there.</summary>
+    public void WalkTo(Vector3 place, float within = 1)
+    {
+        player.WaitUntil(() =>
+        {
+            player.Hold(Key.Up, Steer(place));
+            return (place - gorilla.Node.Position).Flat().Length() < within;
+        }, 30);
+        LetGo();
+    }
+
+    /// <summary>Holds the key that turns the gorilla towards a place, and tells whether it faces that way.</summary>
+    bool Steer(Vector3 place)
+    {
+        var way = place - gorilla.Node.Position;
+        var turn = Maths.DeltaAngle(gorilla.Node.Euler.Y, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+        player.Hold(Key.Right, turn > 2);
+        player.Hold(Key.Left, turn < -2);
+        return Math.Abs(turn) < 15;
+    }
+
+    void Sidestep()
+    {
+        givenUp.Clear();
+        player.Type(Key.Down, 1);
+    }
+
+    void LetGo()
+    {
+        foreach (var key in (Key[])[Key.Up, Key.Left, Key.Right, Key.J]) player.Hold(key, false);
+    }
+
+    float Effort(Behaviour target) =>
+        Vector3.Distance(target.Node.Position, gorilla.Node.Position) + (target is DestructibleBuilding ? 0 : gorilla.CurrentLevel * 5);
+
+    bool IsWorthIt(Behaviour target) => target.Exists && target switch
+    {
+        Chatty.DestroyCity.Props prop => prop.IsFirstCollision,
+        Vehicle car => !car.destroyed && car.Node.Get<Driver>() is null,
+        DestructibleBuilding { destructibleData: var data } => !data.destroyed && data.level <= gorilla.CurrentLevel,
+        _ => false,
+    };
+}
