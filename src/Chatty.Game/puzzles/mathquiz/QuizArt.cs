@@ -21,10 +21,10 @@ static class QuizArt
         c.Box(0, floor - 8, 480, 12, 0, Palette.White);
         c.Oval(240, 660, 232, 104, Brush.Outline(Palette.White, 5), Brush.Lit(Palette.Orange.Lighter(.3f)));
         c.Oval(240, 660, 190, 78, Brush.Line(Palette.White.Alpha(.6f), 6));
-        c.Bunting(6, 46);
-        Block(c, 376, 484, "1", Palette.Cherry, 0);
-        Block(c, 430, 486, "2", Palette.Blue, 0);
-        Block(c, 402, 436, "3", Palette.Grass, -5);
+        c.Bunting(122, 10);
+        Block(c, 376, 478, "1", Palette.Cherry, 0);
+        Block(c, 430, 478, "2", Palette.Blue, 0);
+        Block(c, 402, 431, "3", Palette.Grass, -5);
     });
 
     public static readonly Picture Blackboard = new(440, 226, c =>

@@ -5,6 +5,8 @@ public static class QuizScene
 {
     public const string Name = "MathQuiz";
 
+    const float WritingHeight = 130;
+
     public static readonly MiniGame Game = new(QuizArt.Tile, new SceneEntry(Name, Build) { Warm = () => SoundController.Tune.Prepare() });
 
     static void Build(Scene scene)
@@ -13,33 +15,34 @@ public static class QuizScene
         var quiz = new GameMathController
         {
             slider = new TimeBar(Palette.Lime).Pin(Anchors.Top, 14, -104),
-            expression = Chalk("Expression", "", 96).At(0, 8),
+            expression = Chalk("Expression", "", 96).At(0, WritingHeight),
             Scores = new(),
             Mascot = new Mascot(150).At(-172, -2),
         };
         quiz.answers = [.. Enumerable.Range(0, 4).Select(id => new AnswerButton("Answer" + id, () => quiz.CheckAnswer(id)))];
         quiz.menuWindow = Menu(quiz, sound);
         quiz.gameWindow = new Widget("Game",
-            Blackboard(quiz.expression), quiz.Mascot, new Grid("Answers", 2, new(16), quiz.answers).At(0, -212), quiz.slider, quiz.Scores.Hud()).Fill().Hidden();
+            quiz.expression, quiz.Mascot, new Grid("Answers", 2, new(14), quiz.answers).At(0, -218), quiz.slider, quiz.Scores.Hud()).Fill().Hidden();
         quiz.failWindow = quiz.Scores.Result("Result", "Well done!", Palette.Sun, GameMathController.BackTOSelectGameScene, quiz.StartPlay,
             Skin.Button("ToMenu", Icons.Levels, Palette.Blue, quiz.gotoMenu, 76));
         quiz.isexitWindow = PuzzleSkin.ExitQuestion(Palette.Sun, quiz.ButtonYes, quiz.ButtonNo);
 
         scene.Add(quiz, sound, AudioSource.Music(SoundController.Tune), ShellScenes.Screenful("Classroom", UiLayer.Widget,
             Skin.Background(QuizArt.Classroom),
+            new Image("Blackboard", QuizArt.Blackboard).At(0, WritingHeight - 8),
             quiz.menuWindow, quiz.gameWindow,
             PuzzleSkin.WayBack(quiz.ButtonIsExitGame),
             quiz.failWindow, quiz.isexitWindow));
     }
 
     static Widget Menu(GameMathController quiz, SoundController sound) => new Widget("Menu",
-        Blackboard(Skin.Row("1+2=3".Select((sign, i) =>
-            Chalk("Sign", $"{sign}", 84).Sized(46, 110).With(label => label.Color = Palette.Rainbow[i * 2 % 7].Lighter(.55f)).Add(Liveliness.Bob(6, 1.6f, i * .15f)))).At(0, 8)),
+        Skin.Row("1+2=3".Select(DancingSign)).At(0, WritingHeight),
         new Mascot(290).At(-104, -140),
         Skin.Button("Play", Icons.Play, Palette.Grass, quiz.StartPlay, 148).At(118, -170).Add(Liveliness.Pulse()),
         sound.soundIcon.Pin(Anchors.TopRight, -46, -46)).Fill();
 
-    static Image Blackboard(Widget writing) => new Image("Blackboard", QuizArt.Blackboard, writing).At(0, 128);
+    static Label DancingSign(char sign, int place) => Chalk("Sign", $"{sign}", 84).Sized(46, 110).Add(Liveliness.Bob(6, 1.6f, place * .15f))
+        .With(label => label.Color = Palette.Rainbow[place].Lighter(.55f));
 
     static Label Chalk(string name, string text, float size) => new Label(name, text, size) { Color = Palette.Cream }.Sized(330, 130);
 }

@@ -20,7 +20,14 @@ static class MemoryArt
 
     public static Picture[] Backs => field ??= [Back(Palette.Blue, Icons.Star), Back(Palette.Grape, Icons.Paw), Back(Palette.Teal, Icons.Heart)];
 
-    public static Picture Balloon => field ??= Props.Balloon(Palette.Gold).Picture(120);
+    public static readonly Picture Bee = new(52, 44, c =>
+    {
+        c.Oval(20, 13, 8, 11, Palette.White.Alpha(.85f));
+        c.Oval(31, 12, 8, 11, Palette.White.Alpha(.85f));
+        c.Oval(26, 29, 19, 13, Brush.Lit(Palette.Gold));
+        c.Shape("M26 18q4 11 0 22M35 20q3 9 0 18", Brush.Line(Palette.Ink, 4));
+        c.Disc(15, 26, 2.4f, Palette.Ink);
+    });
 
     public static readonly Picture Tile = new(128, 128, c =>
     {
@@ -43,7 +50,7 @@ static class MemoryArt
         c.Scatter(26, new(0, 660, 480, 140), (x, y, i) => c.Tuft(x, y, 1.1f, 0x3FA24A));
         Blanket(c);
         c.Scatter(9, new(150, 706, 320, 90), (x, y, i) => c.Flower(x, y, 5, i % 2 == 0 ? Palette.White : 0xFFB3D1));
-        Basket(c, 366, 772);
+        Basket(c, 392, 776);
     });
 
     static void Blanket(SKCanvas c)

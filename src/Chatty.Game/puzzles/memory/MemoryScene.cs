@@ -29,7 +29,7 @@ public static class MemoryScene
         scene.Add(game, AudioSource.Music(MemorySounds.Tune), ShellScenes.Screenful("Picnic", UiLayer.Widget,
             Skin.Background(MemoryArt.Picnic),
             new Image("Cloud", Landscape.Cloud, Liveliness.Drift(60, 24)).Pin(Anchors.Top, -90, -70),
-            new Image("Balloon", MemoryArt.Balloon, Liveliness.Bob(7, 3)).Pin(Anchors.BottomRight, -40, 96),
+            new Widget("Bee", new Image("Body", MemoryArt.Bee, Liveliness.Bob(9, 1.1f)), Liveliness.Drift(44, 7)).Pin(Anchors.Bottom, -10, 84),
             game.Mascot, game.Table, game.slider_step.Add(game.label_step), game.Scores.Hud(),
             PuzzleSkin.WayBack(game.Back),
             game.gameads, game.gameover));

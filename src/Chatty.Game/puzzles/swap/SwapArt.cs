@@ -17,8 +17,8 @@ static class SwapArt
         c.Room(0xC9B2FF, 0xE8B273);
         c.Rug(Palette.Teal);
         c.Bunting(84, 36);
-        c.Stamp(Props.BeachBall.Picture(), 48, 660, 70);
-        c.Stamp(Props.Drum.Picture(), 432, 660, 76);
+        c.GroundShadow(440, 690, 34);
+        c.Stamp(Props.BeachBall.Picture(), 440, 660, 66);
     });
 
     /// <summary>A right-hand page.</summary>

@@ -11,7 +11,11 @@ public static class SwapScenes
 
     public static readonly MiniGame Game = new(SwapArt.Tile, new SceneEntry(Menu, BuildMenu) { Warm = Warm }, new SceneEntry(Board, BuildBoard));
 
-    static void Warm() => Parallel.Invoke([() => SwapSounds.Tune.Prepare(), .. PuzzlePicture.All.Select(picture => (Action)picture.Thumbnail.Warm)]);
+    static void Warm()
+    {
+        SwapSounds.Tune.Prepare();
+        Parallel.ForEach(PuzzlePicture.All, picture => picture.Thumbnail.Warm());
+    }
 
     static void BuildMenu(Scene scene)
     {
@@ -21,6 +25,7 @@ public static class SwapScenes
         book.Flipped += menu.OnFlip;
         scene.Add(menu.Speaker, menu, ShellScenes.Screenful("Library", UiLayer.Widget,
             Skin.Background(SwapArt.Playroom),
+            new ParticleWidget("Twinkles", Landscape.Twinkles with { Area = V(480, 120, 0) }).Pin(Anchors.Top, 0, -70),
             book, back, on, menu.GuidePanel, menu.Volumes.Pin(Anchors.Bottom, -8, 42),
             Skin.Title("Puzzles"),
             PuzzleSkin.WayBack(UIDragMenu.ExitGame)));
@@ -49,8 +54,10 @@ public static class SwapScenes
             Partner = picture.Partner,
             FireWorks = new Widget("FireWorks", new ParticleSystemSound { AudioSet = board.Speaker.Effects }).Hidden(),
         };
-        ui.Tools = Skin.Row(Skin.Card("Peek", picture.Thumbnail.Picture, ui.ShowPeek, 112).Add(Skin.Badge("Eye", Icons.Eye, Palette.Blue))).At(0, ToolsHeight)
-            .Add(Skin.Button("Pause", Icons.Pause, Palette.Blue, ui.PauseGame, 76));
+        ui.Tools = Skin.Row(
+            new Mascot(130),
+            Skin.Card("Peek", picture.Thumbnail.Picture, ui.ShowPeek, 120).Add(Skin.Badge("Eye", Icons.Eye, Palette.Blue)),
+            Skin.Button("Pause", Icons.Pause, Palette.Blue, ui.PauseGame, 76)).At(-20, ToolsHeight);
         ui.PeekPanel = Skin.Dialog("PeekPanel", Skin.Card("WholePicture", picture.Thumbnail.Picture, ui.HidePeek, 340)).Closable(ui.HidePeek);
         ui.PausePanel = Skin.Dialog("PausePanel", "Paused", Palette.Pink,
             Skin.Button("Resume", Icons.Play, Palette.Grass, ui.ResumeGame, 120),
