@@ -9,7 +9,10 @@ public static class CatEdition
     static readonly Species Cat = Cast.Cat;
 
     public static readonly Edition Edition = new("cat", Palette.Grape, Cat.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    {
+        Characters = () => [(Cat, Parlour.Backdrop)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Cat, Cat)
     {

@@ -7,7 +7,10 @@ public static class ClownEdition
 {
     static readonly Species Clown = Cast.Clown;
 
-    public static readonly Edition Edition = new("clown", Palette.Cherry, Clown.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("clown", Palette.Cherry, Clown.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    {
+        Characters = () => [(Clown, Circus)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Clown, Clown, Tempers.Jolly)
     {

@@ -8,7 +8,10 @@ public static class CrocodileEdition
 {
     static readonly Species Crocodile = Cast.Crocodile;
 
-    public static readonly Edition Edition = new("crocodile", Palette.Grass, Crocodile.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("crocodile", Palette.Grass, Crocodile.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    {
+        Characters = () => [(Crocodile, River)],
+    };
 
     static readonly Spray Foam = new(Motes.Bubble) { Rate = 22, Seconds = 2.4f, Life = (.7f, 1.4f), Speed = (.4f, 1.2f), Size = (.12f, .32f), Area = V(.9f, .1f, .2f), Gravity = -.5f, Fade = .1f };
 

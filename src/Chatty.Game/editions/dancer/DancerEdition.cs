@@ -7,7 +7,10 @@ public static class DancerEdition
 {
     static readonly Species Dancer = Cast.Dancer;
 
-    public static readonly Edition Edition = new("dancer", Palette.Grape, Dancer.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("dancer", Palette.Grape, Dancer.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    {
+        Characters = () => [(Dancer, Backdrops.Rooftop)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Dancer, Dancer, Tempers.Groovy)
     {

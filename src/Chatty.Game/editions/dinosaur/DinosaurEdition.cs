@@ -11,7 +11,10 @@ public static class DinosaurEdition
     static readonly Species Dinosaur = Cast.Dinosaur;
 
     public static readonly Edition Edition = new("dinosaur", Palette.Grass, Dinosaur.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm });
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm })
+    {
+        Characters = () => [(Dinosaur, VolcanoPainting.Backdrop)],
+    };
 
     static readonly Sound Treads = new Clip(WalkInSeconds).Cues(.1f, Tread / 2, 6, Sounds.Thud).Track("Treads");
 

@@ -6,7 +6,10 @@ public static class DogEdition
 {
     static readonly Species Dog = Cast.Dog;
 
-    public static readonly Edition Edition = new("dog", Palette.Orange, Dog.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("dog", Palette.Orange, Dog.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    {
+        Characters = () => [(Dog, Backdrops.Garden)],
+    };
 
     static Act[] ButtonActs => field ??=
     [

@@ -7,7 +7,10 @@ namespace Chatty.Editions;
 /// <summary>A donkey and his sister, of whom the saved one is at home.</summary>
 public static class DonkeyEdition
 {
-    public static readonly Edition Edition = new("donkey", Palette.Teal, Cast.Donkey.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) });
+    public static readonly Edition Edition = new("donkey", Palette.Teal, Cast.Donkey.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) })
+    {
+        Characters = () => [(Cast.Donkey, Mill)],
+    };
 
     static Role[] Roles => field ??= [RoleOf(Cast.Donkey, Tempers.Proud), RoleOf(Cast.Jenny, Tempers.Shy)];
 

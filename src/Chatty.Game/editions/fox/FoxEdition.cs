@@ -9,7 +9,10 @@ public static class FoxEdition
     static readonly Species Fox = Cast.Fox;
 
     public static readonly Edition Edition = new("fox", Palette.Cherry, Fox.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    {
+        Characters = () => [(Fox, AutumnWood.Backdrop)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Fox, Fox)
     {

@@ -8,7 +8,10 @@ public static class GirlEdition
 {
     static readonly Species Girl = Cast.Girl;
 
-    public static readonly Edition Edition = new("girl", Palette.Pink, Girl.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("girl", Palette.Pink, Girl.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    {
+        Characters = () => [(Girl, Bedroom)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Girl, Girl, Tempers.Shy)
     {

@@ -9,7 +9,10 @@ public static class GorillaEdition
     static readonly Species Gorilla = Cast.Gorilla;
 
     public static readonly Edition Edition = new("gorilla", Palette.Teal, Gorilla.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    {
+        Characters = () => [(Gorilla, Rainforest.Backdrop)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Gorilla, Gorilla)
     {

@@ -6,7 +6,10 @@ public static class MouseEdition
 {
     static readonly Species Mouse = Cast.Mouse;
 
-    public static readonly Edition Edition = new("mouse", Palette.Sun, Mouse.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("mouse", Palette.Sun, Mouse.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    {
+        Characters = () => [(Mouse, MousePlaces.Kitchen)],
+    };
 
     static Act[] ButtonActs => field ??=
     [

@@ -10,7 +10,10 @@ public static class ParrotEdition
 
     static readonly Species Parrot = Cast.Parrot;
 
-    public static readonly Edition Edition = new("parrot", Palette.Grass, Parrot.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm });
+    public static readonly Edition Edition = new("parrot", Palette.Grass, Parrot.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm })
+    {
+        Characters = () => [(Parrot, Views[0])],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Parrot, Parrot, Tempers.Jolly with { Walk = ParrotActs.Flying })
     {

@@ -7,7 +7,10 @@ public static class PumpkinEdition
 {
     static readonly Species Pumpkin = Cast.Pumpkin;
 
-    public static readonly Edition Edition = new("pumpkin", Palette.Grape, Pumpkin.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+    public static readonly Edition Edition = new("pumpkin", Palette.Grape, Pumpkin.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    {
+        Characters = () => [(Pumpkin, Backdrops.MoonlitPatch)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Pumpkin, Pumpkin, Tempers.Bouncy)
     {
