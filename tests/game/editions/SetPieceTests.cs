@@ -11,7 +11,7 @@ public class SetPieceTests
         using var game = TestGame.Open("dog", "GameScene");
         var dog = game.WaitUntilIdle();
         game.Tap("Bath");
-        game.Tap(V(240, 760));
+        game.Tap(V(240, 690));
         game.Wait(20);
         Assert.Equal((true, true, false), (dog.isMove, game.Shows("GuideHand"), game.Shows("Foam")));
 
