@@ -13,6 +13,11 @@ public static class Catalogue
     public static readonly MiniGame[] MiniGames =
     [
         // Puzzles
+        Puzzles.Pipes.PipesScenes.MiniGame,
+        Puzzles.Dots.DotsScene.Game,
+        Puzzles.Memory.MemoryScene.Game,
+        Puzzles.Swap.SwapScenes.Game,
+        Puzzles.MathQuiz.QuizScene.Game,
 
         // Arcade
         Arcade.Lanehop.RoadCross.Game,

@@ -20,7 +20,8 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
     public static Costume operator +(Costume under, Costume over) => new(over.Name, over.Color, under.cut + over.cut);
 
     /// <summary>A material that gives all of its slot one colour. Below 1, the slot's own colours show through.</summary>
-    public static Material Dye(Color color, float strength = 1) => new() { Texture = new Picture(4, 4, c => c.Clear(color.Alpha(strength))) };
+    public static Material Dye(Color color, float strength = 1) =>
+        new() { Texture = new Picture(4, 4, c => c.Clear(color.Alpha(strength))) };
 
     /// <summary>Its paint alone.</summary>
     public Material MaterialFor(Species species) => For(species).Material;
@@ -33,7 +34,8 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
         if (slot < 0) figure.Skin.Material = material;
         else figure.Skin.Materials[slot] = material;
         figure.Find("Scarf")?.Active = gear.Length == 0;
-        foreach (var worn in figure.Branch().Where(node => node.HasTag(GearTag)).ToArray()) worn.Hidden().Named("Discarded").Tagged("").Destroy();
+        foreach (var worn in figure.Branch().Where(node => node.HasTag(GearTag)).ToArray()) worn.Hidden().Named("Discarded").Tagged("")
+            .Destroy();
         foreach (var (piece, bone, model) in gear) figure.PointOn(bone, default, piece).Tagged(GearTag).Add(new MeshRenderer(model.Mesh));
     }
 

@@ -85,7 +85,8 @@ public static class Costumes
     {
         t.Shirt(Palette.White);
         t.Stripes(Palette.Cherry, .1f);
-        t.AllRound(c => c.Mirrored(() => c.Box(t.Build.Chest * .55f, t.Waist, 1, t.Neck - t.Waist, 0, Brush.Outline(Palette.Gold, .03f), Night)));
+        t.AllRound(c => c.Mirrored(() =>
+            c.Box(t.Build.Chest * .55f, t.Waist, 1, t.Neck - t.Waist, 0, Brush.Outline(Palette.Gold, .03f), Night)));
         t.Trousers(Denim);
         t.Belt(Palette.Bark, Palette.Gold);
         t.Boots(Night, Palette.Wood);

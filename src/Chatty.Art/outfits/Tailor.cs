@@ -92,7 +92,9 @@ public sealed class Tailor(Species species)
         Paint(new() { Face = c => c.Mirrored(() => c.Oval(eye.X + size * .1f, eye.Y + size * .1f, size * 1.55f, size * 1.5f, color)) });
     }
 
-    /// <summary>Seats a hat that was modelled on a head of radius 0.5, with its brim at the origin. It never comes down over the eyes.</summary>
+    /// <summary>
+    /// Seats a hat that was modelled on a head of radius 0.5, with its brim at the origin. It never comes down over the eyes.
+    /// </summary>
     public void Hat(Model hat, float tilt = -7)
     {
         var y = Math.Max(species.PlaceOf(Spot.Crown).Y - .2f, species.PlaceOf(Spot.Eye).Y + .28f);
@@ -105,9 +107,12 @@ public sealed class Tailor(Species species)
     {
         var head = species.Casting.HeadBounds;
         var radius = Math.Max(head.Size.X, head.Size.Y) / 2 + .1f;
-        var shell = Shapes.Dome(V(1, .95f, 1), color, 22) + Shapes.Dome(V(.97f, .05f, .97f), Palette.Sky, 22).Turned(180, 0, 0) + Shapes.Ring(1, .09f, rim, 24);
-        var aerial = Shapes.Rod(V(0, 1, -.1f), V(0, 1.32f, -.1f), .03f, Palette.Stone, 5) + Shapes.Ball(.1f, Palette.Cherry, 8).At(0, 1.36f, -.1f);
-        var helmet = shell.Turned(-90, 0, 0) + aerial.Turned(0, 0, -18) + Shapes.Cylinder(.22f, .22f, Palette.Sky).Turned(0, 0, 90).At(1.06f, 0, 0).Mirrored();
+        var shell = Shapes.Dome(V(1, .95f, 1), color, 22) + Shapes.Dome(V(.97f, .05f, .97f), Palette.Sky, 22).Turned(180, 0, 0)
+            + Shapes.Ring(1, .09f, rim, 24);
+        var aerial = Shapes.Rod(V(0, 1, -.1f), V(0, 1.32f, -.1f), .03f, Palette.Stone, 5)
+            + Shapes.Ball(.1f, Palette.Cherry, 8).At(0, 1.36f, -.1f);
+        var helmet = shell.Turned(-90, 0, 0) + aerial.Turned(0, 0, -18)
+            + Shapes.Cylinder(.22f, .22f, Palette.Sky).Turned(0, 0, 90).At(1.06f, 0, 0).Mirrored();
         Wear(Bones.Head, helmet.Glossy(.7f).Scaled(radius).At(0, head.Center.Y + .05f, .22f), Costume.Hat);
     }
 

@@ -9,6 +9,9 @@ public sealed record Edition(string Name, Color Color, Picture Portrait, params 
     /// <summary>The edition that the running app is.</summary>
     public static Edition Current => Family.All.First(edition => edition.Identifier == Platform.Identifier);
 
+    /// <summary>Its characters, the chief one first, each with a place where it is at home.</summary>
+    public required Func<(Species Species, Backdrop Place)[]> Characters { get; init; }
+
     public string ShortTitle => char.ToUpperInvariant(Name[0]) + Name[1..];
     public string Title => "Chatty " + ShortTitle;
     public string Identifier => "org.chatty." + Name;

@@ -1,4 +1,4 @@
-namespace Chatty.Tests;
+namespace Chatty.Tests.DressUp;
 
 public class FeedingTests
 {

@@ -1,6 +1,6 @@
 using Chatty.DressUp;
 
-namespace Chatty.Tests;
+namespace Chatty.Tests.DressUp;
 
 public class GlowTests
 {
@@ -10,7 +10,8 @@ public class GlowTests
     [InlineData(.5f, 0, 1, 1)]
     [InlineData(.75f, .5f, 1, 0)]
     [InlineData(1, 1, 0, 0)]
-    public void The_hues_run_from_red_through_cyan_to_red(float y, float r, float g, float b) => Assert.Equal(new Color(r, g, b), ColorPick.GetHue(y));
+    public void The_hues_run_from_red_through_cyan_to_red(float y, float r, float g, float b) =>
+        Assert.Equal(new Color(r, g, b), ColorPick.GetHue(y));
 
     [Theory]
     [InlineData("0.5_2_0", true)]

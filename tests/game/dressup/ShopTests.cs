@@ -1,7 +1,7 @@
 using Chatty.DressUp;
 using Chatty.Playtest;
 
-namespace Chatty.Tests;
+namespace Chatty.Tests.DressUp;
 
 public class ShopTests
 {
@@ -49,7 +49,7 @@ public class ShopTests
 
         game.TapEach("Outfit_Astronaut", "Outfit_Mouse", "Outfit_Astronaut");
 
-        Assert.Equal((0, 1, 2), (game.Coins, Settings.GetInt("HaveBuyMouseSkin3"), Editions.UIMouse.Outfit));
+        Assert.Equal((0, 1, 2), (game.Coins, Settings.GetInt("HaveBuyMouseSkin3"), Chatty.Editions.UIMouse.Outfit));
         Assert.False(game.Shows("Panel_NoCoin") || game.Shows("Outfit_Astronaut/Price") || Settings.Has("HaveBuyMouseSkin1"));
         Assert.True(game.Shows("Outfit_Astronaut/Chosen") && game.Shows("Outfit_Sailor/Price"));
     }

@@ -1,5 +1,6 @@
 using Chatty.Character;
 using Chatty.Playtest;
+using Chatty.Shell;
 
 namespace Chatty.Tests.Editions;
 
@@ -11,7 +12,7 @@ public class SetPieceTests
         using var game = TestGame.Open("dog", "GameScene");
         var dog = game.WaitUntilIdle();
         game.Tap("Bath");
-        game.Tap(V(240, 760));
+        game.Tap(V(240, 690));
         game.Wait(20);
         Assert.Equal((true, true, false), (dog.isMove, game.Shows("GuideHand"), game.Shows("Foam")));
 
@@ -76,6 +77,8 @@ public class SetPieceTests
         using var game = TestGame.Open(edition, "GameScene");
         var character = game.WaitUntilIdle();
 
+        // After so many showings the prompt no longer follows every chase, where it would cover the button.
+        PlayerPrefsKey.changeMoreShowAdsNumber = 10;
         while (game.Heard.Count(sound => sound == "Act" + act) < 2 && Time.Now < 40) game.Tap("ButtonAction" + act);
         game.WaitUntilIdle();
 

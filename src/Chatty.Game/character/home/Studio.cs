@@ -18,9 +18,11 @@ public class Studio
     public Studio(Scene scene)
     {
         Scene = scene;
-        var camera = Camera = scene.Attach(new Node("Main Camera", new Camera()) { Rotation = CameraTilt }.Tagged("MainCamera").At(CameraSpot));
+        var camera = Camera = scene.Attach(new Node("Main Camera", new Camera()) { Rotation = CameraTilt }.Tagged("MainCamera")
+            .At(CameraSpot));
         var unitsPerPixel = 2 * BackdropDistance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians) / 800;
-        Background = scene.Attach(new Node("Background") { Rotation = camera.Rotation }.Tagged("BG").At(camera.ToWorld(V(0, 0, BackdropDistance))).Scaled(unitsPerPixel));
+        Background = scene.Attach(new Node("Background") { Rotation = camera.Rotation }.Tagged("BG")
+            .At(camera.ToWorld(V(0, 0, BackdropDistance))).Scaled(unitsPerPixel));
         camera.Add(new CameraAdjust { StartFOV = FieldOfView, MiniFOV = FieldOfView, BgTrans = Background });
         Set = scene.Attach(new Node("Set").At(IdleSpot).Turned(0, 180, 0));
     }

@@ -58,7 +58,7 @@ static class CityEffects
 
     static readonly Spray Billows = Smoke with
     {
-        Rate = 4,
+        Rate = 3,
         Size = (3, 4.4f),
         Speed = (1.5f, 3.5f),
         Cone = 60,
@@ -71,7 +71,7 @@ static class CityEffects
     {
         Resources.Add("Materials/Effects/Debris_Material", () => new Material { Color = new(.55f, .52f, .62f) });
         Resources.Add("Materials/Effects/AreaDamageDebug_Material", () =>
-            new Material { Color = Palette.White.Alpha(.45f), Blend = Blend.Alpha, Unlit = true });
+            new Material { Color = Palette.White.Alpha(.5f), Blend = Blend.Additive, Unlit = true });
         Resources.Add("PhysicMaterials/ObjectPhysics_Material", () => new Surface(Bounce: .35f));
 
         var effects = new Dictionary<string, Template>

@@ -10,7 +10,7 @@ public sealed class AreaDamage(AreaDamageData data) : Behaviour
 {
     const float PushPerStrength = 8, PushFromBelow = 7, DamageToPeople = 110, StrengthOnPeople = 2;
 
-    static readonly Mesh Sphere = Shapes.Ball(.5f, Palette.White).Mesh;
+    static readonly Mesh Sphere = Shapes.Ball(.5f, Palette.White, 24).Mesh;
 
     readonly HashSet<Node> damagedList = [];
     readonly List<Collider> reached = [];

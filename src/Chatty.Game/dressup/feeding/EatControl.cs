@@ -1,6 +1,8 @@
 namespace Chatty.DressUp.Feeding;
 
-/// <summary>The mouth, on a trigger in front of the character's own. It carries the food under the finger, opens for it and eats it.</summary>
+/// <summary>
+/// The mouth, on a trigger in front of the character's own. It carries the food under the finger, opens for it and eats it.
+/// </summary>
 public sealed class EatControl : Behaviour
 {
     public const string FoodTag = "Food";

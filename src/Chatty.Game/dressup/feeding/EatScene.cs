@@ -33,9 +33,11 @@ public static class EatScene
         });
 
         var ahead = figure[Bones.Head].Position + figure.Forward * 1.5f;
-        var aim = new AimBoxing { aimIK = figure.Attach(new AimIk(figure[Bones.Head]) { Limit = 26, Weight = 0, Enabled = false }), DefaultPos = ahead };
+        var aim = new AimBoxing { aimIK = figure.Attach(new AimIk(figure[Bones.Head]) { Limit = 26, Weight = 0, Enabled = false }),
+            DefaultPos = ahead };
         var mouth = new EatControl { PlayerAnimator = animator, AimControl = aim };
-        figure.Add(new Node("Mouth", mouth, new BoxCollider(2 * MouthReach, 2 * MouthReach, 3) { IsTrigger = true }).At(eater.PlaceOf(Spot.Mouth)));
+        figure.Add(new Node("Mouth", mouth, new BoxCollider(2 * MouthReach, 2 * MouthReach, 3) { IsTrigger = true })
+            .At(eater.PlaceOf(Spot.Mouth)));
         scene.Add(new Node("AimTarget", aim).At(ahead), AudioSource.Music(Kitchen.Tune, .6f), Hud(mouth, treats));
         foreach (var treat in treats)
         {
@@ -56,7 +58,8 @@ public static class EatScene
         var machine = new StateMachine();
         machine.Add("idle", Motions.Idle).Then("peckish");
         machine.Add("peckish", new Clip(3).Key(.4f, Hands(Spot.Belly) + LookAt(0, -.5f) + Faces.Pucker).Hold(1.4f)
-            .Key(1.8f, Hands(Spot.Belly) + Head(tilt: 9) + Faces.Happy).Hold(2.5f).Key(3, Pose.Rest).Sway(Hips(turn: 7) + Wag(20), 2, .4f, 2.5f)).Then("idle");
+            .Key(1.8f, Hands(Spot.Belly) + Head(tilt: 9) + Faces.Happy).Hold(2.5f).Key(3, Pose.Rest)
+            .Sway(Hips(turn: 7) + Wag(20), 2, .4f, 2.5f)).Then("idle");
         machine.Add("open", new Clip(1) { Loops = true }.Key(0, Faces.Open * 1.2f + Faces.EyesWide + Arms(raise: 30, bend: 50) + Ears(25))
             .Sway(Wag(36), 5).Bounce(Crouch(.25f), 4)).To("idle", When.Trigger("CloseNull"));
         machine.Add("eat", Treats.Chewing(voice)).Then("idle");
@@ -83,17 +86,20 @@ public static class EatScene
         Button[] dishes =
         [
             .. Foods.Everyday.Select(food => Dish(food.Name, food.Picture, Palette.Sky.Lighter(.45f), () => food.Make)),
-            Dish("RandomButton", Stickers.Of(Icons.Help, Palette.Gold), Palette.Grape, () => Foods.Surprises[Dice.Range(0, Foods.Surprises.Length)].Make),
+            Dish("RandomButton", Stickers.Of(Icons.Help, Palette.Gold), Palette.Grape, () =>
+                Foods.Surprises[Dice.Range(0, Foods.Surprises.Length)].Make),
         ];
         ui.StartPos = dishes[0];
-        var taps = treats.Select(treat => Skin.Button("Treat" + treat.Number, treat.Sign, treat.Color.Lighter(.4f), () => mouth.PlayAction(treat.Number), 88));
+        var taps = treats.Select(treat =>
+            Skin.Button("Treat" + treat.Number, treat.Sign, treat.Color.Lighter(.4f), () => mouth.PlayAction(treat.Number), 88));
         ui.DragEatPanel.Add(Tray(6, dishes), Switch("HideDragPanel", Sign, ui.HideDragPanel), ui.GuideHand);
         ui.ClickEatPanel.Add(Tray(18, taps), Switch("ShowDragPanel", Foods.InHand, ui.ShowDragPanel).Add(Liveliness.Pulse()));
         return ShellScenes.Screenful("UI Root", UiLayer.Widget,
             ui, Skin.BackButton(ui.BackToGameScene), new BackKey(ui.BackToGameScene), ui.ClickEatPanel, ui.DragEatPanel);
     }
 
-    static Image Tray(float spacing, IEnumerable<Button> buttons) => new Image("Tray", Kitchen.Tablecloth) { Stretch = Vector2.UnitX, Covers = true }
+    static Image Tray(float spacing, IEnumerable<Button> buttons) =>
+        new Image("Tray", Kitchen.Tablecloth) { Stretch = Vector2.UnitX, Covers = true }
         .Sized(0, 2 * TrayHeight).Pin(Anchors.Bottom, 0, TrayHeight).Add(Grid.Row("Dishes", spacing, buttons).Add(new PopIn()));
 
     static Button Switch(string name, Picture sign, Action onClick) =>

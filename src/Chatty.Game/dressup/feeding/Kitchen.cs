@@ -8,7 +8,8 @@ static class Kitchen
     public static readonly Backdrop Backdrop = new(Paint, () =>
     [
         Backdrop.Mover(new Spray(Motes.Puff) { Rate = 2, Life = 2, Speed = 30, Size = 18, Growth = 2, Cone = 12, Fade = .8f }, 440, 356),
-        Backdrop.Mover(Pan(Palette.Cherry), 372, 70, Liveliness.Rock(4, 2.8f)), Backdrop.Mover(Pan(Palette.Sun), 436, 70, Liveliness.Rock(5, 2.3f, .3f), .8f),
+        Backdrop.Mover(Pan(Palette.Cherry), 372, 70, Liveliness.Rock(4, 2.8f)),
+        Backdrop.Mover(Pan(Palette.Sun), 436, 70, Liveliness.Rock(5, 2.3f, .3f), .8f),
     ]);
 
     public static readonly Picture Tablecloth = new(660, 124, c =>
@@ -33,7 +34,8 @@ static class Kitchen
     static void Paint(SKCanvas c)
     {
         c.Room(0xBDEBDD, 0xF2C58F);
-        for (var i = 0; i < 60; i++) c.Box(i % 15 * 40 - 50, 290 + i / 15 * 34, 38, 32, 5, (i % 15 + i / 15) % 2 == 0 ? Palette.White : 0xD9F2FF);
+        for (var i = 0; i < 60; i++) c.Box(i % 15 * 40 - 50, 290 + i / 15 * 34, 38, 32, 5,
+            (i % 15 + i / 15) % 2 == 0 ? Palette.White : 0xD9F2FF);
         c.Window(190, 130, Palette.Sun);
         c.Line(330, 70, 530, 70, 7, Palette.Wood);
         c.Box(-50, 424, 580, 100, 0, Brush.Lit(Palette.Sun.Lighter(.25f)));
@@ -66,6 +68,7 @@ static class Kitchen
             G4 B4 D5 . D5 . B4 . | C5 E5 G5 . E5 - . . | D5 . B4 . G4 A4 B4 . | A4 - F#4 . D4 - . . |
             G4 B4 D5 . G5 . D5 . | E5 . C5 . E5 G5 E5 . | D5 . C5 . A4 . F#4 . | G4 - - . . . . .
             """);
-        return new(104, stirring, stirring with { Lead = Instrument.Flute, BackingLine = BackingStyle.Strum, Shimmer = Instrument.MusicBox }) { Swing = .2f };
+        return new(104, stirring,
+            stirring with { Lead = Instrument.Flute, BackingLine = BackingStyle.Strum, Shimmer = Instrument.MusicBox }) { Swing = .2f };
     }
 }

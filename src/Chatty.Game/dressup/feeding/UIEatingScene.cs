@@ -44,5 +44,6 @@ public sealed class UIEatingScene : Behaviour
     static void GoHome() => Scenes.Load(SceneNames.Home);
 
     void MoveHand(float share) =>
-        GuideHand.Position = Vector3.Lerp(StartPos!.Position, Camera.Main!.ToScreen(EatSet.Node.Position) with { Z = 0 }, share) + Fingertip;
+        GuideHand.Position = Vector3.Lerp(StartPos!.Position, Camera.Main!.ToScreen(EatSet.Node.Position) with { Z = 0 }, share)
+            + Fingertip;
 }

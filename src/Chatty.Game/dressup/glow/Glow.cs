@@ -16,7 +16,8 @@ public sealed class Glow : Behaviour
     public static Color? Parse(string text)
     {
         var numbers = text.Replace(',', '.').Split('_').Take(3)
-            .Select(part => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : float.NaN).ToArray();
+            .Select(part => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
+            .ToArray();
         return numbers is [var r, var g, var b] && numbers.All(float.IsFinite) ? new Color(r, g, b) : (Color?)null;
     }
 

@@ -8,7 +8,8 @@ public sealed class UIPalette : Behaviour
     static readonly Picture Wheel = new(64, 64, c =>
     {
         for (var i = 0; i < 7; i++)
-            c.Disc(32 + Maths.Sin(i * 360f / 7) * 19, 32 - Maths.Cos(i * 360f / 7) * 19, 10, Brush.Outline(Palette.White, 1.5f), Palette.Rainbow[i]);
+            c.Disc(32 + Maths.Sin(i * 360f / 7) * 19, 32 - Maths.Cos(i * 360f / 7) * 19, 10, Brush.Outline(Palette.White, 1.5f),
+                Palette.Rainbow[i]);
     });
 
     static readonly Picture Marker = new(36, 36, c => c.Disc(18, 18, 12, Brush.Line(Palette.Navy, 9), Brush.Line(Palette.White, 5)));
@@ -28,7 +29,8 @@ public sealed class UIPalette : Behaviour
         };
         pick.Saturation.Add(new ColorPickClick(pick.OnStaurationClick), pick.Point_Stauration);
         pick.Hue.Add(new ColorPickClick(pick.OnHueClick), pick.Point_Hue);
-        var panel = Skin.Panel("PalettePanel", 492, 212, Palette.Grape).Pin(Anchors.Bottom, 0, 98).Add(pick, pick.Saturation, pick.Hue, new PopIn()).Hidden();
+        var panel = Skin.Panel("PalettePanel", 492, 212, Palette.Grape).Pin(Anchors.Bottom, 0, 98)
+            .Add(pick, pick.Saturation, pick.Hue, new PopIn()).Hidden();
         var palette = hud.Root.Add(panel).Attach(new UIPalette { PalettePanel = panel, MainPanel = hud.Main });
         panel.Add(Skin.Button("PaletteDone", Icons.Yes, Palette.Grass, palette.HidePanel, 76).At(176, 0));
         hud.Left.Add(HomeHud.SideButton("Palette", Wheel, Palette.Grape, palette.ShowPanel));

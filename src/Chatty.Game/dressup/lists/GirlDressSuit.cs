@@ -51,7 +51,8 @@ public sealed record GirlDressSuit(Costume Suit, Color? Hair, int Price)
     ];
 
     public static Offer[] Offers => field ??=
-        [.. All.Select((entry, i) => Offer.Worn(entry.Suit.Name, Cast.Dancer, entry.Suit.Color, Ware.Of("GirlSuit" + i, entry.Price), entry.PutOn))];
+        [.. All.Select((entry, i) =>
+            Offer.Worn(entry.Suit.Name, Cast.Dancer, entry.Suit.Color, Ware.Of("GirlSuit" + i, entry.Price), entry.PutOn))];
 
     public static int SavedIndex => Settings.GetIndex(Key, All.Length);
 

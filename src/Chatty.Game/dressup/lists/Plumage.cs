@@ -20,7 +20,8 @@ public sealed record DressMaterials(string SaveName, int Price, Costume Body, Co
 /// <summary>One of the two parrots, and the key under which its look is saved. What is bought for one, both may wear.</summary>
 public sealed record Plumage(Species Parrot, string PlayerName, string ColliderName)
 {
-    public static readonly Plumage[] Players = [new(Cast.Parrot, "ParrotSkinOne", "ParrotOne"), new(Cast.BlueParrot, "ParrotSkinTwo", "ParrotTwo")];
+    public static readonly Plumage[] Players =
+        [new(Cast.Parrot, "ParrotSkinOne", "ParrotOne"), new(Cast.BlueParrot, "ParrotSkinTwo", "ParrotTwo")];
 
     public static readonly DressMaterials[] DressSet =
     [
@@ -33,7 +34,8 @@ public sealed record Plumage(Species Parrot, string PlayerName, string ColliderN
     ];
 
     public Offer[] Offers => field ??=
-        [.. DressSet.Select(look => Offer.Worn(look.MaterialName, Parrot, look.Body.Color, Ware.Of(look.SaveName, look.Price), look.PutOn))];
+        [.. DressSet.Select(look =>
+            Offer.Worn(look.MaterialName, Parrot, look.Body.Color, Ware.Of(look.SaveName, look.Price), look.PutOn))];
 
     public int SavedIndex => Math.Max(Array.FindIndex(DressSet, look => look.SaveName == Settings.GetString(PlayerName)), 0);
 

@@ -11,12 +11,14 @@ public sealed class Rack
     /// <summary>The first look is free and the next two are within a new wallet's reach.</summary>
     static readonly int[] Prices = [0, 20, 50, 60, 80, 100, 120, 150];
 
-    public Rack(Species wearer, params Costume[] costumes) : this(wearer.Name, [.. costumes.Prepend(Costumes.Plain).Select(costume => (wearer, costume))]) { }
+    public Rack(Species wearer, params Costume[] costumes)
+        : this(wearer.Name, [.. costumes.Prepend(Costumes.Plain).Select(costume => (wearer, costume))]) { }
 
     public Rack(string playerName, params (Species Wearer, Costume Costume)[] looks)
     {
         PlayerName = playerName;
-        DressSet = [.. looks.Select((look, i) => new MouseDressMaterials(look.Wearer, look.Costume, Prices[i], $"{playerName}Skin{i + 1}", $"Skin/{playerName}_{i + 1}"))];
+        DressSet = [.. looks.Select((look, i) =>
+            new MouseDressMaterials(look.Wearer, look.Costume, Prices[i], $"{playerName}Skin{i + 1}", $"Skin/{playerName}_{i + 1}"))];
     }
 
     public string PlayerName { get; }

@@ -21,10 +21,12 @@ public static class Racks
             Eyes = [Cast.FoxIris, Palette.Wood, Palette.Blue, Palette.Sun, Palette.Sky, Palette.Grape, Palette.Lime, Palette.Pink],
         },
         new(Cast.Bear, Pyjamas, Bee, Cook, Explorer, Firefighter, Wizard, Royal),
-        new("Donkey", (Cast.Donkey, Plain), (Cast.Donkey, Cowboy), (Cast.Donkey, Hero), (Cast.Jenny, Plain), (Cast.Jenny, Fairy), (Cast.Jenny, Royal)),
+        new("Donkey", (Cast.Donkey, Plain), (Cast.Donkey, Cowboy), (Cast.Donkey, Hero), (Cast.Jenny, Plain), (Cast.Jenny, Fairy),
+            (Cast.Jenny, Royal)),
         new(Cast.Gorilla, Footballer, Hero, Explorer, Fairy, Pirate, Astronaut, Royal),
         new(Cast.Pumpkin, Wizard, Showman, Pirate, Pyjamas, Bee, Hero, Royal) { SkinRenderIndex = 0 },
     ];
 
-    public static Rack? Of(Species species) => Array.Find(All, rack => Array.Exists(rack.DressSet, entry => entry.Wearer.Name == species.Name));
+    public static Rack? Of(Species species) =>
+        Array.Find(All, rack => Array.Exists(rack.DressSet, entry => entry.Wearer.Name == species.Name));
 }

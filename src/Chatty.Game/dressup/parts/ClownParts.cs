@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Chatty.DressUp;
 
-/// <summary>The clown's five parts. The variants of each are, in order, those of the classic, rainbow, jester and ringmaster outfits.</summary>
+/// <summary>
+/// The clown's five parts. The variants of each are, in order, those of the classic, rainbow, jester and ringmaster outfits.
+/// </summary>
 public static class ClownParts
 {
     const int FaceSlot = 0, SuitSlot = 1, ShoeSlot = 3;
@@ -25,31 +27,41 @@ public static class ClownParts
         new("Tie", "PlayerTie", Props.Bow(Palette.Grass).Picture(yaw: 170), Things("Neck/Tie", "Tie",
             ("Bow", () => Props.Bow(Palette.Grass).Scaled(1.2f).At(0, 1.78f, .36f)),
             ("Flower", () => Props.Flower(Palette.Pink, .01f).Scaled(.85f).At(0, 1.68f, .42f)),
-            ("Ruff", () => Model.Of(14, i => Shapes.Ball(V(.13f, .1f, .24f), i % 2 == 0 ? Palette.White : Palette.Gold, 8).Turned(14, 0, 0).At(0, 1.86f, .42f).Turned(0, i * 360f / 14, 0))),
+            ("Ruff", () => Model.Of(14, i => Shapes.Ball(V(.13f, .1f, .24f), i % 2 == 0 ? Palette.White : Palette.Gold, 8).Turned(14, 0, 0)
+                .At(0, 1.86f, .42f).Turned(0, i * 360f / 14, 0))),
             ("Gold bow", () => Props.Bow(Palette.Gold).Glossy(.9f).Scaled(1.6f).At(0, 1.76f, .38f)))),
-        new("Skin", "PlayerSkin", Sign(1.15f, 2.1f), Paints("Skin/Body", SuitSlot, ("Spots", _ => { }), ("Rainbow", RainbowSuit), ("Jester", Motley), ("Tailcoat", Tailcoat))),
+        new("Skin", "PlayerSkin", Sign(1.15f, 2.1f),
+            Paints("Skin/Body", SuitSlot, ("Spots", _ => { }), ("Rainbow", RainbowSuit), ("Jester", Motley), ("Tailcoat", Tailcoat))),
         new("Feet", "PlayerFeet", Sign(.3f, 1.6f), Paints("Feet/Feet", ShoeSlot,
-            ("Red", _ => { }), ("Sunny", Shoes(Palette.Gold, Palette.Sky)), ("Jester", Shoes(Palette.Grape, Palette.Gold)), ("Smart", Shoes(Night, Palette.White)))),
+            ("Red", _ => { }), ("Sunny", Shoes(Palette.Gold, Palette.Sky)), ("Jester", Shoes(Palette.Grape, Palette.Gold)),
+            ("Smart", Shoes(Night, Palette.White)))),
     ];
 
-    public static readonly Picture Whole = Cast.Clown.Portrait(64, 64, dress: clown => Array.ForEach(All, part => part.Variants[1].PutOn(clown)));
+    public static readonly Picture Whole =
+        Cast.Clown.Portrait(64, 64, dress: clown => Array.ForEach(All, part => part.Variants[1].PutOn(clown)));
 
     static Picture Sign(float y, float size) => Cast.Clown.Portrait(64, 64, Faces.Happy, Rect.Around(V(0, y), new(size)));
 
     static FurnitureData[] Things(string path, string accessory, params (string Name, Func<Model> Make)[] variants) =>
-        [.. variants.Select((variant, i) => new FurnitureGameObjectData(variant.Name, $"{path}_{i + 1}", Prices[i], accessory, new(variant.Make)))];
+        [.. variants.Select((variant, i) =>
+            new FurnitureGameObjectData(variant.Name, $"{path}_{i + 1}", Prices[i], accessory, new(variant.Make)))];
 
     static FurnitureData[] Paints(string path, int slot, params (string Name, Action<Tailor> Cut)[] variants) =>
-        [.. variants.Select((variant, i) => new FurnitureMetialData(variant.Name, $"{path}_{i + 1}", Prices[i], slot, new(variant.Name, Palette.White, variant.Cut)))];
+        [.. variants.Select((variant, i) =>
+            new FurnitureMetialData(variant.Name, $"{path}_{i + 1}", Prices[i], slot, new(variant.Name, Palette.White, variant.Cut)))];
 
     static Model RainbowWig() => Model.Of(9, i => Model.Of(2, row =>
-        Shapes.Ball(.29f, Palette.Rainbow[i % 7], 9).At(0, .74f - row * .16f, -.05f - row * .4f).Turned(0, 0, (i - 4) * 25).At(0, 2.62f, 0)));
+        Shapes.Ball(.29f, Palette.Rainbow[i % 7], 9).At(0, .74f - row * .16f, -.05f - row * .4f).Turned(0, 0, (i - 4) * 25)
+            .At(0, 2.62f, 0)));
 
-    static Model JesterCap() => Shapes.Dome(V(.56f, .36f, .52f), Palette.Grape).At(0, 3.04f, 0) + Shapes.Ring(.5f, .075f, Palette.Gold).At(0, 3.07f, 0)
+    static Model JesterCap() =>
+        Shapes.Dome(V(.56f, .36f, .52f), Palette.Grape).At(0, 3.04f, 0) + Shapes.Ring(.5f, .075f, Palette.Gold).At(0, 3.07f, 0)
         + Model.Of(3, i =>
         {
-            var horn = Shapes.Curve(6, t => V((i - 1) * (.15f + t * .85f), 3.2f + MathF.Sin(t * (i == 1 ? 1.6f : 2.9f)) * (i == 1 ? .65f : .36f), 0));
-            return Shapes.Tube(horn, t => .24f - t * .2f, i == 1 ? Palette.Grape : Palette.Teal) + Shapes.Ball(.1f, Palette.Gold, 8).Glossy(.9f).At(horn[^1]);
+            var horn = Shapes.Curve(6, t =>
+                V((i - 1) * (.15f + t * .85f), 3.2f + MathF.Sin(t * (i == 1 ? 1.6f : 2.9f)) * (i == 1 ? .65f : .36f), 0));
+            return Shapes.Tube(horn, t => .24f - t * .2f, i == 1 ? Palette.Grape : Palette.Teal)
+                + Shapes.Ball(.1f, Palette.Gold, 8).Glossy(.9f).At(horn[^1]);
         });
 
     /// <param name="half">The paint on one side of the face.</param>
@@ -87,7 +99,8 @@ public static class ClownParts
         t.AllRound(c =>
         {
             c.Hoop(0, 2.1f, Palette.Grape);
-            for (var i = 0; i < 25; i++) c.Shape($"M{(i % 5 - 2) * .34f} {.2f + i / 5 * .44f}l.17 .22l-.17 .22l-.17-.22z", i % 2 == 0 ? Palette.Teal : Palette.Gold);
+            for (var i = 0; i < 25; i++) c.Shape($"M{(i % 5 - 2) * .34f} {.2f + i / 5 * .44f}l.17 .22l-.17 .22l-.17-.22z",
+                i % 2 == 0 ? Palette.Teal : Palette.Gold);
         });
     }
 

@@ -11,7 +11,8 @@ public static class ClownRoom
         var (model, shelf) = (room.Stand(Cast.Clown), new Shelf("Shelf", ClownSelectControl.Offers));
         var info = scene.Attach(new UIFurnitureInfo { Frame = room.Frame, Model = model, panelfurniture = new("Panel_FurnitureInfo") });
         info.panelfurniture.Add(Skin.Button("Close", Icons.Close, Palette.Cherry, info.HideFurnitureInfo, 56).At(200, 200));
-        var (parts, list) = (room.Counter("Panel_Dress", Browser.Hint(), info.panelfurniture), room.Counter("Panel_Select", shelf).Hidden());
+        var (parts, list) = (room.Counter("Panel_Dress", Browser.Hint(), info.panelfurniture),
+            room.Counter("Panel_Select", shelf).Hidden());
         var outfits = scene.Attach(new ClownSelectControl
         {
             Frame = room.Frame,

@@ -18,11 +18,13 @@ public sealed class ClownSelectControl : ListShop
 
     static readonly ClownDressItems[] DressSet =
     [
-        new("Classic", 0, 0, Palette.Lime), new("Rainbow", 1, 50, Palette.Sky), new("Jester", 2, 120, Palette.Sun), new("Ringmaster", 3, 180, Palette.Teal),
+        new("Classic", 0, 0, Palette.Lime), new("Rainbow", 1, 50, Palette.Sky), new("Jester", 2, 120, Palette.Sun),
+        new("Ringmaster", 3, 180, Palette.Teal),
     ];
 
     public static Offer[] Offers => field ??=
-        [.. DressSet.Select(outfit => Offer.Worn(outfit.ItemName, Cast.Clown, outfit.Color, Ware.Of(outfit.ItemSaveName, outfit.Price), outfit.PutOn))];
+        [.. DressSet.Select(outfit =>
+            Offer.Worn(outfit.ItemName, Cast.Clown, outfit.Color, Ware.Of(outfit.ItemSaveName, outfit.Price), outfit.PutOn))];
 
     /// <summary>The part categories, which the list takes the place of.</summary>
     public required Node Panel_Dress { get; init; }

@@ -26,13 +26,15 @@ public abstract record FurnitureData(string Name, string Path, int Price)
 }
 
 /// <summary>A variant that takes the place of one of the clown's accessories.</summary>
-public sealed record FurnitureGameObjectData(string Name, string Path, int Price, string Accessory, Lazy<Model> Model) : FurnitureData(Name, Path, Price)
+public sealed record FurnitureGameObjectData(string Name, string Path, int Price, string Accessory, Lazy<Model> Model)
+    : FurnitureData(Name, Path, Price)
 {
     public override void PutOn(Figure clown) => clown.Find(Accessory)!.Require<MeshRenderer>().Mesh = Model.Value.Mesh;
 }
 
 /// <summary>A variant that is the paint of one of the clown's material slots.</summary>
-public sealed record FurnitureMetialData(string Name, string Path, int Price, int RenderIndex, Costume Paint) : FurnitureData(Name, Path, Price)
+public sealed record FurnitureMetialData(string Name, string Path, int Price, int RenderIndex, Costume Paint)
+    : FurnitureData(Name, Path, Price)
 {
     public override void PutOn(Figure clown) => clown.Skin.Materials[RenderIndex] = Paint.MaterialFor(clown.Species);
 }

@@ -56,7 +56,8 @@ static class Boutique
     {
         const float r = MirrorRadius, middle = MirrorTop + r;
         var arch = $"M{-r} {Skirting}V{middle}a{r} {r} 0 0 1 {2 * r} 0V{Skirting}z";
-        c.Shape(arch, Brush.Soft(Palette.Navy.Alpha(.25f), 8).Grown(16), Brush.Down(0xFFE27A, 0xF2B13C).Grown(14), Brush.Down(0xC4ECFF, 0xF4FCFF));
+        c.Shape(arch, Brush.Soft(Palette.Navy.Alpha(.25f), 8).Grown(16), Brush.Down(0xFFE27A, 0xF2B13C).Grown(14),
+            Brush.Down(0xC4ECFF, 0xF4FCFF));
         c.Shape("M-118 270l110-120M-118 312l50-55M60 400l62-68", Brush.Line(Palette.White.Alpha(.7f), 12));
         var arc = Enumerable.Range(-4, 9).Select(i => (Maths.Sin(i * 22.5f) * (r + 7), middle - Maths.Cos(i * 22.5f) * (r + 7)));
         foreach (var (x, y) in arc.Concat([(r + 7, 310), (r + 7, 376), (-r - 7, 310), (-r - 7, 376)]))
@@ -65,8 +66,10 @@ static class Boutique
 
     static void Curtain(SKCanvas c, Color color)
     {
-        c.Shape("M130-50h170v250h-50q-100-50-120-250z", Brush.Across(color, color.Darker(.2f), color.Lighter(.1f), color.Darker(.2f), color));
-        for (var x = 30; x < 300; x += 60) c.Box(x - 30, -90, 60, 124, 30, Brush.Outline(Palette.Gold, 3), Brush.Down(color.Darker(.3f), color));
+        c.Shape("M130-50h170v250h-50q-100-50-120-250z",
+            Brush.Across(color, color.Darker(.2f), color.Lighter(.1f), color.Darker(.2f), color));
+        for (var x = 30; x < 300; x += 60) c.Box(x - 30, -90, 60, 124, 30, Brush.Outline(Palette.Gold, 3),
+            Brush.Down(color.Darker(.3f), color));
     }
 
     static void HatBox(SKCanvas c, float x, float y, float scale, Color color)

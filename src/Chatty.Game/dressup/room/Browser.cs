@@ -1,11 +1,14 @@
 namespace Chatty.DressUp;
 
-/// <summary>Arrows that leaf through the choices for one part of the body, around a button that buys or wears the one being tried on.</summary>
+/// <summary>
+/// Arrows that leaf through the choices for one part of the body, around a button that buys or wears the one being tried on.
+/// </summary>
 public sealed class Browser : Widget
 {
     readonly Label title = Skin.Text("Name", "", 26, 260).At(0, 46);
     readonly Button buy, wear;
-    readonly Node worn = Skin.Badge("Chosen", Icons.Yes, Palette.Grass).Add(new PopIn()), tooDear = Skin.Badge("SpriteBg", Icons.Lock, Palette.Cherry);
+    readonly Node worn = Skin.Badge("Chosen", Icons.Yes, Palette.Grass).Add(new PopIn()),
+    tooDear = Skin.Badge("SpriteBg", Icons.Lock, Palette.Cherry);
     Ware? shown;
 
     public Browser(string name) : base(name, new PopIn())
@@ -45,7 +48,8 @@ public sealed class UIDressButton : Behaviour
 
     public UIDressButton(IEnumerable<(string Name, Picture Sign, Action OnClick)> categories)
     {
-        buttons = [.. categories.Select((category, i) => Skin.Tile(category.Name, null, Palette.Sky.Lighter(.5f), category.OnClick, Size, 84)
+        buttons = [.. categories.Select((category, i) =>
+            Skin.Tile(category.Name, null, Palette.Sky.Lighter(.5f), category.OnClick, Size, 84)
             .With(button => button.Face.Add(PaintedAhead.Of("Sign", category.Sign, Size - 10, Size - 10).Add(Liveliness.Rock(8, 1)))))];
         Row = Grid.Row("Categories", 4, buttons).At(0, 70).Add(this);
     }

@@ -34,7 +34,8 @@ public sealed class DressRoom : Studio
     {
         var mannequin = new Mannequin(species);
         mannequin.Figure.Shadow.GroundY = Podium.Y + .01f;
-        Scene.Add(new Node(species.Name + "Stand", Boutique.Turntable(Color).Node("Turntable"), mannequin.Figure, mannequin, new PlayerDressRotate())
+        Scene.Add(new Node(species.Name + "Stand", Boutique.Turntable(Color).Node("Turntable"), mannequin.Figure, mannequin,
+            new PlayerDressRotate())
             .At(Podium + V(x, 0, 0)).Turned(0, 180, 0).Scaled(size));
         return mannequin;
     }
@@ -56,6 +57,7 @@ public sealed class DressRoom : Studio
     }
 
     Widget NoCoinPanel() => Skin.Dialog("Panel_NoCoin", "More coins?", Palette.Sun,
-        Grid.Row("Coins", -22, Enumerable.Range(0, 3).Select(i => new Image("Coin", Stickers.Coin, Liveliness.Bob(7, 1.2f, i * .2f)).Sized(92, 92))),
+        Grid.Row("Coins", -22,
+            Enumerable.Range(0, 3).Select(i => new Image("Coin", Stickers.Coin, Liveliness.Bob(7, 1.2f, i * .2f)).Sized(92, 92))),
         Skin.Pill("WatchAds", Icons.Video, "+" + UIDress.Reward, Palette.Grass, Frame.WatchAds, 220, 76)).Closable(Frame.CloseAddCoin);
 }

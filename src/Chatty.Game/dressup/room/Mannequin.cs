@@ -47,10 +47,12 @@ public sealed class Mannequin : Behaviour
         foreach (var sound in delights.SelectMany(clip => clip.Cues).Select(entry => entry.Cue).OfType<Sound>()) sound.Prepare();
     }
 
-    static Clip Changed(float seconds) => new Clip(seconds).Key(0, Squash(.12f) + Faces.Surprised).Cue(.01f, Sounds.Sparkle).Cue(.01f, Poof);
+    static Clip Changed(float seconds) =>
+        new Clip(seconds).Key(0, Squash(.12f) + Faces.Surprised).Cue(.01f, Sounds.Sparkle).Cue(.01f, Poof);
 
     static Clip Twirl(Voice voice) => Changed(2)
-        .Key(.25f, Arms(raise: 55) + Squash(-.05f) + Faces.Laugh).Hold(.85f).Key(1.15f, Greeting + Faces.Wink, Ease.OutBack).Hold(1.6f).Key(2, Pose.Rest)
+        .Key(.25f, Arms(raise: 55) + Squash(-.05f) + Faces.Laugh).Hold(.85f).Key(1.15f, Greeting + Faces.Wink, Ease.OutBack).Hold(1.6f)
+        .Key(2, Pose.Rest)
         .Ramp(.1f, .95f, Whole(turn: 360)).Arc(.15f, .9f, Shift(up: .25f)).Sway(Wag(30), 4).Cue(.25f, voice.Say(Utterance.Whee));
 
     static Clip LookDown(Voice voice) => Changed(2.2f)

@@ -12,7 +12,8 @@ public sealed class Shelf : Widget
         Offers = offers;
         var columns = offers.Count > 4 ? (offers.Count + 1) / 2 : offers.Count;
         var size = V(Math.Min(MathF.Floor((width + Gap) / columns - Gap), WidestTile), columns < offers.Count ? ShortTile : TallTile);
-        markers = [.. offers.Select(offer => ((Node)Skin.Badge("Chosen", Icons.Yes, Palette.Grass).Add(new PopIn()).Hidden(), (Node)PriceTag(offer.Ware.Price)))];
+        markers = [.. offers.Select(offer =>
+            ((Node)Skin.Badge("Chosen", Icons.Yes, Palette.Grass).Add(new PopIn()).Hidden(), (Node)PriceTag(offer.Ware.Price)))];
         Size = Attach(new Grid("Tiles", columns, new(Gap), offers.Select((_, i) => Tile(i, size)))).Size;
     }
 
@@ -23,11 +24,13 @@ public sealed class Shelf : Widget
     /// <summary>Shows which is worn, and which are still to be bought.</summary>
     public void Mark(int chosen)
     {
-        foreach (var (i, (selectState, buyState)) in markers.Index()) (selectState.Active, buyState.Active) = (i == chosen, !Offers[i].Ware.IsOwned);
+        foreach (var (i, (selectState, buyState)) in markers.Index()) (selectState.Active, buyState.Active) =
+            (i == chosen, !Offers[i].Ware.IsOwned);
     }
 
     static Image PriceTag(int price) => new Image("Price", Plates.Rounded(12),
-            new Image("Coin", Stickers.Coin).Sized(32, 32).Pin(Anchors.Left, 9), Skin.Label("Amount", $"{price}", 20).Sized(44, 24).At(10, 0))
+            new Image("Coin", Stickers.Coin).Sized(32, 32).Pin(Anchors.Left, 9),
+                Skin.Label("Amount", $"{price}", 20).Sized(44, 24).At(10, 0))
     { Tint = Palette.Navy }.Sized(66, 24).Pin(Anchors.BottomRight, -34, 10);
 
     Button Tile(int index, Vector2 size)

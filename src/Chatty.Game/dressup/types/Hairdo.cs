@@ -6,7 +6,8 @@ namespace Chatty.DressUp;
 public sealed record Hairdo(string Key, string Accessory, int Count, int Own, Func<int, Model?> Model)
 {
     public static readonly Hairdo Mane = new("LionHairState", "Mane", 2, Own: 0, _ => null);
-    public static readonly Hairdo Elephant = new("ElephantHairState", "Hair", 9, Own: 8, style => ElephantHair.ElementAtOrDefault(style)?.At(0, 3.12f, .06f));
+    public static readonly Hairdo Elephant =
+        new("ElephantHairState", "Hair", 9, Own: 8, style => ElephantHair.ElementAtOrDefault(style)?.At(0, 3.12f, .06f));
 
     const string StyleName = "Style";
 
@@ -19,7 +20,8 @@ public sealed record Hairdo(string Key, string Accessory, int Count, int Own, Fu
     static Model[] ElephantHair => field ??=
     [
         Wigs.Curls(Palette.Orange), Wigs.Spikes(_ => Palette.Lime), Wigs.Bun(0x8A5A34), Wigs.Quiff(0x3A3550), Wigs.Bunches(Palette.Gold),
-        Wigs.Spikes(i => Palette.Rainbow[i]), Wigs.Curls(Palette.Pink).Scaled(1.15f), Wigs.Bunches(Palette.Grape) + Hats.Crown.Scaled(.45f).At(0, .22f, .1f),
+        Wigs.Spikes(i => Palette.Rainbow[i]), Wigs.Curls(Palette.Pink).Scaled(1.15f),
+        Wigs.Bunches(Palette.Grape) + Hats.Crown.Scaled(.45f).At(0, .22f, .1f),
     ];
 
     public void PutOn(Figure figure, int style)

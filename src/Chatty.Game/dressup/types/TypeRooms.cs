@@ -35,7 +35,8 @@ public static class TypeRooms
         room.Counter("Panel_Select").Add(back);
         var choosers = Array.ConvertAll(breeds, breed => Chooser(room, breed));
         var buttons = new Widget("SelectButtons",
-            Skin.Button("SelectDress", Icons.Dress, Palette.Pink, () => switcher.SelectDress(), 80).Pin(Anchors.Bottom, 182, ShelfHeight).Add(Liveliness.Pulse()));
+            Skin.Button("SelectDress", Icons.Dress, Palette.Pink, () => switcher.SelectDress(), 80).Pin(Anchors.Bottom, 182, ShelfHeight)
+                .Add(Liveliness.Pulse()));
         return switcher = room.Scene.Attach(makeSwitch(choosers, back, room.Hud.Attach(buttons.Fill())));
     }
 
@@ -52,7 +53,8 @@ public static class TypeRooms
         chooser.Model.Figure.InSavedLook();
         var shelves = new Widget("Shelves", chooser.Panel_Types).Add(chooser.Dresses).Pin(Anchors.Bottom, 0, ShelfHeight);
         var panel = room.Hud.Attach(new Widget(breed.PlayerName + "Panel", chooser, shelves).Fill());
-        var styles = Enumerable.Range(0, breed.Hair?.Count ?? 0).Select(style => HeadButton("Hair" + style, breed, style, 58, () => chooser.SetHair(style)));
+        var styles = Enumerable.Range(0, breed.Hair?.Count ?? 0)
+            .Select(style => HeadButton("Hair" + style, breed, style, 58, () => chooser.SetHair(style)));
         foreach (var (i, column) in styles.Chunk(5).Index())
         {
             panel.Add(Grid.Column("Hair", 5).With(grid => grid.Growth = Anchors.Top).Add(column)
@@ -66,6 +68,7 @@ public static class TypeRooms
         var head = Heads.GetOrAdd((breed, style), _ => style is { } hair
             ? breed.Species.Portrait(64, 64, Faces.Happy, new(-1.2f, 1.55f, 2.4f, 2.4f), figure => breed.Hair!.PutOn(figure, hair))
             : breed.Species.Headshot(64));
-        return Skin.Tile(name, null, Palette.Sky.Lighter(.5f), onClick, size).With(button => button.Face.Add(PaintedAhead.Of("Head", head, size - 8, size - 8)));
+        return Skin.Tile(name, null, Palette.Sky.Lighter(.5f), onClick, size)
+            .With(button => button.Face.Add(PaintedAhead.Of("Head", head, size - 8, size - 8)));
     }
 }

@@ -33,19 +33,16 @@ public sealed class UIChangePlayer : DressPanelSwitch
 
     public void SelectPlayer(int index)
     {
-        foreach (var (i, chooser) in DressControl.Index()) chooser.Node.Active = chooser.Model.Node.Active = SelectToggles[i].Active = i == index;
+        foreach (var (i, chooser) in DressControl.Index()) chooser.Node.Active = chooser.Model.Node.Active = SelectToggles[i].Active =
+            i == index;
         Settings.SetInt(UIInitPlayers.Key, index);
     }
 
     protected override void OnStart() => SelectPlayer(Array.IndexOf(DressControl, Current));
 }
 
-/// <summary>The crocodile's dress panel, and his way to the pipes puzzle.</summary>
+/// <summary>The crocodile's dress panel.</summary>
 public sealed class UICrocodile : DressPanelSwitch
 {
-    public const string PipesScene = "Main";
-
     protected override DressControl3 Current => DressControl[0];
-
-    public static void LoadPipesScene() => UIOutDoor.GoTo(PipesScene);
 }

@@ -10,13 +10,15 @@ public static class GirlClothes
 
     public static readonly ClothSystem[] Slots =
     [
-        new("Hair", [Hair("Chestnut", 0, null), Hair("Golden", 1, 0xFFCF5A), Hair("Raven", 2, 0x3A3048), Hair("Candy", 3, 0xFF8FC8), Hair("Mermaid", 4, 0x45CFC8)]),
+        new("Hair", [Hair("Chestnut", 0, null), Hair("Golden", 1, 0xFFCF5A), Hair("Raven", 2, 0x3A3048), Hair("Candy", 3, 0xFF8FC8),
+            Hair("Mermaid", 4, 0x45CFC8)]),
         new("Hat", Options(
             ("Ribbons", _ => { }), ("Cap", Hat(() => Hats.Cap(Palette.Sky, Palette.Gold))), ("Flowers", Hat(() => Hats.Garland)),
             ("Sun hat", Hat(() => Hats.SunHat(Palette.Cherry))), ("Crown", Hat(() => Hats.Crown.Scaled(.75f).At(0, .08f, 0))))),
         new("Top", Options(
             ("Star", _ => { }), ("Sunny", Top(Palette.Gold, t => t.Emblem(Icons.Heart, Palette.Cherry, Palette.White))),
-            ("Sailor", Top(Palette.White, t => t.Stripes(Palette.Blue, .07f))), ("Hearts", Top(Palette.Teal, t => t.Print(Icons.Heart, Palette.White, size: .13f))),
+            ("Sailor", Top(Palette.White, t => t.Stripes(Palette.Blue, .07f))),
+            ("Hearts", Top(Palette.Teal, t => t.Print(Icons.Heart, Palette.White, size: .13f))),
             ("Hero", Top(Palette.Blue, Hero))))
         { hideCloth = [DressSlot], showCloth = [SkirtSlot] },
         new("Skirt", Options(
@@ -24,7 +26,8 @@ public static class GirlClothes
             ("Tutu", Skirt(0xD9C2FF, Palette.White, .3f, .55f)), ("Rainbow", Tiers(Palette.Sky, Palette.Gold, Palette.Cherry))))
         { hideCloth = [DressSlot], showCloth = [TopSlot] },
         new("Dress", Options(
-            ("Summer", Frock(Palette.Gold, Palette.White, Icons.Heart)), ("Ladybird", Frock(0xF0443E, Palette.Ink, new(Painting.CirclePath(0, 0, 14)))),
+            ("Summer", Frock(Palette.Gold, Palette.White, Icons.Heart)),
+            ("Ladybird", Frock(0xF0443E, Palette.Ink, new(Painting.CirclePath(0, 0, 14)))),
             ("Fairy", Frock(Palette.Lime, Palette.White, Icons.Star) + (t => t.Wings(0xFFC2E0, Palette.Gold))),
             ("Snow", Gown(Ice, Palette.White)), ("Princess", Gown(Palette.Grape, Palette.Gold))))
         { defaultShow = false, hideCloth = [TopSlot, SkirtSlot] },
@@ -36,10 +39,12 @@ public static class GirlClothes
     /// <summary>Each slot's button shows her in one of its options, from close by.</summary>
     public static readonly Picture[] Signs =
     [
-        Sign(0, 3, 2.6f, 2.4f), Sign(1, 3, 3, 2.3f), Sign(TopSlot, 1, 1.45f, 1.3f), Sign(SkirtSlot, 4, .85f, 1.6f), Sign(DressSlot, 4, 1.05f, 2.1f), Sign(5, 2, .3f, .9f),
+        Sign(0, 3, 2.6f, 2.4f), Sign(1, 3, 3, 2.3f), Sign(TopSlot, 1, 1.45f, 1.3f), Sign(SkirtSlot, 4, .85f, 1.6f),
+        Sign(DressSlot, 4, 1.05f, 2.1f), Sign(5, 2, .3f, .9f),
     ];
 
-    static Picture Sign(int slot, int option, float y, float size) => Cast.Girl.Portrait(64, 64, Faces.Happy, Rect.Around(V(0, y), new(size)),
+    static Picture Sign(int slot, int option, float y, float size) =>
+        Cast.Girl.Portrait(64, 64, Faces.Happy, Rect.Around(V(0, y), new(size)),
         girl => Swapper.Dress(girl, [Slots[slot].clothInfos[option]]));
 
     static ClothInfo[] Options(params (string Name, Action<Tailor> Cut)[] options) =>
@@ -48,7 +53,8 @@ public static class GirlClothes
     static ClothInfo Hair(string name, int index, Color? color) =>
         new(name, Prices[index], Costumes.Plain) { Hair = color is { } dye ? Costume.Dye(dye) : null };
 
-    static Action<Tailor> Hat(Func<Model> hat) => t => t.Wear(Bones.Head, hat().Scaled(1.22f).Turned(-8, 0, -5).At(0, 3.14f, .02f), Costume.Hat);
+    static Action<Tailor> Hat(Func<Model> hat) => t =>
+        t.Wear(Bones.Head, hat().Scaled(1.22f).Turned(-8, 0, -5).At(0, 3.14f, .02f), Costume.Hat);
 
     static Action<Tailor> Top(Color color, Action<Tailor> trim) => t =>
     {
@@ -71,7 +77,8 @@ public static class GirlClothes
         foreach (var (i, color) in colors.Index()) t.Skirt(color, color.Lighter(.5f), .72f - i * .22f, .42f - i * .07f);
     };
 
-    static Action<Tailor> Frock(Color color, Color trim, Icon print) => Top(color, t => t.Print(print, trim, size: .13f)) + Skirt(color, trim, .62f, .38f);
+    static Action<Tailor> Frock(Color color, Color trim, Icon print) =>
+        Top(color, t => t.Print(print, trim, size: .13f)) + Skirt(color, trim, .62f, .38f);
 
     static Action<Tailor> Gown(Color color, Color trim) => t =>
     {

@@ -90,5 +90,6 @@ public sealed class Swapper : Behaviour
     }
 
     void Show(int[] options) =>
-        Dress((Figure)Node, Cloths.Zip(options).Where(pair => pair.Second != ClothSystem.NotWorn).Select(pair => pair.First.clothInfos[pair.Second]));
+        Dress((Figure)Node, Cloths.Zip(options).Where(pair => pair.Second != ClothSystem.NotWorn)
+            .Select(pair => pair.First.clothInfos[pair.Second]));
 }

@@ -80,5 +80,6 @@ public sealed class UIDressGirl : Behaviour
         Describe(option);
     }
 
-    void Describe(int option) => ClothesPanel.Show(Slot.clothInfos[currentIndex = option].clothName, Slot.WareOf(option), Slot.Worn == option);
+    void Describe(int option) =>
+        ClothesPanel.Show(Slot.clothInfos[currentIndex = option].clothName, Slot.WareOf(option), Slot.Worn == option);
 }

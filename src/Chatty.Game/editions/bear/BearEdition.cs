@@ -10,8 +10,12 @@ public static class BearEdition
 {
     static readonly Species Bear = Cast.Bear;
 
-    public static readonly Edition Edition = new("bear", Palette.Wood, Bear.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        ListRooms.For(Palette.Grass, Bear), EatScene.For(Bear));
+    public static readonly Edition Edition = new("bear", Palette.Wood, Bear.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.For(Palette.Grass, Bear), EatScene.For(Bear))
+    {
+        Characters = () => [(Bear, Woods)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Bear, Bear, Tempers.Drowsy)
     {

@@ -11,7 +11,10 @@ public static class CatEdition
 
     public static readonly Edition Edition = new("cat", Palette.Grape, Cat.Portrait(),
         new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        ListRooms.For(Palette.Pink, Cat));
+        ListRooms.For(Palette.Pink, Cat))
+    {
+        Characters = () => [(Cat, Parlour.Backdrop)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Cat, Cat)
     {

@@ -20,10 +20,7 @@ static class Nap
     static readonly Picture Z = new(40, 40, c => c.Shape("M9 9h22l-22 22h22", Brush.Line(Palette.Navy, 11), Brush.Line(Palette.White, 6)));
 
     static readonly Burst Zs = new(new(Z)
-    {
-        Burst = 1, Life = 1.9f, Speed = .6f, Size = .2f, Growth = 2.6f, Direction = V(-.6f, 1, .3f),
-        Cone = 8
-    }, Spot.Ear, Left);
+    { Burst = 1, Life = 1.9f, Speed = .6f, Size = .2f, Growth = 2.6f, Direction = V(-.6f, 1, .3f), Cone = 8 }, Spot.Ear, Left);
 
     static readonly Pose Slumped = Head(nod: 13, tilt: 13) + Faces.Pucker * .7f + Ears(45);
 

@@ -8,8 +8,12 @@ public static class ClownEdition
 {
     static readonly Species Clown = Cast.Clown;
 
-    public static readonly Edition Edition = new("clown", Palette.Cherry, Clown.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        ClownRoom.Entry);
+    public static readonly Edition Edition = new("clown", Palette.Cherry, Clown.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ClownRoom.Entry)
+    {
+        Characters = () => [(Clown, Circus)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Clown, Clown, Tempers.Jolly)
     {

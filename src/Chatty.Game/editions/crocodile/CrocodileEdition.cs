@@ -9,8 +9,12 @@ public static class CrocodileEdition
 {
     static readonly Species Crocodile = Cast.Crocodile;
 
-    public static readonly Edition Edition = new("crocodile", Palette.Grass, Crocodile.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        TypeRooms.Crocodile);
+    public static readonly Edition Edition = new("crocodile", Palette.Grass, Crocodile.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        TypeRooms.Crocodile)
+    {
+        Characters = () => [(Crocodile, River)],
+    };
 
     static readonly Spray Foam = new(Motes.Bubble) { Rate = 22, Seconds = 2.4f, Life = (.7f, 1.4f), Speed = (.4f, 1.2f), Size = (.12f, .32f), Area = V(.9f, .1f, .2f), Gravity = -.5f, Fade = .1f };
 
@@ -36,8 +40,7 @@ public static class CrocodileEdition
         home.Cast(Role);
         home.Offer(River);
         home.Hud.AddActs(Role.Acts);
-        if (Array.Find(Catalogue.MiniGames, game => game.FirstScene == UICrocodile.PipesScene) is { } pipes)
-            home.Hud.Right.Add(Skin.Card("Pipes", pipes.Tile, UICrocodile.LoadPipesScene, HomeHud.SideButtonSize));
+        Puzzles.Pipes.PipesScenes.AddButton(home.Hud);
     }
 
     /// <summary>He scrubs all those teeth, and bites the brush in two by mistake.</summary>

@@ -8,8 +8,12 @@ public static class DancerEdition
 {
     static readonly Species Dancer = Cast.Dancer;
 
-    public static readonly Edition Edition = new("dancer", Palette.Grape, Dancer.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        ListRooms.Dancer);
+    public static readonly Edition Edition = new("dancer", Palette.Grape, Dancer.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.Dancer)
+    {
+        Characters = () => [(Dancer, Backdrops.Rooftop)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Dancer, Dancer, Tempers.Groovy)
     {

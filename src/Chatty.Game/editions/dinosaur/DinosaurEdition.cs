@@ -13,7 +13,10 @@ public static class DinosaurEdition
 
     public static readonly Edition Edition = new("dinosaur", Palette.Grass, Dinosaur.Portrait(),
         new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm },
-        ListRooms.For(Palette.Orange, Dinosaur));
+        ListRooms.For(Palette.Orange, Dinosaur))
+    {
+        Characters = () => [(Dinosaur, VolcanoPainting.Backdrop)],
+    };
 
     static readonly Sound Treads = new Clip(WalkInSeconds).Cues(.1f, Tread / 2, 6, Sounds.Thud).Track("Treads");
 

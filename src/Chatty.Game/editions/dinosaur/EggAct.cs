@@ -11,6 +11,9 @@ static class EggAct
 
     static readonly Color Shell = 0xFFF6E3, Hide = 0xFF9CC2;
 
+    static Spray Bawling =>
+        RoarAct.Rings.Spray with { Burst = 0, Rate = 7, Delay = Roared, Seconds = .9f, Size = .4f, Speed = 2.5f, Direction = V(-1, .6f, .3f) };
+
     static Model Cup => Lathe(Shell, 14, (0, 0), (.3f, .07f), (.47f, .3f), (.5f, .55f), (0, .5f))
         + Cone(.13f, .16f, Shell, 4).Scaled(1, 1, .3f).At(0, .53f, .47f).Around(10) + Spots(.3f, .46f);
 
@@ -37,16 +40,7 @@ static class EggAct
                     .Sway(Pose.Turn("Baby", 0, 0, 12), 1.8f, Hatched + .3f, Roared - .2f)
                     .During(Roared, Roared + 1, Pose.Scale("Baby", 1.35f) + Pose.Turn("Baby", -10, -35, 0))
                     .Bounce(Pose.Move("Baby", 0, .1f), 5, Roared + 1.2f, Gone);
-                var rings = (RoarAct.Rings.Spray with
-                {
-                    Burst = 0,
-                    Rate = 7,
-                    Delay = Roared,
-                    Seconds = .9f,
-                    Size = .4f,
-                    Speed = 2.5f,
-                    Direction = V(-1, .6f, .3f)
-                }).Node("Rings").At(0, 1.1f, .3f);
+                var rings = Bawling.Node("Rings").At(0, 1.1f, .3f);
                 var egg = Cup.Node("Egg").Add(Lid.Node("Lid").At(0, .55f), Baby.Node("Baby").At(0, .62f).Turned(0, -15, 0), rings);
                 stage.Show(stage.Set, ActStage.Prop(hatching, egg.At(.88f, 0, .45f).Scaled(1.1f)));
             },

@@ -13,10 +13,7 @@ static class BathAct
     static readonly Color Foam = 0xF6FBFF, Mud = 0x7A5238;
 
     static readonly Spray Bubbles = new(Motes.Bubble)
-    {
-        Rate = 14, Life = (.9f, 1.6f), Speed = (.4f, 1.2f), Size = (.14f, .4f), Gravity = -.7f,
-        Fade = .15f
-    };
+    { Rate = 14, Life = (.9f, 1.6f), Speed = (.4f, 1.2f), Size = (.14f, .4f), Gravity = -.7f, Fade = .15f };
 
     static readonly Sound Scrubbing = new Synth()
         .Repeat(6, .26f, (s, i) => s.Noise(.26f, i % 2 == 0 ? 1300 : 2400, i % 2 == 0 ? 2400 : 1300, .6f, 2, .5f))

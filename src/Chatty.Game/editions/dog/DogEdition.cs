@@ -8,8 +8,12 @@ public static class DogEdition
 {
     static readonly Species Dog = Cast.Dog;
 
-    public static readonly Edition Edition = new("dog", Palette.Orange, Dog.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        ListRooms.For(Palette.Blue, Dog), EatScene.For(Dog));
+    public static readonly Edition Edition = new("dog", Palette.Orange, Dog.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.For(Palette.Blue, Dog), EatScene.For(Dog))
+    {
+        Characters = () => [(Dog, Backdrops.Garden)],
+    };
 
     static Act[] ButtonActs => field ??=
     [

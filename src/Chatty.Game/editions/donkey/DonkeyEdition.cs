@@ -8,8 +8,12 @@ namespace Chatty.Editions;
 /// <summary>A donkey and his sister, of whom the saved one is at home.</summary>
 public static class DonkeyEdition
 {
-    public static readonly Edition Edition = new("donkey", Palette.Teal, Cast.Donkey.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) },
-        ListRooms.Donkeys);
+    public static readonly Edition Edition = new("donkey", Palette.Teal, Cast.Donkey.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) },
+        ListRooms.Donkeys)
+    {
+        Characters = () => [(Cast.Donkey, Mill), (Cast.Jenny, Backdrops.Beach)],
+    };
 
     static Role[] Roles => field ??= [RoleOf(Cast.Donkey, Tempers.Proud), RoleOf(Cast.Jenny, Tempers.Shy)];
 

@@ -17,14 +17,7 @@ static class AutumnWood
     });
 
     public static readonly Spray Leaves = Sprays.Confetti with
-    {
-        Picture = Leaf,
-        Burst = 16,
-        Size = (.22f, .36f),
-        Speed = (2, 6),
-        Life = (.9f, 1.5f),
-        Colors = Colors
-    };
+    { Picture = Leaf, Burst = 16, Size = (.22f, .36f), Speed = (2, 6), Life = (.9f, 1.5f), Colors = Colors };
 
     static readonly Picture Owl = new(48, 60, c =>
     {

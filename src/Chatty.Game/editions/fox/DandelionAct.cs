@@ -10,10 +10,7 @@ static class DandelionAct
     const float Poof = 4.2f, Shaken = 6;
 
     static readonly Spray Seeds = new(Motes.Spark)
-    {
-        Burst = 45, Life = (1.2f, 2.2f), Speed = (1, 4), Size = (.12f, .24f), Spin = (-90, 90),
-        Drag = 2.5f, Gravity = -.3f
-    };
+    { Burst = 45, Life = (1.2f, 2.2f), Speed = (1, 4), Size = (.12f, .24f), Spin = (-90, 90), Drag = 2.5f, Gravity = -.3f };
 
     static Model Stalk => Tube(Curve(5, t => V(Maths.Sin(t * 180) * .12f, t * 2.1f, 0)), _ => .04f, Palette.Grass, 5)
         + Ball(.11f, Palette.Sand, 6).At(0, 2.15f, 0)

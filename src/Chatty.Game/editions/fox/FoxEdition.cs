@@ -11,7 +11,10 @@ public static class FoxEdition
 
     public static readonly Edition Edition = new("fox", Palette.Cherry, Fox.Portrait(),
         new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        ListRooms.For(Palette.Teal, Fox));
+        ListRooms.For(Palette.Teal, Fox))
+    {
+        Characters = () => [(Fox, AutumnWood.Backdrop)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Fox, Fox)
     {

@@ -8,8 +8,12 @@ namespace Chatty.Editions;
 /// <summary>Four friends on a farm, who take turns and share their toys.</summary>
 public static class FriendsEdition
 {
-    public static readonly Edition Edition = new("friends", Palette.Pink, Cast.Rabbit.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) },
-        ListRooms.For(Palette.Grape, Cast.Rabbit, Cast.Pig, Cast.Penguin));
+    public static readonly Edition Edition = new("friends", Palette.Pink, Cast.Rabbit.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) },
+        ListRooms.For(Palette.Grape, Cast.Rabbit, Cast.Pig, Cast.Penguin))
+    {
+        Characters = () => [(Cast.Rabbit, Farm), (Cast.Pig, Farm), (Cast.Penguin, Backdrops.Snow), (Cast.Frog, Backdrops.Garden)],
+    };
 
     static Role[] Roles => field ??=
     [

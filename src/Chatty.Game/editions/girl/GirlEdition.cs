@@ -9,8 +9,12 @@ public static class GirlEdition
 {
     static readonly Species Girl = Cast.Girl;
 
-    public static readonly Edition Edition = new("girl", Palette.Pink, Girl.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        UIDressGirl.Room);
+    public static readonly Edition Edition = new("girl", Palette.Pink, Girl.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        UIDressGirl.Room)
+    {
+        Characters = () => [(Girl, Bedroom)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Girl, Girl, Tempers.Shy)
     {

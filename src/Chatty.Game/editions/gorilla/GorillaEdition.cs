@@ -11,7 +11,10 @@ public static class GorillaEdition
 
     public static readonly Edition Edition = new("gorilla", Palette.Teal, Gorilla.Portrait(),
         new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        ListRooms.For(Palette.Cherry, Gorilla));
+        ListRooms.For(Palette.Cherry, Gorilla))
+    {
+        Characters = () => [(Gorilla, Rainforest.Backdrop)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Gorilla, Gorilla)
     {

@@ -12,6 +12,9 @@ static class TreeAct
     /// <summary>It reaches the tree with its back half turned; this much more faces it to the camera.</summary>
     const float ToFront = 168;
 
+    static Spray Splinters =>
+        Sprays.Confetti with { Burst = 30, Cone = 180, Area = V(3, .2f, .2f), Size = (.2f, .3f), Colors = [Nature.Leaf, Palette.Wood] };
+
     static Model Tree => Tube(Curve(5, t => V(Maths.Wave(t) * .1f, t * 5.6f, 0)), t => .42f - t * .16f, Palette.Wood, 8).Shaded()
         + Model.Of(5, i => Ball(V(.95f, .62f, .8f), Nature.Leaf.Darker(i % 2 * .1f), 9)
             .At((i - 2) * .62f, 5.9f - Math.Abs(i - 2) * .22f, i % 2 * .4f)).Shaded();
@@ -39,15 +42,7 @@ static class TreeAct
                     .Sway(Pose.Turn("", 0, 0, 1.5f), 2, 3.8f, 7);
                 stage.ShowDuring(stage.Set, Tree.Node("Tree").Add(new ClipPlayer(new Clip(End + 1).Shown("", 0, End + .6f, .4f)))
                     .At(TrunkAside, 0, Depth));
-                stage.ShowDuring(stage.Set, (Sprays.Confetti with
-                {
-                    Burst = 30,
-                    Cone = 180,
-                    Area = V(3, .2f, .2f),
-                    Size = (.2f, .3f),
-                    Colors = [Nature.Leaf, Palette.Wood]
-                })
-                    .Node("Splinters").At(0, BoughHeight, Depth), "falling", "winded");
+                stage.ShowDuring(stage.Set, Splinters.Node("Splinters").At(0, BoughHeight, Depth), "falling", "winded");
                 var dropping = new Clip(2).Key(0, Pose.Move("Banana", 0, 3.5f)).Key(.6f, Pose.Move("Banana", 0, .1f), Ease.InQuad).Hold(.9f)
                     .Key(1.1f, Pose.Scale("Banana", 0));
                 stage.ShowDuring(stage.Figure.PointAt(Spot.Mouth),

@@ -7,8 +7,12 @@ public static class MouseEdition
 {
     static readonly Species Mouse = Cast.Mouse;
 
-    public static readonly Edition Edition = new("mouse", Palette.Sun, Mouse.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        ListRooms.For(Palette.Teal, Mouse));
+    public static readonly Edition Edition = new("mouse", Palette.Sun, Mouse.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.For(Palette.Teal, Mouse))
+    {
+        Characters = () => [(Mouse, MousePlaces.Kitchen)],
+    };
 
     static Act[] ButtonActs => field ??=
     [

@@ -45,13 +45,7 @@ static class BambooAct
     {
         const float eaten = FirstBite + Joints * Bite;
         var chips = new Burst(Sprays.Confetti with
-        {
-            Burst = 7,
-            Speed = (1.5f, 3),
-            Life = .7f,
-            Cone = 120,
-            Colors = [Palette.Lime, Palette.Grass]
-        }, Spot.Mouth);
+        { Burst = 7, Speed = (1.5f, 3), Life = .7f, Cone = 120, Colors = [Palette.Lime, Palette.Grass] }, Spot.Mouth);
         return new Clip(7.4f).Key(.3f, LookAt(1, -.7f) + Faces.Pucker)
             .Key(.7f, LookAt(.9f, .8f) + Hands(Spot.Cheek) + Faces.Happy + Faces.EyesWide)
             .Key(1.05f, Arm(Right, raise: 45) + LookAt(.8f, 0) + Faces.Happy)

@@ -6,13 +6,7 @@ namespace Chatty.Editions;
 static class BambooGrove
 {
     public static readonly Spray Petals = Sprays.Confetti with
-    {
-        Picture = Motes.Drop,
-        Burst = 18,
-        Speed = (2, 5),
-        Gravity = 3.5f,
-        Colors = [0xFFB3D1, 0xFFD9E8, 0xFF8FB8]
-    };
+    { Picture = Motes.Drop, Burst = 18, Speed = (2, 5), Gravity = 3.5f, Colors = [0xFFB3D1, 0xFFD9E8, 0xFF8FB8] };
 
     // It hangs from the picture's middle, which is what it rocks about.
     static readonly Picture Lantern = new(50, 160, c =>

@@ -33,10 +33,7 @@ static class GongAct
                 .Sway(Pose.Turn("Gong", 4, 0, 0), 4, Tap, Tap + .6f)
                 .Layer(Pose.Turn("Gong", 50, 0, 0), time => time < Boom ? 0 : Maths.Wave((time - Boom) * 1.8f) * Maths.Progress(Stilled, Boom, time));
             var waves = new Spray(Motes.Ring)
-            {
-                Delay = Boom, Rate = 5, Seconds = 1.6f, Life = .7f, Speed = 0, Size = 1, Growth = 4, Fade = 1,
-                Colors = [Palette.Gold]
-            };
+            { Delay = Boom, Rate = 5, Seconds = 1.6f, Life = .7f, Speed = 0, Size = 1, Growth = 4, Fade = 1, Colors = [Palette.Gold] };
             stage.Show(stage.Set, ActStage.Prop(ringing,
                 Stand.Node("Stand").Add(Disc.Node("Gong").At(0, 2.1f), waves.Node("Waves").At(0, 1.2f, .2f)).At(1.05f, 0, -.2f).Turned(0, -35, 0)));
         },

@@ -9,7 +9,10 @@ public static class PandaEdition
     static readonly Species Panda = Cast.Panda;
 
     public static readonly Edition Edition = new("panda", Palette.Lime, Panda.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() });
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    {
+        Characters = () => [(Panda, BambooGrove.Backdrop)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Panda, Panda)
     {

@@ -56,15 +56,8 @@ static class PandaShows
             During("Music1", panda.Figure[side.Hand], Fan.Node("Fan").Add(new PopIn()).At(0, 0, .15f).Turned(0, 0, side.Sign * -85).Scaled(.9f));
             During("Music2", panda.Figure[side.Hand], Maraca.Node("Maraca").Add(new PopIn()).At(0, 0, .12f).Turned(0, 0, side.Sign * -80));
         }
-        During("Music1", home.Set, (BambooGrove.Petals with
-        {
-            Burst = 0,
-            Rate = 10,
-            Area = V(3.5f, 0, 1),
-            Speed = .5f,
-            Gravity = 2.5f,
-            Life = 2.5f
-        }).Node("Petals").At(0, 4.4f, .5f));
+        var petals = BambooGrove.Petals with { Burst = 0, Rate = 10, Area = V(3.5f, 0, 1), Speed = .5f, Gravity = 2.5f, Life = 2.5f };
+        During("Music1", home.Set, petals.Node("Petals").At(0, 4.4f, .5f));
         During("Music2", home.Set, Sprays.Notes.Node("Notes").At(0, 2.6f, -.8f));
 
         var rocking = new Clip(FightSeconds).Key(0, Pose.Move("RolyPoly", 2, 0)).Key(.6f, Pose.Rest, Ease.OutBack).Hold(FightSeconds - .7f)

@@ -11,8 +11,12 @@ public static class ParrotEdition
 
     static readonly Species Parrot = Cast.Parrot;
 
-    public static readonly Edition Edition = new("parrot", Palette.Grass, Parrot.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm },
-        ListRooms.Parrots);
+    public static readonly Edition Edition = new("parrot", Palette.Grass, Parrot.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm },
+        ListRooms.Parrots)
+    {
+        Characters = () => [(Parrot, Views[0]), (Cast.BlueParrot, Views[2])],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Parrot, Parrot, Tempers.Jolly with { Walk = ParrotActs.Flying })
     {

@@ -8,8 +8,12 @@ public static class PumpkinEdition
 {
     static readonly Species Pumpkin = Cast.Pumpkin;
 
-    public static readonly Edition Edition = new("pumpkin", Palette.Grape, Pumpkin.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        ListRooms.For(Palette.Grape, Pumpkin));
+    public static readonly Edition Edition = new("pumpkin", Palette.Grape, Pumpkin.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        ListRooms.For(Palette.Grape, Pumpkin))
+    {
+        Characters = () => [(Pumpkin, Backdrops.MoonlitPatch)],
+    };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Pumpkin, Pumpkin, Tempers.Bouncy)
     {

@@ -8,7 +8,8 @@ public sealed class DressVisit : Visit
 {
     public override string Scene => SceneNames.Dress;
 
-    public override IEnumerable<BusyPlay> Bench => [new(Scene, player => Shop(player, _ => { }, last: false)) { Prepare = _ => PlayerPrefsKey.AddGameCoins(1000) }];
+    public override IEnumerable<BusyPlay> Bench =>
+        [new(Scene, player => Shop(player, _ => { }, last: false)) { Prepare = _ => PlayerPrefsKey.AddGameCoins(1000) }];
 
     public override void Tour(Player player, Shot shot)
     {
@@ -80,7 +81,8 @@ public sealed class DressVisit : Visit
         }
     }
 
-    static string[] Named(Player player, string prefix) => [.. player.Buttons.Select(button => button.Name).Where(name => name.StartsWith(prefix))];
+    static string[] Named(Player player, string prefix) =>
+        [.. player.Buttons.Select(button => button.Name).Where(name => name.StartsWith(prefix))];
 
     static void Buy(Player player, string button)
     {

@@ -1,9 +1,7 @@
-using Chatty.Editions;
+namespace Chatty.Editions;
 
-namespace Chatty.Desktop;
-
-/// <summary>An edition's icon, for the window and the store sheet: its character's head on its colour.</summary>
-static class AppIcons
+/// <summary>An edition's icon: its character's head on its colour.</summary>
+public static class AppIcons
 {
     public const float Size = 192;
 
