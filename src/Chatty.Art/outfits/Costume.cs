@@ -28,14 +28,22 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
 
     /// <summary>Takes the place of whatever costume the figure wore, and of a scarf of its own.</summary>
     /// <param name="slot">The one material slot to paint, or -1 for all.</param>
-    public void PutOn(Figure figure, int slot = -1)
+    public void PutOn(Figure figure, int slot = -1) => Dress(figure, MaterialFor(figure.Species), slot, For(figure.Species).Gear);
+
+    /// <summary>Puts several on at once, for mixtures too many to keep: only their paint is made anew.</summary>
+    public static void PutOn(Figure figure, IEnumerable<Costume> layers)
     {
-        var (material, gear) = For(figure.Species);
-        if (slot < 0) figure.Skin.Material = material;
-        else figure.Skin.Materials[slot] = material;
+        var fitted = layers.Select(layer => layer.For(figure.Species)).ToArray();
+        var paint = figure.Species.Wearing(fitted.Aggregate(new Coat(), (all, layer) => all + layer.Coat));
+        Dress(figure, paint, slot: -1, [.. fitted.SelectMany(layer => layer.Gear)]);
+    }
+
+    static void Dress(Figure figure, Material paint, int slot, Gear[] gear)
+    {
+        if (slot < 0) figure.Skin.Material = paint;
+        else figure.Skin.Materials[slot] = paint;
         figure.Find("Scarf")?.Active = gear.Length == 0;
-        foreach (var worn in figure.Branch().Where(node => node.HasTag(GearTag)).ToArray()) worn.Hidden().Named("Discarded").Tagged("")
-            .Destroy();
+        foreach (var worn in figure.Branch().Where(node => node.HasTag(GearTag)).ToArray()) worn.Hidden().Destroy();
         foreach (var (piece, bone, model) in gear) figure.PointOn(bone, default, piece).Tagged(GearTag).Add(new MeshRenderer(model.Mesh));
     }
 
@@ -44,8 +52,11 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
     {
         var tailor = new Tailor(species);
         cut(tailor);
-        return new(species.Wearing(tailor.Coat), [.. tailor.Gear]);
+        return new(tailor.Coat, species.Wearing(tailor.Coat), [.. tailor.Gear]);
     });
 
-    sealed record Fitted(Material Material, (string Name, string Bone, Model Model)[] Gear);
+    sealed record Fitted(Coat Coat, Material Material, Gear[] Gear);
 }
+
+/// <summary>A solid piece of a costume, which rides on a bone.</summary>
+sealed record Gear(string Name, string Bone, Model Model);

@@ -17,7 +17,7 @@ public sealed class Tailor(Species species)
     public float Breast => float.Lerp(Waist, Build.Shoulder, .56f);
 
     internal Coat Coat { get; private set; } = new();
-    internal List<(string Name, string Bone, Model Model)> Gear { get; } = [];
+    internal List<Gear> Gear { get; } = [];
 
     public void Paint(Coat coat) => Coat += coat;
     public void AllRound(Action<SKCanvas> paint) => Paint(new() { Body = paint });
@@ -88,7 +88,8 @@ public sealed class Tailor(Species species)
     public void Mask(Color color)
     {
         var (eye, size) = (species.PlaceOf(Spot.Eye), species.Casting.EyeSize.X);
-        Paint(new() { Head = c => c.Hoop(eye.Y - size * .45f, eye.Y + size * .55f, color) });
+        var reach = body.Head.Bounds.Max.X;
+        Paint(new() { Head = c => c.Box(-reach, eye.Y - size * .45f, 2 * reach, size, 0, color) });
         Paint(new() { Face = c => c.Mirrored(() => c.Oval(eye.X + size * .1f, eye.Y + size * .1f, size * 1.55f, size * 1.5f, color)) });
     }
 
@@ -161,5 +162,5 @@ public sealed class Tailor(Species species)
     public void OnBack(Model model) => Wear(Bones.Chest, model.At(species.PlaceOf(Spot.Back) - V(0, 0, .06f)));
 
     /// <summary>Something solid that rides on a bone, placed in the figure's space.</summary>
-    public void Wear(string bone, Model model, string name = "CostumeGear") => Gear.Add((name, bone, model));
+    public void Wear(string bone, Model model, string name = "CostumeGear") => Gear.Add(new(name, bone, model));
 }

@@ -18,7 +18,7 @@ public sealed record GirlDressSuit(Costume Suit, Color? Hair, int Price)
             t.Belt(Palette.Cherry, Palette.White);
             t.Boots(Palette.Cherry, Palette.White);
             t.Scarf(Palette.Cherry);
-        }), 0x8A3F2A, 30),
+        }), 0x2F7FD8, 30),
         new(new("Ballet", Palette.Grape, t =>
         {
             t.Trousers(0xFFEFF4);

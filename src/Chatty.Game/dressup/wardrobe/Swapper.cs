@@ -43,7 +43,7 @@ public sealed class Swapper : Behaviour
     public static void Dress(Figure girl, IEnumerable<ClothInfo> clothes)
     {
         var worn = clothes.ToArray();
-        worn.Aggregate(Costumes.Plain, (all, info) => all + info.Cloth).PutOn(girl);
+        Costume.PutOn(girl, worn.Select(info => info.Cloth));
         girl.Skin.Materials[Cast.HairSlot] = worn.Select(info => info.Hair).OfType<Material>().LastOrDefault(Material.Plain);
         girl.Find("Skirt")!.Active = false;
     }

@@ -100,7 +100,7 @@ public static class DonkeyEdition
     }
 }
 
-/// <summary>Puts the chosen one of the two donkeys on the stage, before anything there starts.</summary>
+/// <summary>Puts the chosen one of the two donkeys on the stage, before anything there starts. Each wears the saved look by itself.</summary>
 public sealed class DressInitDonkey : Behaviour
 {
     /// <summary>Each model's walk-in, which sits beside the model and its props.</summary>
