@@ -6,7 +6,7 @@ namespace Chatty.DressUp;
 public sealed class Glow : Behaviour
 {
     const string Key = "PumpkinPalette";
-    const float OnSkin = .1f;
+    const float OnSkin = .06f;
 
     readonly SpriteRenderer halo = new(Motes.Glow, 6.4f) { FacesCamera = true, Enabled = false };
 
