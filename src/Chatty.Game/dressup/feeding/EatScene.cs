@@ -33,8 +33,11 @@ public static class EatScene
         });
 
         var ahead = figure[Bones.Head].Position + figure.Forward * 1.5f;
-        var aim = new AimBoxing { aimIK = figure.Attach(new AimIk(figure[Bones.Head]) { Limit = 26, Weight = 0, Enabled = false }),
-            DefaultPos = ahead };
+        var aim = new AimBoxing
+        {
+            aimIK = figure.Attach(new AimIk(figure[Bones.Head]) { Limit = 26, Weight = 0, Enabled = false }),
+            DefaultPos = ahead
+        };
         var mouth = new EatControl { PlayerAnimator = animator, AimControl = aim };
         figure.Add(new Node("Mouth", mouth, new BoxCollider(2 * MouthReach, 2 * MouthReach, 3) { IsTrigger = true })
             .At(eater.PlaceOf(Spot.Mouth)));

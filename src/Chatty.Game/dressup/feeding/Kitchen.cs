@@ -69,6 +69,7 @@ static class Kitchen
             G4 B4 D5 . G5 . D5 . | E5 . C5 . E5 G5 E5 . | D5 . C5 . A4 . F#4 . | G4 - - . . . . .
             """);
         return new(104, stirring,
-            stirring with { Lead = Instrument.Flute, BackingLine = BackingStyle.Strum, Shimmer = Instrument.MusicBox }) { Swing = .2f };
+            stirring with { Lead = Instrument.Flute, BackingLine = BackingStyle.Strum, Shimmer = Instrument.MusicBox })
+        { Swing = .2f };
     }
 }

@@ -74,8 +74,14 @@ static class Treats
         .Key(5, Arms(raise: 20) + Faces.Laugh).Key(Seconds, Pose.Rest).Sway(Shift(right: .035f), 13, 3.4f, 4.7f)
         .Cue(0, Sounds.Pop).Cues(1, 1, 2, Slurp).Cue(3.2f, Sounds.Jingle).Cue(3.3f, voice.Say(Utterance.Yelp))
         .Cues(3.7f, .08f, 12, Sounds.Tick).Cue(5, voice.Say(Utterance.Giggle))
-        .Cue(3.3f, new Burst(Sprays.Sparkles with { Rate = 30, Seconds = 1.3f, Area = V(1.8f, .8f, .6f), Gravity = 2,
-            Colors = [Palette.Sky, Palette.White] }, Spot.Nose));
+        .Cue(3.3f, new Burst(Sprays.Sparkles with
+        {
+            Rate = 30,
+            Seconds = 1.3f,
+            Area = V(1.8f, .8f, .6f),
+            Gravity = 2,
+            Colors = [Palette.Sky, Palette.White]
+        }, Spot.Nose));
 
     /// <summary>The whole bowl is one noodle, whose end flicks its nose.</summary>
     static Clip Slurping(Voice voice) => Timeline
@@ -97,8 +103,11 @@ static class Treats
         .Sway(Hips(right: .04f), 9, 3, 3.7f)
         .Cue(0, Sounds.Pop).Cues(.6f, .75f, 3, Slurp).Cues(1.1f, .75f, 3, Sounds.Gulp).Cues(3.1f, .15f, 4, Sounds.Bubble).Cue(3.85f, Burp)
         .Cue(4.8f, voice.Say(Utterance.Giggle))
-        .Cue(3.85f, new Burst(new(Motes.Bubble) { Burst = 8, Rate = 30, Seconds = .6f, Life = (1, 1.8f), Speed = (1, 2.6f),
-            Size = (.2f, .55f), Cone = 100, Drag = 1.5f, Gravity = -1 }, Spot.Mouth));
+        .Cue(3.85f, new Burst(new(Motes.Bubble)
+        {
+            Burst = 8, Rate = 30, Seconds = .6f, Life = (1, 1.8f), Speed = (1, 2.6f),
+            Size = (.2f, .55f), Cone = 100, Drag = 1.5f, Gravity = -1
+        }, Spot.Mouth));
 
     /// <summary>A candle to blow out, and a cake that goes down in one.</summary>
     static Clip Celebrating(Voice voice) => Timeline
