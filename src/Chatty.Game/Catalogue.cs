@@ -22,6 +22,7 @@ public static class Catalogue
         Arcade.Lanehop.RoadCross.Game,
         Arcade.Zigzag.ZigzagRoad.Game,
         Arcade.Windhoop.RingFlight.Game,
+        Arcade.GameJump.PlaneHop.Game,
 
         // Worlds
         DestroyCity.CityScene.Game,
