@@ -23,6 +23,7 @@ public static class Catalogue
         Arcade.Zigzag.ZigzagRoad.Game,
         Arcade.Windhoop.RingFlight.Game,
         Arcade.GameJump.PlaneHop.Game,
+        Arcade.Breakout.Reef.Game,
 
         // Worlds
         DestroyCity.CityScene.Game,

@@ -68,8 +68,9 @@ static class Jumpers
             features(clay, side).Ball(V(side * .13f, .06f, .07f), V(.1f, .07f, .14f), paws, .03f)
                 .Limb(V(side * .22f, .37f, .02f), V(side * .39f, .3f, .06f), .07f, .07f, paws == Palette.Sun ? coat : paws, .03f);
 
-        var lens = (Ring(.085f, .026f, Palette.Gold, 12) + Ball(V(.085f, .03f, .085f), 0xA8E6FF, 10).Glossy(.9f)).Turned(42, 0, 0);
-        var goggles = lens.At(.11f, .945f, .2f).Mirrored() + Ring(.285f, .028f, Palette.Bark, 18).Scaled(1.05f, 1, .92f).Turned(-16, 0, 0).At(0, .885f, 0);
+        var lens = (Ring(.085f, .026f, Palette.Gold, 12) + Ball(V(.085f, .03f, .085f), 0xA8E6FF, 10).Glossy(.9f)).Turned(58, 0, 0);
+        var goggles = lens.At(.11f, .945f, .245f).Mirrored()
+            + Ring(.28f, .028f, Palette.Bark, 18).Scaled(1.07f, 1, .84f).Turned(-12, 0, 0).At(0, .885f, 0);
         return clay.ToModel() + pieces + goggles + Toys.Smile(.15f, .011f).At(0, .55f, .312f)
             + Ball(V(.055f, .04f, .025f), Palette.Blush, 8).Turned(0, 40, 0).At(.265f, .61f, .245f).Mirrored()
             + Ring(.2f, .058f, scarf, 16).At(0, .43f, .01f) + Ball(V(.06f, .13f, .035f), scarf, 8).Turned(0, 0, 20).At(.13f, .32f, .23f);

@@ -28,14 +28,15 @@ public static class PlaneHop
             MaxSpeedOfPlane = 1.9f,
             MaxPlaneSpawningInterval = 3.8f,
             MinPlaneSpawningInterval = 2.8f,
-            JumpDistance = 3.6f,
+            JumpDistance = 4.6f,
+            InitialRows = 2,
             GoldFrequency = .45f,
             LeftSpawnerX = 17,
             RightSpawnerX = -17,
             ReuseObjects = true,
         };
-        var camera = Skyscape.Camera(V(HalfWidth, 10), CameraDistance).Turned(36, 0, 0).Add(new CameraController(game));
-        camera.At(V(0, 0, 8.5f) - camera.Forward * (CameraDistance + 3));
+        var camera = Skyscape.Camera(V(HalfWidth, 10), CameraDistance).Turned(43, 0, 0).Add(new CameraController(game));
+        camera.At(V(0, 0, 9.5f) - camera.Forward * (CameraDistance + 2.5f));
 
         scene.Atmosphere = new() { Sun = V(-.35f, .8f, -.5f).Normalized(), Shade = new(.72f, .7f, .86f) };
         scene.Add(Services());
@@ -55,7 +56,7 @@ public static class PlaneHop
             MoveForwardAmount = -1.5f,
             ScrollSpeedFactor = .14f,
             OriginalRotation = V(0, 165, 0),
-            LockColor = new(.36f, .42f, .66f),
+            LockColor = new(.56f, .6f, .8f),
             Stand = Hangar.Stand,
             GameScene = Name,
             Panel = panel,
