@@ -42,14 +42,14 @@ static class Mosaics
             "..o.....o..",
         ],
         [
-            "..w.w......",
-            "...W....g.g",
-            ".ggggg..gGg",
-            "gggGggg..g.",
-            "g@gggGgggg.",
-            "gpggggggG..",
-            "yYyyygGg...",
-            ".yyYyyy....",
+            "..rrr.rrr..",
+            ".rRrrrrrRr.",
+            ".oo@oOo@oo.",
+            ".ypyyyyypy.",
+            "..gGwwwGg..",
+            "...vVvVv...",
+            "....pPp....",
+            ".....P.....",
         ],
     ];
 

@@ -12,7 +12,8 @@ static class Hangar
     static readonly float[] Lengths = [4.2f, 3.6f, 3];
     static readonly Lazy<Model>[] Bodies = [new(Airliner), new(Barnstormer), new(Racer)];
     static readonly Snapshot PosterShot = new(Portrait.Of(() => new Node("Tilt",
-        Bodies[1].Value.Node("Plane").Turned(0, 128, 0), Jumpers.Templates[0]().Scaled(1.9f).Turned(0, 170, 0)).Turned(-16, 0, 8), 150, 150));
+        (Bodies[1].Value + Propeller.Turned(0, 0, 40).At(0, -Girth, Lengths[1] / 2)).Node("Plane").Turned(0, 135, 0),
+        Jumpers.Templates[0]().Scaled(2.3f).Turned(-18, 175, 0)).Turned(-28, 0, 6), 150, 150));
 
     public static Template[] Planes { get; } = [.. Enum.GetValues<PlaneType>().Select(type => (Template)(() => Plane(type)))];
 
@@ -31,7 +32,7 @@ static class Hangar
     }
 
     public static Node Gold() => new("Gold", new GoldController(), new SphereCollider(1.5f) { IsTrigger = true },
-        new Node("Coin", new SpriteRenderer(Stickers.Coin, 1.25f) { FacesCamera = true }, Liveliness.Bob(.14f, 1.1f)).At(0, -.7f, 0));
+        new Node("Coin", new SpriteRenderer(Stickers.Coin, 1.25f) { FacesCamera = true }, Liveliness.Bob(.14f, 1.1f)).At(0, -.8f, 0));
 
     public static Node StartingCloud() =>
         Cloud.Node("FirstPlane", Nature.CloudMaterial).Add(new BoxCollider(4, 2, 3) { Center = V(0, -1, 0) });
@@ -43,8 +44,8 @@ static class Hangar
     {
         var crossing = new Clip(13 + i * 3) { Loops = true };
         crossing.Layer(Pose.Move("", 0, 0, 1), time => Maths.Wrap(time / crossing.Seconds + .35f + i * .14f, 1) * 30 - 15);
-        return new Node("Route", Looks(type).Add(new ClipPlayer(crossing))).Turned(0, i == 1 ? -90 : 90, 0)
-            .At(0, i == 2 ? -8 : 7.6f - i * 4.4f, 18).Scaled(.7f);
+        return new Node("Route", Looks(type).Add(new ClipPlayer(crossing))).Turned(0, i == 1 ? -90 : 90, i == 1 ? 35 : -35)
+            .At(0, i == 0 ? 3 : 1.2f - i * 4.3f, 18).Scaled(.7f);
     }));
 
     static Node Plane(PlaneType type)

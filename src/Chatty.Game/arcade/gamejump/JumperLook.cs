@@ -7,7 +7,7 @@ public sealed class JumperLook : Behaviour
 {
     public const float JumpSeconds = .42f;
 
-    const float Size = 1.75f;
+    const float Size = 2.1f;
 
     static readonly Pose Squash = Pose.Scale("Spring", 1.3f, .65f, 1.3f), Stretch = Pose.Scale("Spring", .85f, 1.25f, .85f);
     static readonly Clip Idle = new Clip(1.2f) { Loops = true }.Sway(Squash * .13f, 1 / 1.2f).Sway(Pose.Turn("Spring", 0, 0, 4), 1 / 1.2f, phase: .25f);

@@ -7,7 +7,7 @@ public static class PlaneHop
 {
     public const string Name = "PlaneHop", Picker = "PlaneHopPicker";
 
-    const float HalfWidth = 6.6f, CameraDistance = 25;
+    const float HalfWidth = 6.4f, CameraDistance = 36;
 
     public static readonly MiniGame Game = new(new(128, 128, PaintTile),
         new SceneEntry(Name, Build) { Warm = Warm }, new SceneEntry(Picker, BuildPicker) { Warm = Warm });
@@ -15,7 +15,7 @@ public static class PlaneHop
     static void Build(Scene scene)
     {
         var (body, look, hud) = (new Body { FrozenRotation = Axes.All, IsSwept = true }, new JumperLook(), new UIManager());
-        var player = new PlayerController(body, look) { EdgeX = HalfWidth + .3f };
+        var player = new PlayerController(body, look) { EdgeX = HalfWidth };
 
         // Slow planes with short gaps between them, for players whose timing is still four years old.
         var game = player.GameManager = new()
@@ -31,12 +31,12 @@ public static class PlaneHop
             JumpDistance = 4.6f,
             InitialRows = 2,
             GoldFrequency = .45f,
-            LeftSpawnerX = 17,
-            RightSpawnerX = -17,
+            LeftSpawnerX = 14,
+            RightSpawnerX = -14,
             ReuseObjects = true,
         };
-        var camera = Skyscape.Camera(V(HalfWidth, 10), CameraDistance).Turned(43, 0, 0).Add(new CameraController(game));
-        camera.At(V(0, 0, 9.5f) - camera.Forward * (CameraDistance + 2.5f));
+        var camera = Skyscape.Camera(V(HalfWidth, 10), CameraDistance).Turned(39, 0, 0).Add(new CameraController(game));
+        camera.At(V(0, 0, 11.5f) - camera.Forward * (CameraDistance + 4.5f));
 
         scene.Atmosphere = new() { Sun = V(-.35f, .8f, -.5f).Normalized(), Shade = new(.72f, .7f, .86f) };
         scene.Add(Services());

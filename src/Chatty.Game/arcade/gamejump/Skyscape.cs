@@ -8,7 +8,7 @@ static class Skyscape
     const float BackdropDepth = 150;
 
     /// <summary>What lies below comes round again after this distance.</summary>
-    const float Repeat = 84;
+    const float Repeat = 66;
 
     static readonly Picture Sky = new(600, 800, c =>
     {
@@ -28,9 +28,9 @@ static class Skyscape
         + Ball(V(2.65f, .55f, 2.65f), Palette.Lime, 12).At(0, -.15f, 0);
     static Model[] Islands => field ??=
     [
-        Island + Nature.RoundTree(Nature.Blossom).Scaled(.65f).At(-.7f, .2f, .4f) + Nature.Bush().At(1.1f, .2f, -.5f),
-        Island + Buildings.House(Buildings.Walls[0], Palette.Cherry).Scaled(.5f).Turned(0, 25, 0).At(0, .3f, 0),
-        Island + Nature.Pine().Scaled(.65f).At(.8f, .2f, .5f) + Nature.Pine().Scaled(.45f).At(-.9f, .2f, -.3f),
+        Afar(Nature.RoundTree(Nature.Blossom).Scaled(.65f).At(-.7f, .2f, .4f) + Nature.Bush().At(1.1f, .2f, -.5f)),
+        Afar(Buildings.House(Buildings.Walls[0], Palette.Cherry).Scaled(.5f).Turned(0, 25, 0).At(0, .3f, 0)),
+        Afar(Nature.Pine().Scaled(.65f).At(.8f, .2f, .5f) + Nature.Pine().Scaled(.45f).At(-.9f, .2f, -.3f)),
     ];
 
     public static void Warm() => _ = Islands;
@@ -45,18 +45,22 @@ static class Skyscape
 
     public static Node Below(Node camera) => new Node("Below")
         .Add(Enumerable.Range(0, 4).Select(i =>
-            Passing(camera, Islands[i % Islands.Length].Node("Island"), V(i % 2 == 0 ? -8 : 8.5f, -19, 18 + i * Repeat / 4))))
-        .Add(Enumerable.Range(0, 9).Select(i => Passing(camera,
-            new Node("Cloud", new SpriteRenderer(SkyPictures.Clouds[i % SkyPictures.Clouds.Length], 3.4f) { FacesCamera = true },
+            Passing(camera, Islands[i % Islands.Length].Node("Island"), V(i % 2 == 0 ? -8 : 8.5f, -19, 22 + i * Repeat / 4))))
+        .Add(Enumerable.Range(0, 7).Select(i => Passing(camera,
+            new Node("Cloud", new SpriteRenderer(SkyPictures.Clouds[i % SkyPictures.Clouds.Length], 2.8f) { FacesCamera = true },
                 Liveliness.Drift(1.5f, 14, i * .3f)),
-            V(i * 5 % 9 * 2.6f - 10.4f, -12 - i % 3 * 2, i * Repeat / 9))));
+            V(i * 3 % 7 * 3 - 9, -12 - i % 3 * 2, i * Repeat / 7))));
+
+    /// <summary>On an island, tipped to show its rock, and hazy so that nobody takes it for a place to land.</summary>
+    static Model Afar(Model things) => (Island + things).Turned(28, 0, 0).Scaled(.8f)
+        .Changed(vertex => vertex with { Color = Color.Lerp(Color.Unpack(vertex.Color), 0xB4E6FF, .38f).Packed });
 
     static Node Passing(Node camera, Node thing, Vector3 place) => new Node("Passing", thing, new ComesRound(camera)).At(place);
 
     /// <summary>Once the camera has passed over it, it grows again in the distance.</summary>
     sealed class ComesRound(Node camera) : Behaviour
     {
-        const float NearestSeen = 10, GrowsOver = 16;
+        const float NearestSeen = 22, GrowsOver = 16;
 
         protected override void OnLateFrame()
         {

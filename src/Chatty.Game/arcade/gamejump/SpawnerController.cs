@@ -3,7 +3,7 @@ namespace Chatty.Arcade.GameJump;
 /// <summary>A row: it sends plane after plane across the sky, all at one speed.</summary>
 public sealed class SpawnerController(GameJumpManager gameManager) : Behaviour
 {
-    const int InitialPlanes = 7;
+    const int InitialPlanes = 5;
 
     Vector3 velocity;
 

@@ -16,7 +16,7 @@ public sealed class PickerPanel
     public Canvas Build(CharacterScroller scroller, Action back)
     {
         selectButton = Skin.Button("Select", Icons.Play, Palette.Grass, scroller.SelectButton, ButtonSize).Add(new PopIn());
-        unlockButton = Skin.Button("Unlock", Icons.Shop, Palette.Sun, scroller.UnlockButton, ButtonSize).Add(Liveliness.Pulse());
+        unlockButton = Skin.Button("Unlock", Stickers.Coin, Palette.Pink, scroller.UnlockButton, ButtonSize).Add(Liveliness.Pulse());
         lockButton = Skin.Button("Locked", Icons.Lock, Palette.Stone, Refuse, ButtonSize).Add(new ClipPlayer());
         priceTag = Skin.Counter("PriceTag", Stickers.Coin, characterPrice, 124).At(0, -76);
         return ShellScenes.Screenful("Hud", UiLayer.Widget,
