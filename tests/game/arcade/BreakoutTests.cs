@@ -42,7 +42,7 @@ public class BreakoutTests
                 Assert.True(Time.Now < end, "A ball is bouncing for ever.");
                 if (wildly) game.Press(V(hand.Range(0f, 480f), 100));
                 foreach (var ball in Scenes.Current.Children.Where(node => node.Name == "Ball"))
-                    Assert.True(Math.Abs(ball.Position.X) < Reef.HalfWidth && ball.Position.Z < Reef.Ceiling, $"A ball is at {ball.Position}.");
+                    Assert.True(Math.Abs(ball.Position.X) < Reef.HalfWidth && ball.Position.Z < Reef.Ceiling, $"Out: {ball.Position}");
             }
             Assert.Equal(50 + int.Parse(game.TextOf("YourCoins")), game.Coins);
         }

@@ -53,6 +53,8 @@ public sealed class DropPowerUpOnHit(Template effect) : Behaviour
 {
     protected override void OnCollisionEnter(Collision collision)
     {
+        // Two balls may meet the block at once, and it has only the one prize.
+        Enabled = false;
         GameBreakManager.Instance.SetCoin(1);
         GameBreakManager.Instance.Hud.FlyCoin(Node.Position);
         Scenes.Current.Spawn(effect, Node.Position);

@@ -8,6 +8,8 @@ static class BreakoutSounds
         .Room().ToSound("Block", .42f);
     public static readonly Sound Wall = new Synth().Knock(390).Tone(.08f, 240, 330, .5f).Room(.2f).ToSound("Wall", .25f);
 
+    public static void Warm() => Array.ForEach([Tune, Block, Wall], sound => sound.Prepare());
+
     static Song Compose()
     {
         var verse = new Section("D Bm G A D Bm Em,A D", """

@@ -3,7 +3,8 @@ using static Chatty.Arcade.Breakout.Reef;
 namespace Chatty.Arcade.Breakout;
 
 /// <summary>
-/// The pictures that the wall is built as. A letter is a block's colour, and a capital one hides a coin and a power-up. "@" is an eye.
+/// The pictures that the wall is built as. A letter is a block's colour, and a capital one hides a coin and a power-up. "@" is an eye,
+/// and the brackets and the dash make a smile.
 /// </summary>
 static class Mosaics
 {
@@ -23,21 +24,21 @@ static class Mosaics
         ],
         [
             "...vvvvv...",
-            "..vvVvvvv..",
-            "..v@vvv@v..",
-            "..pvvvvVp..",
-            "..vVpppvv..",
+            "..vVvvvVv..",
+            "..vv@v@vv..",
+            "..vp(-)pv..",
             "p.vvvVvvv.p",
-            ".pP.p.p.Pp.",
-            "...Pp.pp...",
+            ".Vv.v.v.vV.",
+            "...V...V...",
+            ".pP.....Pp.",
         ],
         [
             "o.o.....o.o",
             "oOo.@.@.oOo",
             ".o..r.r..o.",
-            ".rrrrrrrrr.",
-            "..rpRrrpr..",
-            ".rRryyyrRr.",
+            ".rrrrRrrrr.",
+            "..rp(-)pr..",
+            ".rRrrrrrRr.",
             "o..rRrRr..o",
             "..o.....o..",
         ],
@@ -46,7 +47,7 @@ static class Mosaics
             ".rRrrrrrRr.",
             ".oo@oOo@oo.",
             ".ypyyyyypy.",
-            "..gGwwwGg..",
+            "..gG(-)Gg..",
             "...vVvVv...",
             "....pPp....",
             ".....P.....",

@@ -1,6 +1,6 @@
 namespace Chatty.Arcade.Breakout;
 
-/// <summary>The scene "Breakout": a turtle bounces balls at a sea creature made of jelly blocks. It is seen from above, with z up.</summary>
+/// <summary>The scene "Breakout": a turtle bounces balls at a picture made of jelly blocks. It is seen from above, with z up.</summary>
 public static class Reef
 {
     public const float HalfWidth = 22.4f, Ceiling = 30.5f, Floor = -39, PaddleZ = -31;
@@ -8,7 +8,7 @@ public static class Reef
     const float BallRadius = 1.35f, WallDepth = 20, Height = 10, PaddleHalfWidth = 7, PaddleRise = 3.2f;
 
     public static readonly MiniGame Game = new(new(128, 128, SeaPictures.PaintTile),
-        new SceneEntry("Breakout", Build) { Warm = () => BreakoutSounds.Tune.Prepare() });
+        new SceneEntry("Breakout", Build) { Warm = BreakoutSounds.Warm });
 
     static readonly Surface Springy = new(Bounce: 1, Friction: 0);
     static readonly Spray Sparks = Sprays.Sparkles.Enlarged(8) with { Colors = [Palette.White, Palette.Gold] };
@@ -52,7 +52,7 @@ public static class Reef
 
     static void Build(Scene scene)
     {
-        var (hud, effects, music) = (new BreakoutHud(), new AudioSource(), new AudioSource());
+        var (hud, effects, music) = (new BreakoutHud(), new AudioSource { Volume = .75f }, new AudioSource { Volume = .8f });
         var game = new GameBreakManager { Hud = hud, Source = effects, StartSound = Sounds.Correct, FailedSound = Sounds.Lose };
         var camera = new Camera { IsOrthographic = true, Background = 0x2A8FD8 };
         scene.Add(new Node("GameManager", game, effects), new Node("Music", music, new PlayMusic(music, BreakoutSounds.Tune)),
@@ -77,8 +77,8 @@ public static class Reef
     {
         var arch = Shapes.Curve(8, t => V((2 * t - 1) * PaddleHalfWidth, 0, 4 * t * (1 - t) * PaddleRise * .7f + PaddleRise * .3f));
         Vector3[] outline = [.. arch, V(-PaddleHalfWidth, 0, 0), V(PaddleHalfWidth, 0, 0)];
-        var shell = new ConvexCollider([.. outline.SelectMany(point => (Vector3[])[point with { Y = -Height }, point with { Y = Height }])]);
-        shell.Surface = Springy;
+        Vector3[] corners = [.. outline.Select(point => point with { Y = -Height }), .. outline.Select(point => point with { Y = Height })];
+        var shell = new ConvexCollider(corners) { Surface = Springy };
         var sparks = new ParticleSystem(Sparks) { PlayOnEnable = false, Order = (int)Tier.Effects };
         var look = new Node("Turtle",
             new Node("Left", Flipper()).At(-4.6f, -.4f).Turned(0, 180, 0), new Node("Right", Flipper()).At(4.6f, -.4f),

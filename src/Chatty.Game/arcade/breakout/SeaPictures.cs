@@ -19,8 +19,6 @@ static class SeaPictures
         ['g'] = 0x6FDB55,
         ['v'] = 0xB583FF,
         ['p'] = 0xFF8CC0,
-        ['w'] = 0xE4F8FF,
-        ['@'] = 0xF4F8FF,
     };
 
     public static readonly Picture Sea = new(640, 1080, c =>
@@ -116,12 +114,16 @@ static class SeaPictures
 
     public static Picture Block(char letter) => Blocks.GetOrAdd(letter, _ => new(48, 48, c =>
     {
-        var color = Jellies[char.ToLowerInvariant(letter)];
+        var color = Jellies.GetValueOrDefault(char.ToLowerInvariant(letter), Palette.Cream);
         c.Box(5, 8, 38, 38, 10, Brush.Soft(Palette.Navy.Alpha(.35f), 1.2f));
         c.Box(4.5f, 4.5f, 39, 39, 10, color.Darker(.22f));
         c.Box(6, 5, 36, 34, 9, Brush.Down(color.Lighter(.3f), color));
         c.Box(10, 8, 16, 6, 3, Palette.White.Alpha(.6f));
         if (letter == '@') Eye(c, 24, 23, 15);
+        if ("(-)".IndexOf(letter) is >= 0 and var third)
+            using (c.Inside(5, 5, 38, 38, 0))
+            using (c.At(64 - third * 40, 0))
+                c.Shape("M-46 13q46 38 92 0", Brush.Line(0x8E2F43, 7));
         if (char.IsUpper(letter)) c.Stamp(Stickers.Coin, 24, 24, 29);
     }));
 

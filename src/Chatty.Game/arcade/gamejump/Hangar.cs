@@ -2,13 +2,14 @@ using static Chatty.Art.Shapes;
 
 namespace Chatty.Arcade.GameJump;
 
-/// <summary>The toy aeroplanes and what else there is to stand on. A plane faces +z, with its back at y = 0 and a star for each point.</summary>
+/// <summary>The toy aeroplanes and the clouds to stand on. A plane faces +z, with its back at y = 0 and a star for each point.</summary>
 static class Hangar
 {
     /// <summary>How far beyond its nose and its tail a plane still catches the jumper.</summary>
-    const float Grace = .25f;
+    const float Grace = .35f;
     const float Girth = .62f;
 
+    static readonly Clip Whirring = new Clip(.35f) { Loops = true }.Key(.35f, Pose.Turn("", 0, 0, 360), Ease.Linear);
     static readonly float[] Lengths = [4.2f, 3.6f, 3];
     static readonly Lazy<Model>[] Bodies = [new(Airliner), new(Barnstormer), new(Racer)];
     static readonly Snapshot PosterShot = new(Portrait.Of(() => new Node("Tilt",
@@ -22,7 +23,8 @@ static class Hangar
 
     static Model Propeller => field ??= Ball(V(.17f, .85f, .09f), Palette.Wood, 6) + Ball(V(.22f, .22f, .28f), Palette.Sun, 7);
     static Model Cloud => field ??= (Ball(V(1.5f, .55f, 1.2f), Palette.White, 14).At(0, -.5f, 0)
-        + Model.Of(7, i => Ball(.62f + i % 2 * .14f, Palette.White, 12).At(0, -.72f, 1.15f).Turned(0, i * 360 / 7f, 0)).Scaled(1.2f, 1, .85f))
+        + Model.Of(7, i => Ball(.62f + i % 2 * .14f, Palette.White, 12).At(0, -.72f, 1.15f).Turned(0, i * 360 / 7f, 0))
+            .Scaled(1.2f, 1, .85f))
         .Painted(p => Color.Lerp(0xC4D8FA, Palette.White, p.Y + 1.25f));
 
     public static void Warm()
@@ -31,8 +33,12 @@ static class Hangar
         PosterShot.Warm();
     }
 
-    public static Node Gold() => new("Gold", new GoldController(), new SphereCollider(1.5f) { IsTrigger = true },
-        new Node("Coin", new SpriteRenderer(Stickers.Coin, 1.25f) { FacesCamera = true }, Liveliness.Bob(.14f, 1.1f)).At(0, -.8f, 0));
+    public static Node Gold()
+    {
+        var gold = new Node("Gold", new GoldController(), new SphereCollider(1.5f) { IsTrigger = true });
+        var coin = new SpriteRenderer(Stickers.Coin, 1.25f) { FacesCamera = true };
+        return gold.Add(new Node("Float", new Node("Coin", coin, new Bobbing(), new Sighting(() => gold.Destroy()))).At(0, -.8f, 0));
+    }
 
     public static Node StartingCloud() =>
         Cloud.Node("FirstPlane", Nature.CloudMaterial).Add(new BoxCollider(4, 2, 3) { Center = V(0, -1, 0) });
@@ -45,19 +51,19 @@ static class Hangar
         var crossing = new Clip(13 + i * 3) { Loops = true };
         crossing.Layer(Pose.Move("", 0, 0, 1), time => Maths.Wrap(time / crossing.Seconds + .35f + i * .14f, 1) * 30 - 15);
         return new Node("Route", Looks(type).Add(new ClipPlayer(crossing))).Turned(0, i == 1 ? -90 : 90, i == 1 ? 35 : -35)
-            .At(0, i == 0 ? 3 : 1.2f - i * 4.3f, 18).Scaled(.7f);
+            .At(0, i == 0 ? 7.4f : -3 - i * 3.2f, 18).Scaled(.7f);
     }));
 
     static Node Plane(PlaneType type)
     {
-        var (plane, looks) = (new PlaneController(type), Looks(type));
+        var (plane, looks) = (new PlaneController(type, Lengths[(int)type]), Looks(type));
         looks.Find("Body")!.Add(new Sighting(plane.OnLostFromView));
         var back = new BoxCollider(3, 1, Lengths[(int)type] + 2 * Grace) { IsTrigger = true, Center = V(0, -.5f, 0) };
         return new Node("Plane", plane, back, looks.Add(new PopIn())).Tagged(PlaneController.Tag).OnLayer(PlaneController.Tag);
     }
 
     static Node Looks(PlaneType type) => new("Looks", Bodies[(int)type].Value.Node("Body").Add(new Bobbing { Roll = 4 },
-        new Node("Hub", Propeller.Node("Propeller").Add(Liveliness.Spin(.35f))).At(0, -Girth, Lengths[(int)type] / 2 + .05f)));
+        new Node("Hub", Propeller.Node("Propeller").Add(new ClipPlayer(Whirring))).At(0, -Girth, Lengths[(int)type] / 2 + .05f)));
 
     static Model Airliner() => Airframe(PlaneType.One, Palette.Blue, Palette.White, Palette.Sun, sweep: 10)
         + Rod(V(1.1f, -.8f, .5f), V(1.1f, -.8f, .95f), .22f, Palette.Sun, 6).Mirrored();

@@ -15,6 +15,8 @@ static class HopSounds
 
     public static readonly Sound Farewell = Sounds.Track("Farewell", (0, Sounds.SlideDown), (.25f, Sounds.Pop), (.4f, Sounds.Whoosh));
 
+    public static void Warm() => Array.ForEach([Tune, Farewell, .. Landings], sound => sound.Prepare());
+
     static Song Compose()
     {
         var verse = new Section("F F Bb F Gm C7 F C7", """
@@ -38,6 +40,7 @@ static class HopSounds
             Lead = Instrument.Marimba,
             Backing = Instrument.Piano,
         };
-        return new(168, verse, bridge, verse with { Shimmer = Instrument.MusicBox }, bridge with { Lead = Instrument.Brass }) { BeatsPerBar = 3 };
+        var brighter = verse with { Shimmer = Instrument.MusicBox };
+        return new(168, verse, bridge, brighter, bridge with { Lead = Instrument.Brass }) { BeatsPerBar = 3 };
     }
 }

@@ -10,7 +10,8 @@ public sealed class JumperLook : Behaviour
     const float Size = 2.1f;
 
     static readonly Pose Squash = Pose.Scale("Spring", 1.3f, .65f, 1.3f), Stretch = Pose.Scale("Spring", .85f, 1.25f, .85f);
-    static readonly Clip Idle = new Clip(1.2f) { Loops = true }.Sway(Squash * .13f, 1 / 1.2f).Sway(Pose.Turn("Spring", 0, 0, 4), 1 / 1.2f, phase: .25f);
+    static readonly Clip Idle = new Clip(1.2f) { Loops = true }.Sway(Squash * .13f, 1 / 1.2f)
+        .Sway(Pose.Turn("Spring", 0, 0, 4), 1 / 1.2f, phase: .25f);
     static readonly Clip Jumping = new Clip(JumpSeconds).Key(.04f, Squash * .6f).Key(.14f, Stretch).Key(JumpSeconds, Stretch * .4f)
         .Arc(0, JumpSeconds, Pose.Move("Spring", 0, 1.7f)).Ramp(0, JumpSeconds, Pose.Turn("Spring", 0, 360, 0));
     static readonly Clip Landing = new Clip(.45f).Key(.06f, Squash).Key(.22f, Stretch * .4f).Key(.45f, Pose.Rest);
@@ -22,7 +23,8 @@ public sealed class JumperLook : Behaviour
     readonly Node parachute = Jumpers.Parachute.Node("Parachute").Add(new PopIn()).Hidden();
     readonly SoundManager.Sound[] landings = [.. HopSounds.Landings.Select(sound => new SoundManager.Sound(sound))];
 
-    public JumperLook() => Root = new("Look", new Node("Spring", figure.Add(parachute)), new Node("Stars", stars).At(0, .4f, 0), clips, this);
+    public JumperLook() =>
+        Root = new("Look", new Node("Spring", figure.Add(parachute)), new Node("Stars", stars).At(0, .4f, 0), clips, this);
 
     public Node Root { get; }
 
@@ -45,7 +47,8 @@ public sealed class JumperLook : Behaviour
         clips.Play(Drifting);
     }
 
-    protected override void OnStart() => figure.Add(CharacterManager.Instance.Characters[CharacterManager.Instance.CurrentCharacterIndex]());
+    protected override void OnStart() =>
+        figure.Add(CharacterManager.Instance.Characters[CharacterManager.Instance.CurrentCharacterIndex]());
 
     protected override void OnLateFrame()
     {

@@ -10,7 +10,8 @@ static class Jumpers
     static readonly Vector3 Head = V(0, .7f, .02f), HeadRadii = V(.37f, .31f, .3f);
     static readonly (string Name, int Price, Lazy<Model> Body)[] Roster =
     [
-        ("Foxy", 0, new(Fox)), ("Waddles", 3, new(Penguin)), ("Bamboo", 5, new(Panda)), ("Mittens", 8, new(Kitten)), ("Sparky", 12, new(Dragon)),
+        ("Foxy", 0, new(Fox)), ("Waddles", 3, new(Penguin)), ("Bamboo", 5, new(Panda)),
+        ("Mittens", 8, new(Kitten)), ("Sparky", 12, new(Dragon)),
     ];
 
     public static Template[] Templates { get; } =
@@ -23,10 +24,11 @@ static class Jumpers
         [.. Templates.Select(jumper => Portrait.Of(() => new Node("Tilt", jumper().Turned(0, 192, 0)).Turned(-6, 0, 0), 200, 200))];
 
     /// <summary>Two of them side by side, which stands for choosing one.</summary>
-    public static Picture Crowd { get; } =
-        Portrait.Of(() => new Node("Pair", Templates[1]().Turned(0, 170, 0).At(-.3f, 0, 0), Templates[2]().Turned(0, 195, 0).At(.3f, 0, .3f)), 72, 72);
+    public static Picture Crowd { get; } = Portrait.Of(() =>
+        new Node("Pair", Templates[1]().Turned(0, 170, 0).At(-.3f, 0, 0), Templates[2]().Turned(0, 195, 0).At(.3f, 0, .3f)), 72, 72);
 
-    public static Model Parachute => field ??= Dome(V(.85f, .6f, .85f), Palette.White, 12).Striped(Palette.Cherry, Palette.White).At(0, 1.6f, 0)
+    public static Model Parachute => field ??=
+        Dome(V(.85f, .6f, .85f), Palette.White, 12).Striped(Palette.Cherry, Palette.White).At(0, 1.6f, 0)
         + Rod(V(0, .45f, .15f), V(0, 1.6f, .82f), .012f, Palette.White, 3).Turned(0, 45, 0).Around(4);
 
     static Model Eyes => field ??= Toys.Eyes(.29f, .092f);

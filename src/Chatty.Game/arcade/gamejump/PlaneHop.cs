@@ -2,7 +2,7 @@ using Chatty.Arcade.Quillkit;
 
 namespace Chatty.Arcade.GameJump;
 
-/// <summary>The scenes "PlaneHop", where a jumper hops from one toy aeroplane to the next, and "PlaneHopPicker", where it is chosen.</summary>
+/// <summary>The scenes "PlaneHop", where a jumper hops across toy aeroplanes, and "PlaneHopPicker", where it is chosen.</summary>
 public static class PlaneHop
 {
     public const string Name = "PlaneHop", Picker = "PlaneHopPicker";
@@ -30,7 +30,7 @@ public static class PlaneHop
             MinPlaneSpawningInterval = 2.8f,
             JumpDistance = 4.6f,
             InitialRows = 2,
-            GoldFrequency = .45f,
+            GoldFrequency = .5f,
             LeftSpawnerX = 14,
             RightSpawnerX = -14,
             ReuseObjects = true,
@@ -79,14 +79,15 @@ public static class PlaneHop
         };
         return
         [
-            new Node("SoundManager", source, sounds), new Node("CoinManager", new CoinManager()), new Node("ScoreManager", new ScoreManager()),
-            new Node("CharacterManager", new CharacterManager(Jumpers.Templates)), new Tune(),
+            new Node("SoundManager", source, sounds), new Node("CoinManager", new CoinManager()),
+            new Node("ScoreManager", new ScoreManager()), new Node("CharacterManager", new CharacterManager(Jumpers.Templates)),
+            new Tune(),
         ];
     }
 
     static void Warm()
     {
-        HopSounds.Tune.Prepare();
+        HopSounds.Warm();
         Jumpers.Warm();
         Hangar.Warm();
         Skyscape.Warm();

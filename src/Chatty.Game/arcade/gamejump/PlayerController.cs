@@ -6,7 +6,7 @@ namespace Chatty.Arcade.GameJump;
 public sealed class PlayerController(Body body, JumperLook look) : Behaviour
 {
     const float DropHeight = 15, DropSpeed = 20, DropDelay = .5f, SettleSeconds = .3f, FallsSteadilyBelow = -3, FallSpeed = 10;
-    const float ProbeFrom = .5f, ProbeLength = 5;
+    const float ProbeFrom = .5f, ProbeLength = 5, ScrambleSeconds = .1f;
 
     static readonly LayerMask Planes = LayerMask.Of(PlaneController.Tag);
 
@@ -33,7 +33,8 @@ public sealed class PlayerController(Body body, JumperLook look) : Behaviour
         GameManager.OnJump(++Count);
         Node.SetParent(null);
         look.Jump();
-        Node.MoveTo(V(Node.Position.X, 0, Count * GameManager.JumpDistance), JumperLook.JumpSeconds).Eased(Ease.Linear).Then(OnAnimationEnd);
+        var nextRow = V(Node.Position.X, 0, Count * GameManager.JumpDistance);
+        Node.MoveTo(nextRow, JumperLook.JumpSeconds).Eased(Ease.Linear).Then(OnAnimationEnd);
     }
 
     public void Collect(Vector3 place) => look.Sparkle(place);
@@ -81,6 +82,7 @@ public sealed class PlayerController(Body body, JumperLook look) : Behaviour
             return;
         }
         Node.SetParent(plane.Node);
+        Node.MoveLocalTo(plane.SeatNear(Node.LocalPosition), ScrambleSeconds);
         plane.Bounce(then: () => IsTouched = false);
         look.Land(plane.Points);
         if (!GameManager.GameOver) ScoreManager.Instance.AddScore(plane.Points);

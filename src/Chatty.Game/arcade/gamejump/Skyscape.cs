@@ -2,7 +2,7 @@ using static Chatty.Art.Shapes;
 
 namespace Chatty.Arcade.GameJump;
 
-/// <summary>The sky that plane hop is played in: a painted distance, and clouds and floating islands that pass by below the planes.</summary>
+/// <summary>Plane hop's sky: a painted distance, and clouds and floating islands that pass by below the planes.</summary>
 static class Skyscape
 {
     const float BackdropDepth = 150;
@@ -19,8 +19,8 @@ static class Skyscape
         Bank(212, 30, Brush.Down(0xF0F6FF, 0xD2E9FF, 0xBDE7FE));
         Bank(244, 40, Brush.Down(Palette.White, 0xE2F3FF, 0xB2E2FD));
 
-        void Bank(float y, float radius, Brush brush) =>
-            c.Puffs([.. Enumerable.Range(0, 16).Select(i => (i * radius * 1.4f, y + i * i % 5 * 4, radius * (.8f + i * 7 % 4 * .12f)))], brush);
+        void Bank(float y, float radius, Brush brush) => c.Puffs(
+            [.. Enumerable.Range(0, 16).Select(i => (i * radius * 1.4f, y + i * i % 5 * 4, radius * (.8f + i * 7 % 4 * .12f)))], brush);
     })
     { IsOpaque = true };
 

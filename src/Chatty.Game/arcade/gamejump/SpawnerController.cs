@@ -7,7 +7,7 @@ public sealed class SpawnerController(GameJumpManager gameManager) : Behaviour
 
     Vector3 velocity;
 
-    public PlaneController[] Planes => [.. Node.AllInBranch<PlaneController>()];
+    public PlaneController[] Planes => [.. Node.Children.Select(plane => plane.Require<PlaneController>())];
 
     public void GetStarted(Vector3 planeMoveDirection)
     {

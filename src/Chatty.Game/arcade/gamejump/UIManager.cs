@@ -8,7 +8,8 @@ public sealed class UIManager : Behaviour
     const float ResultDelay = 1, RestartDelay = .2f;
 
     readonly Label score = Skin.Label("Score", "", 30), bestScore = Skin.Label("BestScore", "", 28), gold = Skin.Label("Gold", "", 28);
-    readonly Label youScore = ArcadeHud.Figure("YourScore"), youBest = ArcadeHud.Figure("YourBest"), youCoin = ArcadeHud.Figure("YourCoins");
+    readonly Label youScore = ArcadeHud.Figure("YourScore"), youBest = ArcadeHud.Figure("YourBest");
+    readonly Label youCoin = ArcadeHud.Figure("YourCoins");
     readonly Widget panelPause = new Widget("StartPanel").Fill(), panelMain = new Widget("GamePanel").Fill();
     readonly Widget hint = ArcadeHud.TapHint().Pin(Anchors.Bottom, 140, 110), confetti = Sprays.Confetti.Widget("Confetti").At(0, 200);
     readonly Button sound = Skin.Button("Sound", Icons.SoundOn, Palette.Sky, () => SoundManager.Instance.ToggleMute(), 64);
@@ -36,7 +37,8 @@ public sealed class UIManager : Behaviour
         panelGameOver = Skin.Dialog("ResultPanel", "Happy landing!", Palette.Sky, ArcadeHud.Prize(Hangar.Poster),
             ArcadeHud.Line(Stickers.Star, youScore), ArcadeHud.Line(Stickers.Trophy, youBest), ArcadeHud.Line(Stickers.Coin, youCoin),
             Skin.Row(ArcadeHud.Leave(BackTOSelectGameScene), PickerButton(), ArcadeHud.Again(GameMainRestart))).Add(confetti);
-        return ShellScenes.Screenful("Hud", UiLayer.Widget, panelMain, panelPause, panelGameOver, Skin.BackButton(Back), new BackKey(Back), this);
+        return ShellScenes.Screenful("Hud", UiLayer.Widget,
+            panelMain, panelPause, panelGameOver, Skin.BackButton(Back), new BackKey(Back), this);
     }
 
     public void ShowLoading() => Show(null);
@@ -98,7 +100,8 @@ public sealed class UIManager : Behaviour
     }
 
     // The purse goes along unbanked, since it is what the picker is paid from.
-    static Button PickerButton() => Skin.Button("Jumpers", Jumpers.Crowd, Palette.Grape, () => Scenes.Load(PlaneHop.Picker), Skin.BigButtonSize);
+    static Button PickerButton() =>
+        Skin.Button("Jumpers", Jumpers.Crowd, Palette.Grape, () => Scenes.Load(PlaneHop.Picker), Skin.BigButtonSize);
 
     void Back()
     {

@@ -1,6 +1,6 @@
 namespace Chatty.Arcade.Quillkit;
 
-/// <summary>A carousel of the characters, centred on its node. A swipe slides it, and the one in the middle comes forward and turns.</summary>
+/// <summary>A carousel of the characters. A swipe slides it, and the one in the middle comes forward and turns.</summary>
 public sealed class CharacterScroller : Behaviour
 {
     const float PixelsPerUnit = 10;

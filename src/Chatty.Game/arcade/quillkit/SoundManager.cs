@@ -2,7 +2,7 @@ using Samples = Chatty.Engine.Sound;
 
 namespace Chatty.Arcade.Quillkit;
 
-/// <summary>Plays a game's tune and effects through one source, limits the copies of each effect, and keeps the choice to be silent.</summary>
+/// <summary>Plays a game's tune and effects, limits the copies of each effect, and keeps the choice to be silent.</summary>
 public sealed class SoundManager(AudioSource audioSource) : Service<SoundManager>
 {
     const string MuteKey = "MutePreference";

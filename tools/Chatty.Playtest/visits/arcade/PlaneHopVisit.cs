@@ -10,7 +10,7 @@ public sealed class PlaneHopVisit : MiniGameVisit
 
     public override IEnumerable<BusyPlay> Bench =>
     [
-        new(Scene, player => Hop(player, 4)) { Prepare = Begin },
+        new(Scene, player => Hop(player, 5)) { Prepare = WarmUp },
         new(PlaneHop.Picker, player => Array.ForEach([1, 1, -1, 1], steps => Swipe(player, steps))),
     ];
 
@@ -43,7 +43,8 @@ public sealed class PlaneHopVisit : MiniGameVisit
     {
         var jumper = player.Look<PlayerController>();
         var row = NextRow(player, jumper);
-        player.WaitUntil(() => !jumper.CanJump || row.All(plane => Miss(plane, jumper) > plane.Node.Require<BoxCollider>().Size.Z / 2 + .1f));
+        player.WaitUntil(() => !jumper.CanJump
+            || row.All(plane => Miss(plane, jumper) > plane.Node.Require<BoxCollider>().Size.Z / 2 + .1f));
         player.Tap(Screen.Size / 2);
         player.WaitUntil(() => player.CanTap("Leave"));
         player.Wait(.4f);
@@ -76,6 +77,13 @@ public sealed class PlaneHopVisit : MiniGameVisit
         player.WaitForScene(Scene);
         player.Tap("Back");
         player.WaitForScene(SceneNames.Games);
+    }
+
+    /// <summary>Hops until the first rows have been cleared away, and their planes come round again.</summary>
+    static void WarmUp(Player player)
+    {
+        Begin(player);
+        Hop(player, 6);
     }
 
     static PlaneController[] NextRow(Player player, PlayerController jumper) =>
