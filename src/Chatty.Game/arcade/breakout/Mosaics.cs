@@ -25,12 +25,12 @@ static class Mosaics
         [
             "...vvvvv...",
             "..vVvvvVv..",
-            "..vv@v@vv..",
-            "..vp(-)pv..",
-            "p.vvvVvvv.p",
-            ".Vv.v.v.vV.",
-            "...V...V...",
-            ".pP.....Pp.",
+            "..v@vvv@v..",
+            "..pv(-)vp..",
+            "p..vvVvv..p",
+            "Vvvvv.vvvvV",
+            "....V.V....",
+            "..Pvv.vvP..",
         ],
         [
             "o.o.....o.o",
