@@ -23,6 +23,8 @@ public static class Catalogue
         Arcade.Lanehop.RoadCross.Game,
         Arcade.Zigzag.ZigzagRoad.Game,
         Arcade.Windhoop.RingFlight.Game,
+        Arcade.GameJump.PlaneHop.Game,
+        Arcade.Breakout.Reef.Game,
 
         // Worlds
         DestroyCity.CityScene.Game,

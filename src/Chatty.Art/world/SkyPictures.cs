@@ -1,7 +1,7 @@
 namespace Chatty.Art;
 
 /// <summary>What hangs in the <see cref="SkyDome"/>.</summary>
-static class SkyPictures
+public static class SkyPictures
 {
     public static readonly Picture Sun = new(160, 160, c =>
     {

@@ -3,6 +3,9 @@ namespace Chatty.Arcade;
 /// <summary>The pieces of screen that the arcade games have in common.</summary>
 static class ArcadeHud
 {
+    static readonly Clip Tapping = new Clip(.9f) { Loops = true }.Arc(.1f, .5f, Pose.Scale("Hand", .8f) + Pose.Move("Hand", 0, 8))
+        .Ramp(.3f, .9f, Pose.Scale("Ripple", 3) + Pose.Fade("Ripple", 0), Ease.OutQuad);
+
     public static Button PauseButton(Action pause) => Skin.Button("Pause", Icons.Pause, Palette.Blue, pause, 64).Pin(Anchors.TopRight, -44, -44);
 
     /// <summary>The big green button that starts or resumes a run, over a line of text.</summary>
@@ -26,4 +29,8 @@ static class ArcadeHud
     public static Widget Prize(Picture picture) => new Widget("Prize",
         new Image("Rays", Motes.Rays, Liveliness.Spin(14)) { Tint = Palette.Gold }.Sized(210, 210),
         new Image("Picture", picture, Liveliness.Rock(6, 1.6f)).Sized(150, 150)).Sized(150, 150);
+
+    /// <summary>A hand that shows how to tap.</summary>
+    public static Widget TapHint() =>
+        new("TapHint", new Image("Ripple", Motes.Ring).Sized(36, 36).At(-6, 38), new Image("Hand", Stickers.Hand), new ClipPlayer(Tapping));
 }

@@ -7,8 +7,6 @@ public sealed class ZigzagHud
 
     static readonly Clip Announcing = new Clip(1.8f).Key(.35f, Pose.Rest, Ease.OutBack).Sway(Pose.Turn("", 0, 0, 4), 1.5f)
         .Ramp(1.5f, 1.8f, Pose.Fade("", 0));
-    static readonly Clip Tapping = new Clip(.9f) { Loops = true }.Arc(.1f, .5f, Pose.Scale("Hand", .8f) + Pose.Move("Hand", 0, 8))
-        .Ramp(.3f, .9f, Pose.Scale("Ripple", 3) + Pose.Fade("Ripple", 0), Ease.OutQuad);
 
     readonly Label score = Skin.Label("Score", "", 30), bestScore = Skin.Label("BestScore", "", 28), coin = Skin.Label("Coin", "", 28);
     readonly Label youScore = ArcadeHud.Figure("YourScore"), youBest = ArcadeHud.Figure("YourBest"), youCoin = ArcadeHud.Figure("YourCoins");
@@ -79,7 +77,5 @@ public sealed class ZigzagHud
     }
 
     /// <summary>Shows what to do for as long as the rails last.</summary>
-    static Widget TapHint() => new Widget("TapHint",
-        new Image("Ripple", Motes.Ring).Sized(36, 36).At(-6, 38), new Image("Hand", Stickers.Hand),
-        new ClipPlayer(Tapping), new KVTRemoveAfterTime { RemoveAfter = 12 }).Pin(Anchors.Bottom, 130, 130);
+    static Widget TapHint() => ArcadeHud.TapHint().Add(new KVTRemoveAfterTime { RemoveAfter = 12 }).Pin(Anchors.Bottom, 130, 130);
 }
