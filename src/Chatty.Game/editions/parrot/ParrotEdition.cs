@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.Outings.Flight;
 using SkiaSharp;
 
 namespace Chatty.Editions;
@@ -13,6 +14,7 @@ public static class ParrotEdition
     public static readonly Edition Edition = new("parrot", Palette.Grass, Parrot.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm })
     {
         Characters = () => [(Parrot, Views[0])],
+        Outings = [FlightScenes.IslandFlight, FlightScenes.ValleyFlight],
     };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Parrot, Parrot, Tempers.Jolly with { Walk = ParrotActs.Flying })
@@ -49,6 +51,7 @@ public static class ParrotEdition
         var picker = scene.Attach(new UIParrotBG { BgTrans = panorama, BgPos = [.. Views.Select((_, i) => V(-i * ViewsApart, 0, 0))] });
         home.Hud.AddDrawer(picker, [.. Views.Select(view => view.Thumbnail)]);
         home.Hud.AddActs(Role.Acts);
+        UIParrot.AddButtons(home.Hud);
     }
 
     /// <summary>The camera rides on a dolly that keeps between the two, within bounds that the backdrop covers.</summary>
