@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.Outings.ThemePark;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -14,6 +15,7 @@ public static class DinosaurEdition
         new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm })
     {
         Characters = () => [(Dinosaur, VolcanoPainting.Backdrop)],
+        Outings = [SnowScene.Entry],
     };
 
     static readonly Sound Treads = new Clip(WalkInSeconds).Cues(.1f, Tread / 2, 6, Sounds.Thud).Track("Treads");
@@ -82,5 +84,6 @@ public static class DinosaurEdition
         var picker = scene.Attach(new UISelectBG { Backgrounds_3D = [.. LostWorld.All.Select(land => scene.Attach(land.Node().Hidden()))] });
         home.Hud.AddDrawer(picker, [.. LostWorld.All.Select(land => land.Thumbnail)]);
         home.Hud.AddActs(Role.Acts);
+        SnowScene.AddButton(home.Hud);
     }
 }

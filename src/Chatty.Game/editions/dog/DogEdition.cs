@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.Outings.ThemePark;
 
 namespace Chatty.Editions;
 
@@ -9,6 +10,7 @@ public static class DogEdition
     public static readonly Edition Edition = new("dog", Palette.Orange, Dog.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
     {
         Characters = () => [(Dog, Backdrops.Garden)],
+        Outings = [ParkScene.Entry, SnowScene.Entry],
     };
 
     static Act[] ButtonActs => field ??=
@@ -29,7 +31,8 @@ public static class DogEdition
     {
         var home = new Home(scene);
         var dog = home.Cast(Role);
-        home.Offer(Backdrops.Garden, Backdrops.Beach, Backdrops.Snow);
+        var backdrops = home.Offer(Backdrops.Garden, Backdrops.Beach, Backdrops.Snow);
+        ParkScene.AddButton(home.Hud, backdrops, ParkScene.Name, ParkScene.Name, SnowScene.Name);
         home.OfferRain();
         home.Hud.AddActs(ButtonActs).Find("ButtonAction8")!.Named("Bath");
         home.Hud.AddOtherAction(Disco.Sign, SharedActs.FestiveHat(dog.Figure));

@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.Outings.ThemePark;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -12,6 +13,7 @@ public static class GorillaEdition
         new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
     {
         Characters = () => [(Gorilla, Rainforest.Backdrop)],
+        Outings = [ParkScene.Entry],
     };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Gorilla, Gorilla)
@@ -50,5 +52,6 @@ public static class GorillaEdition
         home.Offer(Rainforest.Backdrop);
         home.Hud.AddActs(Role.Acts);
         DestroyCity.CityScene.AddButton(home.Hud);
+        ParkScene.AddButton(home.Hud);
     }
 }

@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.Outings.ThemePark;
 using static Chatty.Character.PlayerAniController;
 
 namespace Chatty.Editions;
@@ -11,6 +12,7 @@ public static class SafariEdition
     public static readonly Edition Edition = new("safari", Palette.Sun, Lion.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) })
     {
         Characters = () => [(Lion, SafariPlaces.All[0]), (Cast.Giraffe, SafariPlaces.All[0]), (Cast.Elephant, SafariPlaces.All[1])],
+        Outings = [ParkScene.Entry],
     };
 
     static Role[] Roles => field ??=
@@ -37,6 +39,7 @@ public static class SafariEdition
         var buttons = Roles.Zip(groups, (role, group) => home.Hud.Main.Attach(new Widget(group, home.Hud.AddActs(role.Acts)).Fill().Hidden())).ToArray();
         scene.Add(new UIInitPlayers { Animlas = [.. animals.Select(animal => animal.Node.Parent!.Hidden())], Buttons = buttons });
         AddMap(home, animals[1], buttons[1]);
+        ParkScene.AddButton(home.Hud);
     }
 
     /// <summary>The giraffe, who sees furthest, chooses where they all live.</summary>
