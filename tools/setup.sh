@@ -8,22 +8,37 @@ if ! command -v dotnet >/dev/null; then
     exit 1
 fi
 
-# build_if_changed PROJECT FOLDER...: builds in Release when anything in the folders is newer than the last build. Silent unless it fails.
-build_if_changed() {
-    local project=$1 output
-    local stamp="$root/artifacts/bin/${project##*/}/built"
+# if_changed OUTPUT COMMAND...: runs the command when a source is newer than what it last put in that folder. Silent unless it fails.
+if_changed() {
+    local stamp=$1/built output
     shift
-    if [[ -e $stamp && -z $(cd "$root" && find "$@" Directory.*.props -newer "$stamp" -print -quit) ]]; then return; fi
+    if [[ -e $stamp && -z $(cd "$root" && find src tools Directory.*.props -newer "$stamp" -print -quit) ]]; then return; fi
 
     # The stamp bears the time at which the build began, so a file saved meanwhile is built next time.
     mkdir -p "${stamp%/*}"
     touch "$stamp.$$"
-    if ! output=$(dotnet build "$root/$project" -c Release -v quiet -clp:NoSummary 2>&1 </dev/null); then
+    if ! output=$("$@" -c Release -v quiet -clp:NoSummary 2>&1 </dev/null); then
         rm -f "$stamp.$$" "$stamp"
         echo "$output" >&2
-        exit 1
+        return 1
     fi
     mv "$stamp.$$" "$stamp"
+}
+
+# start_built PROJECT ARGUMENT...: builds quickly, and starts the program.
+start_built() {
+    local name=${1##*/}
+    if_changed "$root/artifacts/bin/$name/release" dotnet build "$root/$1"
+    exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "${@:2}"
+}
+
+# start_compiled PROJECT ARGUMENT...: the same, compiled to machine code ahead of time. That takes longer, but then neither the start
+# nor a scene's first frames wait for the compiler.
+start_compiled() {
+    local name=${1##*/} folder=$root/artifacts/compiled
+    if_changed "$folder/$name" dotnet publish "$root/$1" --artifacts-path "$folder/work" -o "$folder/$name" \
+        --use-current-runtime --no-self-contained -p:PublishReadyToRun=true
+    exec dotnet "$folder/$name/$name.dll" "${@:2}"
 }
 
 game_packages=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libpulse0 fonts-quicksand ffmpeg)

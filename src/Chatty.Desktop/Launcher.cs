@@ -10,6 +10,7 @@ public sealed record Devices(IWindow Window, ILogSink Log, ICalendar Calendar, I
     public required Func<App, bool, SKBitmap> Photograph { get; init; }
 
     public Ffmpeg? Ffmpeg { get; init; } = Ffmpeg.OnPath;
+    public Func<bool> IsOnline { get; init; } = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
     public bool IsVirtual { get; init; }
 }
 
@@ -41,6 +42,7 @@ public static class Launcher
             TakePhoto = () => devices.Photograph(App.Current, false),
             PhotoFolders = Gallery(options, Environment.SpecialFolder.MyPictures, "Pictures"),
             Recorder = recorder,
+            IsNetworkReachable = devices.IsOnline,
             PromoServer = options.PromoUrl is { } address ? new PromoServer(address) : null,
         };
         var app = new App(host, options.Edition.Scenes, options.Seed ?? Environment.TickCount);

@@ -13,6 +13,7 @@ public static class Catalogue
     public static readonly MiniGame[] MiniGames =
     [
         // Puzzles
+        Puzzles.Pipes.PipesScenes.MiniGame,
         Puzzles.Dots.DotsScene.Game,
         Puzzles.Memory.MemoryScene.Game,
         Puzzles.Swap.SwapScenes.Game,

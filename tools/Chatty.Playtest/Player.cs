@@ -37,6 +37,8 @@ public partial class Player : IDisposable
     /// <summary>What the game finds on the machine from its next start on.</summary>
     public Ffmpeg? Ffmpeg { get; set; } = Ffmpeg.OnPath;
 
+    public bool IsOnline { get; set; } = true;
+
     /// <summary>The game's own photos and videos come out blank, which saves drawing them.</summary>
     public bool IsBlind { get; init; }
 
@@ -110,6 +112,7 @@ public partial class Player : IDisposable
     {
         IsVirtual = true,
         Ffmpeg = Ffmpeg,
+        IsOnline = () => IsOnline,
         Photograph = (app, withUi) => IsBlind ? new(16, 16, SKColorType.Rgba8888, SKAlphaType.Opaque) : photographer.Renderer.Photograph(app, withUi),
     });
 }

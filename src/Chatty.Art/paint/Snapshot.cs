@@ -21,5 +21,8 @@ public sealed class Snapshot
 
     public Picture Picture { get; }
 
+    /// <summary>Takes several, only a few at a time, as each needs much memory while it is painted.</summary>
+    public static void Warm(IEnumerable<Snapshot> snapshots) => Parallel.ForEach(snapshots, new() { MaxDegreeOfParallelism = 3 }, each => each.Warm());
+
     public void Warm() => _ = pixels.Value;
 }

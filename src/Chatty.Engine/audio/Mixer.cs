@@ -27,7 +27,8 @@ public sealed class Mixer(ISpeaker? speaker, bool waitsForSounds)
     public event Action<Sound>? Started;
 
     /// <summary>Plays a sound that belongs to no node, so it runs to its end whatever happens to the scene.</summary>
-    public void Play(Sound sound, float volume = 1, float pitch = 1) => Start(new(sound, null, volume, pitch) { IsOneShot = true });
+    public void Play(Sound sound, float volume = 1, float pitch = 1) =>
+        Start(new(sound, null, volume * Scenes.Current.EffectsVolume, pitch) { IsOneShot = true });
 
     /// <summary>The magnitudes of the newest output in even bands from 0 Hz up to half the rate, through a rectangular window.</summary>
     public ReadOnlySpan<float> Spectrum()

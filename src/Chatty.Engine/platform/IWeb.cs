@@ -4,6 +4,9 @@ public sealed partial class Host
 {
     /// <summary>Null when no server was named, and then no connection is ever opened.</summary>
     public IWeb? PromoServer { get; init; }
+
+    /// <summary>Asks the machine whether it is on a network, without sending anything.</summary>
+    public Func<bool> IsNetworkReachable { get; init; } = () => true;
 }
 
 public interface IWeb

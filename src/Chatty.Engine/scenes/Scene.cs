@@ -8,6 +8,9 @@ public sealed class Scene(string name) : Node(name)
 
     public Atmosphere Atmosphere { get; set; } = new();
 
+    /// <summary>How loud the sounds that belong to no node are, such as clicks, when they start in this scene.</summary>
+    public float EffectsVolume { get; set; } = 1;
+
     /// <summary>What lives as long as the scene, such as its physics world.</summary>
     public StateBag State { get; } = new();
 

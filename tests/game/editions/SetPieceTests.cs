@@ -1,5 +1,6 @@
 using Chatty.Character;
 using Chatty.Playtest;
+using Chatty.Shell;
 
 namespace Chatty.Tests.Editions;
 
@@ -76,6 +77,8 @@ public class SetPieceTests
         using var game = TestGame.Open(edition, "GameScene");
         var character = game.WaitUntilIdle();
 
+        // After so many showings the prompt no longer follows every chase, where it would cover the button.
+        PlayerPrefsKey.changeMoreShowAdsNumber = 10;
         while (game.Heard.Count(sound => sound == "Act" + act) < 2 && Time.Now < 40) game.Tap("ButtonAction" + act);
         game.WaitUntilIdle();
 

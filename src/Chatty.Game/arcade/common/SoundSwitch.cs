@@ -26,6 +26,7 @@ public abstract class SoundSwitch : Behaviour
     {
         Settings.SetFloat(Speaker.VolumeKey, currentState);
         Speaker.Source?.Volume = currentState;
+        Scenes.Current.EffectsVolume = currentState;
         var (face, on) = (((Button)Node).Face, currentState == 1);
         (face.Picture, face.Opacity) = (Skin.RoundFace(on ? Icons.SoundOn : Icons.SoundOff, Palette.Sky, 64), on ? 1 : .5f);
     }

@@ -29,6 +29,6 @@ public sealed class Speaker(AudioSource source) : Behaviour
     protected override void OnCreate()
     {
         Sole<Speaker>.Instance ??= this;
-        source.Volume = Settings.GetFloat(VolumeKey, 1);
+        source.Volume = Scenes.Current.EffectsVolume = Settings.GetFloat(VolumeKey, 1);
     }
 }

@@ -58,7 +58,7 @@ static class CityEffects
 
     static readonly Spray Billows = Smoke with
     {
-        Rate = 4,
+        Rate = 3,
         Size = (3, 4.4f),
         Speed = (1.5f, 3.5f),
         Cone = 60,

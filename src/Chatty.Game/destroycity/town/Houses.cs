@@ -9,7 +9,7 @@ namespace Chatty.DestroyCity;
 static class Houses
 {
     const int HealthPerLevel = 30, ScorePerLevel = 15, Looks = 6;
-    const float KitWidth = 5.4f, KitDepth = 4.8f, PlainFrom = 105;
+    const float KitWidth = 5.4f, KitDepth = 4.8f, PlainFrom = 92;
 
     static readonly (int Floors, float Scale)[] Sizes =
         [(1, 1), (2, 1.15f), (3, 1.4f), (4, 1.5f), (5, 1.6f), (5, 1.85f), (6, 1.9f), (6, 2.15f), (7, 2.2f), (8, 2.35f)];

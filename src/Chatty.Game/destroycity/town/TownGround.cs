@@ -39,12 +39,19 @@ static class TownGround
         foreach (var (sign, place) in Lots) land.Lay(Lot(sign).At(place));
         var dashes = Model.Of(6, i => Patch(2.2f, .35f, Palette.White, 1).At(i * 4.6f - 11.5f, 0, 0));
         var zebra = Model.Of(6, i => Patch(2.6f, .75f, Palette.White, 1).At(Block / 2 - 1.6f, 0, i * 1.5f - 3.75f)).Mirrored();
-        var side = (dashes + zebra).At(0, 0, -Pitch / 2) + Patch(Block, .4f, Palette.White, 2).At(0, 0, .2f - Block / 2);
-        var block = side.Around(4) + Patch(Block, Block, Paving, 1) + Patch(Pitch, Road, Tarmac, 0).At(Road / 2, 0, -Pitch / 2).Around(4);
+        var street = dashes + zebra + Patch(Block, Road, Tarmac, 0);
+        var block = Patch(Block, .4f, Palette.White, 2).At(0, 0, .2f - Block / 2).Around(4) + Patch(Block, Block, Paving, 1);
         foreach (var place in Blocks) land.Lay(block.At(place));
-        foreach (var x in (int[])[-1, 1])
-            foreach (var z in (int[])[-1, 1]) land.Lay(
-                Patch(Road, Road, Tarmac, 0).At(x * (HalfWidth - Road / 2), 0, z * (HalfDepth - Road / 2)));
+        for (var column = 0; column <= Columns; column++)
+        {
+            for (var row = 0; row <= Rows; row++)
+            {
+                var crossing = V(column - Columns / 2f, 0, row - Rows / 2f) * Pitch;
+                land.Lay(Patch(Road, Road, Tarmac, 0).At(crossing));
+                if (column < Columns) land.Lay(street.At(crossing + V(Pitch / 2, 0, 0)));
+                if (row < Rows) land.Lay(street.Turned(0, 90, 0).At(crossing + V(0, 0, Pitch / 2)));
+            }
+        }
         return land;
     }
 
@@ -59,8 +66,8 @@ static class TownGround
 
         // The rubble is there all along, inside the building, and shows when that has sunk.
         var width = Houses.WidthOf(level);
-        var rubble = Model.Of(4, i => Box(V(.24f, .15f, .16f) * width, Palette.Rainbow[(i * 2 + level) % 7].Lighter(.3f), 0)
-            .Turned(i * 9 - 22, i * 50, 24).At(0, width * .04f, width * .2f).Turned(0, i * 95, 0));
+        var rubble = Model.Of(3, i => Box(V(.24f, .15f, .16f) * width, Palette.Rainbow[(i * 2 + level) % 7].Lighter(.3f), 0)
+            .Turned(i * 9 - 22, i * 50, 24).At(0, width * .04f, width * .2f).Turned(0, i * 120, 0));
         return rubble + Patch(width * .8f, width * .8f, 0xC9A57C, 3) + Patch(side, side, level < 5 ? Lawn : 0xD9D4E8, 2);
     }
 

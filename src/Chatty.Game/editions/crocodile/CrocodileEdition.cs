@@ -37,6 +37,7 @@ public static class CrocodileEdition
         home.Cast(Role);
         home.Offer(River);
         home.Hud.AddActs(Role.Acts);
+        Puzzles.Pipes.PipesScenes.AddButton(home.Hud);
     }
 
     /// <summary>He scrubs all those teeth, and bites the brush in two by mistake.</summary>

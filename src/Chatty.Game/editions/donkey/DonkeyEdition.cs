@@ -9,7 +9,7 @@ public static class DonkeyEdition
 {
     public static readonly Edition Edition = new("donkey", Palette.Teal, Cast.Donkey.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) })
     {
-        Characters = () => [(Cast.Donkey, Mill)],
+        Characters = () => [(Cast.Donkey, Mill), (Cast.Jenny, Backdrops.Beach)],
     };
 
     static Role[] Roles => field ??= [RoleOf(Cast.Donkey, Tempers.Proud), RoleOf(Cast.Jenny, Tempers.Shy)];

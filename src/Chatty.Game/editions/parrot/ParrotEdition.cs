@@ -13,8 +13,8 @@ public static class ParrotEdition
 
     public static readonly Edition Edition = new("parrot", Palette.Grass, Parrot.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm })
     {
-        Characters = () => [(Parrot, Views[0])],
         Outings = [FlightScenes.IslandFlight, FlightScenes.ValleyFlight],
+        Characters = () => [(Parrot, Views[0]), (Cast.BlueParrot, Views[2])],
     };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Parrot, Parrot, Tempers.Jolly with { Walk = ParrotActs.Flying })

@@ -1,31 +1,31 @@
+using System.Collections.Concurrent;
 using Chatty.Editions;
 
 namespace Chatty.Puzzles;
 
+public enum Mood { Greeting, Cheering, Wondering, Sighing }
+
 /// <summary>The edition's character, who stands by a puzzle and takes it all to heart.</summary>
 public sealed class Mascot : Widget
 {
-    public static readonly Pose Cheering = Poses.ArmsUp + Faces.Laugh;
-    public static readonly Pose Wondering = Poses.HandsOnHips + Poses.Head(tilt: 12) + Faces.Surprised;
+    const float Shape = .9f, PaintedHeight = 200;
 
-    static readonly Pose Sighing = Poses.Head(nod: 8, tilt: -8) + Poses.Ears(-1) + Faces.Sad;
+    static readonly ConcurrentDictionary<(Species Species, Mood Mood), Picture> Pictures = new();
 
     readonly Species species = Edition.Current.Characters()[0].Species;
     readonly Picture resting, cheering, sighing;
     readonly Image figure;
     readonly ParticleWidget confetti = new("Confetti", Sprays.Confetti.Enlarged(110)) { PlayOnEnable = false };
 
-    public Mascot(float height, Pose? pose = null) : base("Mascot")
+    public Mascot(float height, Mood mood = Mood.Greeting) : base("Mascot")
     {
-        Size = new(height * .9f, height);
-        (resting, cheering, sighing) = (In(pose ?? Poses.Greeting), In(Cheering), In(Sighing));
-        figure = new("Figure", resting);
+        Size = new(height * Shape, height);
+        (resting, cheering, sighing) = (In(mood), In(Mood.Cheering), In(Mood.Sighing));
+        figure = new("Figure", resting) { Size = Size };
         this.Add(
             new Image("Shadow", Motes.Blob) { Tint = Palette.Navy.Alpha(.25f) }.Sized(height * .62f, height * .13f).At(0, -height * .46f),
             new Widget("Breath", figure, Liveliness.Pulse(.02f, 2.2f)),
             confetti);
-
-        Picture In(Pose stance) => species.Portrait(Size.X, Size.Y, stance);
     }
 
     public void Hop() => React(cheering, .45f, t => figure.LocalPosition = V(0, MathF.Sin(t * MathF.PI) * Size.Y * .16f, 0));
@@ -40,6 +40,22 @@ public sealed class Mascot : Widget
     }
 
     public void Sigh() => React(sighing, .7f, t => figure.LocalPosition = V(Maths.Wave(t * 3) * (1 - t) * 7, 0, 0));
+
+    /// <summary>Painted on another thread, so that the first cheer does not hold up its frame.</summary>
+    Picture In(Mood mood) => Pictures.GetOrAdd((species, mood), static key =>
+    {
+        var snapshot = new Snapshot(key.Species.Portrait(PaintedHeight * Shape, PaintedHeight, PoseOf(key.Mood)));
+        Task.Run(() => snapshot.Warm());
+        return snapshot.Picture;
+    });
+
+    static Pose PoseOf(Mood mood) => mood switch
+    {
+        Mood.Cheering => Poses.ArmsUp + Faces.Laugh,
+        Mood.Wondering => Poses.HandsOnHips + Poses.Head(tilt: 12) + Faces.Surprised,
+        Mood.Sighing => Poses.Head(nod: 8, tilt: -8) + Poses.Ears(-1) + Faces.Sad,
+        _ => Poses.Greeting,
+    };
 
     void React(Picture face, float seconds, Action<float> move)
     {

@@ -12,7 +12,7 @@ static class PuzzleSkin
     public static Button WayBack(Action action) => Skin.BackButton(action).Add(new BackKey(action));
 
     public static Widget ExitQuestion(Color color, Action yes, Action no) => Skin.Dialog("ExitQuestion", "Stop playing?", color,
-        new Mascot(150, Mascot.Wondering),
+        new Mascot(150, Mood.Wondering),
         Skin.Row(
             Skin.Button("Yes", Icons.Back, Palette.Orange, yes, Skin.BigButtonSize),
             Skin.Button("No", Icons.Play, Palette.Grass, no, Skin.BigButtonSize)));

@@ -20,7 +20,7 @@ public sealed class Scoreboard
 
     /// <summary>The end of a game, with the way out, another go and any other button between them.</summary>
     public Widget Result(string name, string heading, Color color, Action leave, Action again, Button? other = null) => Skin.Dialog(name, heading, color,
-        Skin.Row(new Mascot(170, Mascot.Cheering), Grid.Column("Scores", 8, Counters("Final", 150))),
+        Skin.Row(new Mascot(170, Mood.Cheering), Grid.Column("Scores", 8, Counters("Final", 150))),
         Skin.Row(
             Skin.Button("Leave", Icons.Back, Palette.Orange, leave, 76),
             other,

@@ -3,7 +3,7 @@ namespace Chatty.Puzzles.MathQuiz;
 /// <summary>One of the quiz's four answers.</summary>
 public sealed class AnswerButton : Button
 {
-    const float Width = 200, Height = 132, Corner = 30, LargestText = 88;
+    const float Width = 200, Height = 124, Corner = 30, LargestText = 88;
 
     /// <summary>By the number of characters, as shares of the largest.</summary>
     static readonly float[] TextSizes = [1, 200 / 210f, 140 / 210f, 100 / 210f, 75 / 210f];

@@ -9,7 +9,7 @@ public static class MemoryScene
 
     static void Warm()
     {
-        Parallel.ForEach(MemoryArt.Faces, face => face.Warm());
+        Snapshot.Warm(MemoryArt.Faces);
         MemorySounds.Tune.Prepare();
     }
 
@@ -36,6 +36,6 @@ public static class MemoryScene
     }
 
     static Widget ContinueOffer(GameMemeoyController game) => Skin.Dialog("Continue", "Keep going?", Palette.Teal,
-        new Mascot(150, Mascot.Wondering),
+        new Mascot(150, Mood.Wondering),
         Skin.Pill("Video", Icons.Video, "More turns", Palette.Grass, game.ShowRewardedAd, 260, 80).Add(Liveliness.Pulse(.04f))).Closable(game.CloseGameAds);
 }

@@ -32,7 +32,7 @@ sealed class Leaf() : Widget("Leaf")
     {
         var page = new Rect(0, -SwapArt.PageSize.Y / 2, SwapArt.PageSize.X, SwapArt.PageSize.Y);
         var tip = seams[^1];
-        painter.Draw(Motes.Blob, Rect.Around(new(tip.X * .8f, 0), new(tip.Y * 1.4f, page.Height)), Palette.Navy.Alpha(.22f));
+        painter.Draw(Motes.Blob, Rect.Around(new(tip.X * .8f, 0), new(tip.Y * 1.4f, page.Height)), Palette.Navy.Alpha(.14f));
         for (var strip = 0; strip < Strips; strip++)
         {
             var showsFront = seams[strip + 1].X >= seams[strip].X;

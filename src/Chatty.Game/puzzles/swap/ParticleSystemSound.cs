@@ -8,7 +8,7 @@ public sealed class ParticleSystemSound : Behaviour
 
     static readonly Spray Rocket = new(Motes.Streak)
     {
-        Burst = 2, Rate = 1.7f, Seconds = 14, Life = (.7f, 1), Speed = (760, 940), Size = 90, Cone = 12, Area = V(260, 0, 0), Gravity = 420, Fade = .1f,
+        Burst = 2, Rate = 1.7f, Seconds = 14, Life = (.7f, 1), Speed = (680, 860), Size = 90, Cone = 12, Area = V(260, 0, 0), Gravity = 420, Fade = .1f,
         FollowsMotion = true, Colors = Palette.Rainbow,
     };
 

@@ -14,7 +14,7 @@ public static class SwapScenes
     static void Warm()
     {
         SwapSounds.Tune.Prepare();
-        Parallel.ForEach(PuzzlePicture.All, picture => picture.Thumbnail.Warm());
+        Snapshot.Warm(PuzzlePicture.All.Select(picture => picture.Thumbnail));
     }
 
     static void BuildMenu(Scene scene)
@@ -63,7 +63,7 @@ public static class SwapScenes
             Skin.Button("Resume", Icons.Play, Palette.Grass, ui.ResumeGame, 120),
             Skin.Row(Leave(), Skin.Button("PausePeek", Icons.Eye, Palette.Blue, ui.ShowPeek), Skin.Button("Restart", Icons.Replay, Palette.Grape, ui.ResetGame)));
         ui.FailedPanel = Skin.Dialog("FailedPanel", "Time's up!", Palette.Pink,
-            new Mascot(150, Mascot.Wondering),
+            new Mascot(150, Mood.Wondering),
             Skin.Row(Leave(), Skin.Button("Again", Icons.Replay, Palette.Grass, ui.ResetGame, Skin.BigButtonSize)));
         ui.SuccessPanel = PartnerPanel(ui, chosen is null ? "" : picture.Partner.Title);
 
