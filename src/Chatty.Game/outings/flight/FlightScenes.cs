@@ -16,7 +16,7 @@ public static class FlightScenes
         PitchTorque = .005f,
         YawTorque = .09f,
         RollMaxAngle = 30,
-        PitchMaxAngle = 22,
+        PitchMaxAngle = 19,
         SpeedLimit = 12,
         MaxValidLandingVelocity = 10.5f,
         MaxValidSlope = 40,
@@ -43,12 +43,12 @@ public static class FlightScenes
     static void Build(Scene scene, Countryside land, Sound tune)
     {
         var bird = Bird(land);
-        var chase = new FlightCam { Follow = bird, Floor = land.FloorAt, OffsetZ = -4, OffsetY = .85f, fovMin = 50, fovMax = 60, followspeed = .4f };
+        var chase = new FlightCam { Follow = bird, Floor = land.FloorAt, OffsetZ = -4, OffsetY = .8f, fovMin = 50, fovMax = 60, followspeed = .4f };
         scene.Add(
-            new Node("Sky", new SkyDome { Hour = 10, FogStart = 70, FogEnd = FogEnd }),
+            Daylight.Over(scene, fogStart: 80, FogEnd),
             land.Node(),
             bird.Node,
-            new Node("Camera", new Camera { Far = FogEnd + 15 }, chase).At(bird.Node.Position + V(0, .6f, -4)).Turned(-4, 0, 0),
+            new Node("Camera", new Camera { Far = FogEnd + 15 }, chase).At(bird.Node.Position + V(0, .35f, -4)).Turned(-8, 0, 0),
             new InputMapping { Bird = bird, HeigLimit = Ceiling, LowLimit = 3 },
             new ControllerInputMapping { RightStickX = chase.OrbitX },
             AudioSource.Music(tune),

@@ -7,7 +7,12 @@ sealed class Plumage(BirdController bird, Figure figure) : Behaviour
 
     static readonly Spray Feathers = Sprays.Confetti with
     {
-        Burst = 26, Speed = (2, 6), Size = (.16f, .28f), Gravity = 2.5f, Drag = 2.5f, Colors = [0xF5493F, Palette.Gold, Palette.Blue],
+        Picture = new(32, 32, c => c.Shape("M16 1q11 12 1 24v6h-2v-6q-10-12 1-24z", Palette.White)),
+        Burst = 22,
+        Size = (.25f, .4f),
+        Gravity = 2.5f,
+        Drag = 2.5f,
+        Colors = [0xF5493F, Palette.Gold, Palette.Blue],
     };
 
     readonly AudioSource wind = AudioSource.Music(FlightSounds.Wind, 0), voice = new();

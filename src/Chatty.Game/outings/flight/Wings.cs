@@ -14,20 +14,20 @@ static class Wings
     const float Sculling = .09f;
     const float HopAt = .14f, TakeOffSeconds = 1.6f, TakeOffBeats = 3.2f;
 
-    static readonly Pose Spread = Arms(raise: 50) + Both(side => Pose.Scale(side.Arm, 1.6f)), Stroke = Arms(sweep: 46), Tips = Arms(bend: 22);
+    static readonly Pose Spread = Arms(raise: 50) + Both(side => Pose.Scale(side.Arm, 1.85f)), Stroke = Arms(sweep: 34, raise: -22), Tips = Arms(flex: -20);
 
-    static readonly Clip Glide = new Clip(2) { Loops = true }.Key(0, Prone(68) + Spread + Arms(sweep: -8) + Faces.Happy + Air(Sculling, 1))
+    static readonly Clip Glide = new Clip(2) { Loops = true }.Key(0, Prone(52) + Spread + Arms(sweep: -10, swing: -12) + Faces.Happy + Air(Sculling, 1))
         .Sway(Arms(sweep: 5) + Whole(tip: 1.5f), 1).Sway(Head(turn: 16) + Wag(8), .5f);
 
     // Each lasts one beat, and is paced by the profile.
-    static readonly Clip Flap = Beating(new Clip(1) { Loops = true }.Key(0, Prone(62) + Spread + Faces.Happy + Air(.55f, .35f)), 1)
+    static readonly Clip Flap = Beating(new Clip(1) { Loops = true }.Key(0, Prone(50) + Spread + Faces.Happy + Air(.55f, .35f)), 1)
         .Sway(Pose.Value(NormalizedForce, .45f), 1, phase: .25f).Cue(.02f, FlightSounds.Beat);
 
     static readonly Clip Hover = Beating(new Clip(1) { Loops = true }.Key(0, Prone(55) + Spread + Faces.Laugh + Air(0, 1)), 2)
         .Cues(.02f, .5f, 2, FlightSounds.Flutter);
 
     static readonly Clip Dive = new Clip(.5f) { Loops = true }
-        .Key(0, Prone(80) + Arms(raise: 4, swing: -18) + Both(side => Pose.Scale(side.Arm, 1.3f)) + Faces.Laugh + Air(0, .7f))
+        .Key(0, Prone(64) + Arms(raise: 4, swing: -18) + Both(side => Pose.Scale(side.Arm, 1.3f)) + Faces.Laugh + Air(0, .7f))
         .Sway(Arms(raise: 3) + Wag(6), 12);
 
     static readonly Clip Hop = Beating(new Clip(TakeOffSeconds).Key(HopAt, Crouch() + Squash(.2f) + Spread + Faces.Content)

@@ -20,6 +20,7 @@ sealed class ParkGrounds
         Pave();
         Furnish();
         Plant();
+        Sow();
     }
 
     public Node Node() => new Node("Grounds", scenery.Node(), new BoxCollider(4 * Half, 4, 4 * Half) { Center = V(0, -2, 0) }, Stroll.Bounds(Half, 4),
@@ -81,6 +82,13 @@ sealed class ParkGrounds
             scenery.Put(Nature.Bush(), x, z, i * 40, .9f);
             for (var k = 0; k < 5; k++) scenery.Put(Nature.Flower(Palette.Rainbow[(i + k) % 7]), x + Maths.Sin(k * 72) * 1.3f, z + Maths.Cos(k * 72) * 1.2f, k * 20 - 40, 1.25f);
         }
+    }
+
+    // Daisies give the lawns something to pass by, at five triangles each.
+    void Sow()
+    {
+        var dice = new RandomSource(3);
+        scenery.Lay(Model.Of(330, i => Disc(.16f, i % 3 == 0 ? Palette.Gold : Palette.White, 5).Turned(90, 0, 0).At(dice.Range(-Half, Half), .006f, dice.Range(-Half, Half))));
     }
 
     void Path(Vector3 from, Vector3 to)

@@ -3,6 +3,8 @@ namespace Chatty.Outings.ThemePark;
 /// <summary>Lays out the park's HUD, and gives each ride its button for getting off.</summary>
 sealed class ParkHud
 {
+    public static readonly Color SignColor = 0x7FD6F7;
+
     static readonly Icon Horn = new("M-8-3q12 0 22-11v28q-10-11-22-11z" + Painting.CirclePath(-13, 0, 5.5f));
 
     readonly Widget rideButtons = new Widget("RideButtons").Fill();
@@ -15,7 +17,7 @@ sealed class ParkHud
 
         var (main, purse) = (new Widget("MainPanel").Fill(), Wallet.Counter().Pin(Anchors.TopRight, -80, -42));
         var hud = new UIThemePark { MainPanel = main, Purse = purse, MusicSet = Music };
-        hud.EnterButton = Skin.Tile("Enter", null, Palette.Pink, hud.ClickEnter, 124).Pin(Anchors.Right, -84, 26).Add(new PopIn { Sound = Sounds.Ding }).Hidden();
+        hud.EnterButton = Skin.Tile("Enter", null, SignColor, hud.ClickEnter, 124).Pin(Anchors.Right, -84, 26).Add(new PopIn { Sound = Sounds.Ding }).Hidden();
         hud.EnterButton.Face.Add(new Image("Ride", null, Liveliness.Pulse()).Sized(100, 100).At(0, 10), Price(UIThemePark.RidePrice).At(0, -56));
         hud.PausePanel = OutingHud.PausePanel(Editions.Edition.Current.Portrait, hud.ExitThemePark, hud.ResumeGame);
         hud.AdsPanel = Skin.Dialog("AdsPanel", "More coins?", Palette.Sun,

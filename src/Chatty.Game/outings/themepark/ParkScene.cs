@@ -22,7 +22,7 @@ public static class ParkScene
     public static Picture Sign { get; } = new(52, 52, c =>
     {
         c.Disc(26, 23, 15, Brush.Line(Palette.White, 3));
-        c.Shape("M11 23h30M18.500 10l15 26M33.500 10l-15 26", Brush.Line(Palette.White, 1.6f));
+        c.Shape("M11 23h30M18.5 10l15 26M33.5 10l-15 26", Brush.Line(Palette.White, 1.6f));
         c.Shape("M16 47l10-24l10 24", Brush.Line(Palette.Navy.Lighter(.15f), 3.5f));
         for (var i = 0; i < 6; i++) c.Disc(26 + Maths.Cos(i * 60) * 16, 23 + Maths.Sin(i * 60) * 16, 5, Brush.Outline(Palette.White, 1.2f), Palette.Rainbow[i == 4 ? 6 : i]);
     });
@@ -47,7 +47,7 @@ public static class ParkScene
 
     static void Build(Scene scene)
     {
-        var stroll = new Stroll(scene, V(0, 0, -23), hour: 11);
+        var stroll = new Stroll(scene, V(0, 0, -23));
         var fair = new Fairground(scene, stroll, new(scene));
         FerrisWheel.AddTo(fair);
         Carousel.AddTo(fair);

@@ -16,7 +16,7 @@ sealed class Stroll
         .During(1.2f, 3.2f, Arms(raise: 65, swing: -30, flex: 18) + Faces.Joy + Ears(35)).Sway(Arms(flex: 14) + Head(tilt: 6), 1.5f)
         .Sway(Leg(Left, knee: 14) + Leg(Right, knee: -14) + Wag(25), 2);
 
-    public Stroll(Scene scene, Vector3 start, float hour)
+    public Stroll(Scene scene, Vector3 start)
     {
         var characters = Edition.Current.Characters();
         Species = characters[Settings.GetIndex(UIInitPlayers.Key, characters.Length)].Species;
@@ -29,7 +29,7 @@ sealed class Stroll
         var chase = new VirtualCamera { Follow = body, LookAt = body, FollowOffset = V(0, 3.5f, -7.4f), AimOffset = V(0, 2.35f, 0), Damping = .6f, FieldOfView = 54 };
         var view = new ClearView(chase);
         Mixer = new(view, SideView);
-        scene.Add(body, new Node("Sky", new SkyDome { Hour = hour, FogStart = 45, FogEnd = FogEnd }), new Node("Chase", chase), new Node("Side", SideView),
+        scene.Add(body, Daylight.Over(scene, fogStart: 45, FogEnd), new Node("Chase", chase), new Node("Side", SideView),
             new Node("Main Camera", Lens(), Mixer, new CameraRig(Mixer)));
     }
 

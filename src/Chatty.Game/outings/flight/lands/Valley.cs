@@ -12,7 +12,7 @@ static class Valley
 
     public static Countryside Lay()
     {
-        var terrain = Terrain.Meadow with { ShoreBelow = .6f, SnowAbove = 40, Rock = 0xA39CC8, RockFrom = 38 };
+        var terrain = Terrain.Meadow with { ShoreBelow = .6f, SnowAbove = 40, Rock = 0xA39CC8, RockFrom = 45 };
         var land = new Countryside(new(new(380), 6.2f, Height), terrain, V(0, -63));
         land.Build(Sights.Castle, 44, 52, yaw: 25, scale: 1.3f);
         Sights.Village(land, V(-46, 0, 34), radius: 13, houses: 8);

@@ -17,12 +17,12 @@ static class BumperCars
 
     public static Model Rink => Model.Of(64, i => Pane(2, 2, (i + i / 8) % 2 == 0 ? 0xBFE3FF : 0x8FBFF7).Turned(90, 0, 0).At(i % 8 * 2 - 7, .025f, i / 8 * 2 - 7))
         + Model.Of(8, i => Box(V(2, .7f, .6f), i % 2 == 0 ? Palette.Cherry : Palette.White, 0).At(i * 2 - 7, .35f, Half + .3f)).Around(4)
-        + (Cylinder(.5f, 4.6f, Palette.Gold, 6).At(Half + .3f, 2.3f, Half + .3f) + Ball(.7f, Palette.Pink, 7).At(Half + .3f, 5, Half + .3f)
-            + Stalls.Bunting(V(-Half, 4.5f, Half + .3f), V(Half, 4.5f, Half + .3f))).Around(4);
+        + (Cylinder(.35f, 6, Palette.Gold, 6).At(Half + .3f, 3, Half + .3f) + Ball(.6f, Palette.Pink, 7).At(Half + .3f, 6.3f, Half + .3f)
+            + Stalls.Bunting(V(-Half, 5.9f, Half + .3f), V(Half, 5.9f, Half + .3f))).Around(4);
 
     public static void AddTo(Fairground fair)
     {
-        var cars = Cars.Select((model, i) => Wandering(model, Place + Rotations.Euler(0, i * 90, 0).Rotate(V(1, 0, 4.5f)))).ToArray();
+        var cars = Cars.Select((model, i) => Wandering(model, Place + Rotations.Euler(0, i * 90, 0).Rotate(V(1, 0, -4.5f)))).ToArray();
         var (own, horn) = (cars[0].Named("BumperCar"), new AudioSource { Clip = Sounds.Honk });
         var seat = own.Attach(new Node("Seat").At(0, .42f, -.25f));
         var ride = new ThemeEnterControl

@@ -3,7 +3,7 @@ namespace Chatty.Outings.ThemePark;
 /// <summary>Swings its node to and fro. It takes up a push quickly and loses it slowly, so a swing never stops dead.</summary>
 public sealed class Pendulum(AudioSource sound) : Behaviour
 {
-    const float Period = 2.1f, Widest = 58, DegreesPerExtent = 260, Rise = 70, LadenFade = 5, EmptyFade = 40, HeardFrom = 12;
+    const float Period = 2.1f, Widest = 50, DegreesPerExtent = 260, Rise = 70, LadenFade = 5, EmptyFade = 40, HeardFrom = 12;
 
     float turns;
 

@@ -34,7 +34,7 @@ static class Playground
         var hanging = Hanging.Node("Ropes").At(0, Bar, 0).Add(creak, ropes);
         Node Grip(Side side) => hanging.Attach(new Node("Grip").At(side.Of(RopesApart, .85f - Drop, .04f)));
         stroll.Figure.AddLimbIk();
-        stroll.SideView.Node.At(SwingPlace + V(-4.8f, 2.7f, 6.2f)).LookAt(SwingPlace + V(0, 2.2f, 0));
+        stroll.SideView.Node.At(SwingPlace + V(-2.2f, 2.9f, 7.4f)).LookAt(SwingPlace + V(0, 2.3f, 0));
 
         var swing = new SwingControl
         {

@@ -38,7 +38,7 @@ sealed class Coaster(ClipPlayer motor, Node[] cars) : Behaviour
             Sign = Sign,
             AniSet = motor,
             IsAutoExit = true,
-            PlayCamera = Fairground.View(cars[0], V(1.1f, 3.3f, -4.2f), V(0, 1.2f, 3)),
+            PlayCamera = Fairground.View(cars[0], V(1.3f, 3.2f, -4), V(0, 2.1f, 3)),
             Sounds = fair.Noises(ParkSounds.Galop, (Dwell, Utterance.Yay), (Lap.Seconds * .47f, Utterance.Whee), (Lap.Seconds * .68f, Utterance.Laugh))
                 .Add(AudioSource.Music(ParkSounds.Rattle)),
         });

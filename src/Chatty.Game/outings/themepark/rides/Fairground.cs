@@ -37,8 +37,16 @@ sealed class Fairground(Scene scene, Stroll stroll, ParkHud hud)
             passenger.SetParent(seat, keepWorldPose: false);
             passenger.Active = riding;
         };
-        var sign = new Node("Sign", new SpriteRenderer(Plates.Glossy(104, 104, 52, Palette.Pink, picture: ride.Sign), 1.9f) { FacesCamera = true });
-        ride.EnterCall += riding => sign.Active = !riding;
-        scene.Add(Stroll.Zone(name, GateRadius, ride, Mat.Node("Mat"), sign.At(0, 4.6f, 0).Add(Liveliness.Bob(.2f))).At(gate));
+        var sign = new SpriteRenderer(Plates.Glossy(104, 104, 52, ParkHud.SignColor, picture: ride.Sign), 2.1f) { FacesCamera = true };
+        scene.Add(Stroll.Zone(name, GateRadius, ride, Mat.Node("Mat"), new Node("Sign", sign, new Shy(sign), Liveliness.Bob(.2f)).At(0, 4.4f, 0)).At(gate));
+    }
+
+    /// <summary>Fades a sign before the camera runs into it.</summary>
+    sealed class Shy(Renderer sign) : Behaviour
+    {
+        protected override void OnLateFrame()
+        {
+            if (Camera.Main is { } eye) sign.Tint = Color.White.Alpha(Maths.Progress(4, 6.5f, Vector3.Distance(eye.Node.Position, Node.Position)));
+        }
     }
 }

@@ -22,21 +22,19 @@ static class FerrisWheel
     static readonly Clip Turning = new Clip(Seconds) { Loops = true }.Key(Seconds, Enumerable.Range(0, Cabins)
         .Aggregate(Pose.Turn("Wheel", 0, 0, 360), (all, i) => all + Pose.Turn("Cabin" + i, 0, 0, -360)), Ease.Linear);
 
-    static readonly Picture Sign = (Stand + (Wheel + Model.Of(Cabins, i => Ball(2, Palette.Rainbow[i % 7], 8).At(Pivot(i)))).At(0, HubHeight, 0)).Picture(100, 0, 0);
-
     public static void AddTo(Fairground fair)
     {
         var cabins = Cars.Select((car, i) => car.Node("Cabin" + i).At(Pivot(i))).ToArray();
-        var seat = cabins[0].Attach(new Node("Seat").At(0, .35f - Hang, 0).Turned(0, 65, 0));
+        var seat = cabins[0].Attach(new Node("Seat").At(0, .28f - Hang, 0).Turned(0, 65, 0));
         var motor = new ClipPlayer(Turning);
         fair.Scene.Add(Stand.Node("FerrisWheel").At(Place)
             .Add(Wheel.Node("Wheel").At(0, HubHeight, 0).Add(cabins), motor, new BoxCollider(13, 3, 4.4f) { Center = V(0, 1.5f, -.6f) }));
         fair.Open("FerrisGate", Gate, seat, new()
         {
-            Sign = Sign,
+            Sign = ParkScene.Sign,
             AniSet = motor,
             IsAutoExit = true,
-            PlayCamera = Fairground.View(cabins[0], V(2.3f, -.6f, 1.35f), V(-.2f, -1.9f, -2.4f)),
+            PlayCamera = Fairground.View(cabins[0], V(2.9f, -.5f, 1.4f), V(-.5f, -1.9f, -2.2f)),
             Sounds = fair.Noises(ParkSounds.Lullaby, (1, Utterance.Yay), (Seconds * .4f, Utterance.Oh), (Seconds * .7f, Utterance.Giggle)),
         });
     }
@@ -46,7 +44,7 @@ static class FerrisWheel
     static Model Hoop(float radius, float thickness, Color color) =>
         Lathe(color, 24, (radius, -thickness), (radius + thickness, 0), (radius, thickness), (radius - thickness, 0), (radius, -thickness));
 
-    static Model Cabin(Color color) => Lathe(color, 10, (0, -Hang), (.9f, -Hang), (1.2f, .75f - Hang), (1, .75f - Hang), (0, .2f - Hang))
+    static Model Cabin(Color color) => Lathe(color, 10, (0, -Hang), (.9f, -Hang), (1.2f, .7f - Hang), (1.05f, .75f - Hang), (.85f, .25f - Hang), (0, .25f - Hang))
         + Lathe(color.Lighter(.35f), 10, (0, -.15f), (1.25f, -.2f), (.8f, .25f), (0, .45f))
         + Box(V(.08f, Hang - .8f, .08f), Palette.White, 0).At(-.7f, .3f - Hang / 2, .8f).Around(2);
 }

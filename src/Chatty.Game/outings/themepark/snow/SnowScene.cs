@@ -40,9 +40,9 @@ public static class SnowScene
 
     static void Build(Scene scene)
     {
-        var stroll = new Stroll(scene, V(0, 0, -17), hour: 8.2f);
+        var stroll = new Stroll(scene, V(0, 0, -17));
         var flakes = new Spray(Motes.Dot) { Rate = 45, Burst = 60, Life = 5, Speed = (1.3f, 2), Size = (.1f, .2f), Direction = V(.2f, -1, 0), Cone = 25, Area = V(30, 5, 28) };
-        stroll.Walker.Node.Add(flakes.Node("Snowfall").At(0, 7, 6));
+        stroll.Walker.Node.Add(flakes.Node("Snowfall").At(0, 7, 6), new Footprints(stroll.Walker));
         Model[] animals = [WinterToys.Reindeer, WinterToys.Penguin, WinterToys.Hare];
         scene.Add(
             new Node("Ground", Clearing.Value.Node(), new BoxCollider(200, 4, 200) { Center = V(0, -2, 0) }, Stroll.Bounds(Radius, 12)),
@@ -53,7 +53,7 @@ public static class SnowScene
         scene.Add(Things.Value.Select(thing => new Node("Solid", new ConvexCollider(thing.Model.Mesh)).At(thing.X, 0, thing.Z).Turned(0, thing.Yaw, 0)));
         scene.Add(Enumerable.Range(0, 12).Select(i =>
             Toys.Wanderer("Animal", animals[i % 3], new() { MoveSpeed = 2, MinRandPos = -6, MaxRandPos = 6, PartrolInterval = 1 + i * .3f })
-                .At((i % 3 == 1 ? Pond : V(3, 0, -3)) + Rotations.Euler(0, i * 97, 0).Rotate(V(0, 0, 3 + i % 4))).Turned(0, 120 + i * 20, 0).Scaled(1.15f)));
+                .At((i % 3 == 1 ? Pond : V(2, 0, -4)) + Rotations.Euler(0, i * 97, 0).Rotate(V(0, 0, i % 3 == 1 ? 3 : 3 + i))).Turned(0, 120 + i * 20, 0).Scaled(1.15f)));
     }
 
     static Node Snowman()
@@ -63,7 +63,7 @@ public static class SnowScene
         states.Add("Rest", new Clip(3) { Loops = true }.Key(0, Arms(-15)).Sway(Arms(5), 1 / 3f)).To("Greet", When.True("Greet"));
         states.Add("Greet", new Clip(1) { Loops = true }.Key(0, Arms(40)).Sway(Arms(22), 2).Sway(Pose.Turn("Body", 0, 0, 6), 1).Bounce(Pose.Move("Body", 0, .25f), 2))
             .To("Rest", When.False("Greet"));
-        var sparkles = Sprays.Stars with { Burst = 10, Rate = 16, Life = (1, 1.6f), Speed = (3, 6), Size = (.3f, .55f), Cone = 70, Gravity = 3, Drag = 1, Colors = Palette.Rainbow };
+        var sparkles = Sprays.Stars with { Burst = 10, Rate = 24, Life = (1, 1.6f), Speed = (3, 6), Size = (.4f, .7f), Cone = 70, Gravity = 3, Drag = 1, Colors = Palette.Rainbow };
         var man = new SnowMan { Partic1 = new(sparkles) { PlayOnEnable = false }, Ani = new(states) };
         var body = WinterToys.Snowman.Node("Body")
             .Add(WinterToys.Twig.Node("Right").At(.7f, 2.45f, 0), WinterToys.Twig.Node("Left").At(-.7f, 2.45f, 0).Turned(0, 180, 0));
@@ -76,7 +76,7 @@ public static class SnowScene
     {
         var ground = new HeightField(new(260), 6.5f, (x, z) =>
             Maths.SmoothStep(Radius + 8, 105, float.Hypot(x, z)) * (20 + 11 * MathF.Sin(x * .08f + 2) + 8 * MathF.Sin(z * .11f)));
-        var scenery = new Scenery(ground, chunkSize: 20).Lay(Terrain.Winter.Over(ground));
+        var scenery = new Scenery(ground, chunkSize: 20).Lay((Terrain.Winter with { Grass = 0xEFF5FF, Patches = 0xC3D9F8 }).Over(ground));
         scenery.Lay((Shapes.Disc(6, 0xA5DCF7, 24).Turned(90, 0, 0).At(0, .02f, 0).Glossy() + Shapes.Ring(6.1f, .4f, Palette.White, 24).Scaled(1, .5f, 1)).At(Pond));
         foreach (var (model, x, z, yaw) in Things.Value) scenery.Put(model, x, z, yaw);
         Model[] pines = [Nature.SnowyPine(), Nature.SnowyPine(0x2C9A8C)];
