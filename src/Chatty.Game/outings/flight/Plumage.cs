@@ -7,7 +7,7 @@ sealed class Plumage(BirdController bird, Figure figure) : Behaviour
 
     static readonly Spray Feathers = Sprays.Confetti with
     {
-        Picture = new(32, 32, c => c.Shape("M16 1q11 12 1 24v6h-2v-6q-10-12 1-24z", Palette.White)),
+        Picture = new Picture(32, 32, c => c.Shape("M16 1q11 12 1 24v6h-2v-6q-10-12 1-24z", Palette.White)),
         Burst = 22,
         Size = (.25f, .4f),
         Gravity = 2.5f,
