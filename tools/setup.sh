@@ -38,6 +38,9 @@ start_compiled() {
     local name=${1##*/} folder=$root/artifacts/compiled
     if_changed "$folder/$name" dotnet publish "$root/$1" --artifacts-path "$folder/work" -o "$folder/$name" \
         --use-current-runtime --no-self-contained -p:PublishReadyToRun=true
+
+    # Pictures are painted on many threads, and the C library would keep each thread's largest for ever.
+    export MALLOC_ARENA_MAX=2 MALLOC_MMAP_THRESHOLD_=131072
     exec dotnet "$folder/$name/$name.dll" "${@:2}"
 }
 

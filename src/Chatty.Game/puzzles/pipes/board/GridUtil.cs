@@ -3,7 +3,7 @@ namespace Chatty.Puzzles.Pipes;
 /// <summary>Where the water gets to.</summary>
 public static class GridUtil
 {
-    public const int Dry = -1;
+    public const int Dry = int.MaxValue;
 
     /// <summary>For each cell, the number of tiles that water from a source passes to get there, or <see cref="Dry"/>. Dead ends fill too.</summary>
     public static int[] FindPath(IReadOnlyList<Sides> cells, int columns, int fromIndex)

@@ -37,22 +37,29 @@ public sealed class PipeGrid : Widget
     {
         var openings = Array.ConvertAll(pipes, pipe => pipe?.Openings ?? Sides.None);
         var floods = Array.ConvertAll(level.paths, path => GridUtil.FindPath(openings, level.Columns, path.sourceIndex));
-        var reached = Enumerable.Range(0, pipes.Length)
-            .ToLookup(cell => floods.Select(steps => steps[cell]).Where(steps => steps != GridUtil.Dry).DefaultIfEmpty(GridUtil.Dry).Min());
-        foreach (var cell in reached[GridUtil.Dry]) pipes[cell]?.SetNormalSprite();
-
-        var fresh = 0;
-        foreach (var front in reached.Where(front => front.Key != GridUtil.Dry).OrderBy(front => front.Key))
-        {
-            if (front.All(cell => pipes[cell]!.IsConnected)) continue;
-            var (delay, pitch) = (++fresh * SecondsPerTile, .8f + front.Key * .06f);
-            foreach (var cell in front) pipes[cell]!.SetConnectSprite(delay);
-            this.Animate(delay, _ => { }).Then(() => Audio.Play(AudioClips.Gurgle, pitch: pitch));
-        }
-
+        var fresh = Fill(floods.Aggregate((one, other) => [.. one.Zip(other, Math.Min)]));
         var watered = level.paths.Select((path, i) => floods[i][path.destinationIndex] != GridUtil.Dry).ToArray();
         foreach (var (flower, isWatered) in flowers.Zip(watered)) flower.Water(isWatered, (fresh + 1) * SecondsPerTile);
-        return watered is not [] && watered.All(isWatered => isWatered);
+        return watered.All(isWatered => isWatered);
+    }
+
+    /// <summary>Drains what is cut off, and fills what is newly joined tile by tile. Gives the number of steps that this takes.</summary>
+    int Fill(int[] steps)
+    {
+        var fresh = new SortedSet<int>();
+        for (var cell = 0; cell < pipes.Length; cell++)
+        {
+            if (steps[cell] == GridUtil.Dry) pipes[cell]?.SetNormalSprite();
+            else if (!pipes[cell]!.IsConnected) fresh.Add(steps[cell]);
+        }
+        foreach (var (turn, step) in fresh.Index())
+        {
+            var delay = (turn + 1) * SecondsPerTile;
+            for (var cell = 0; cell < pipes.Length; cell++)
+                if (steps[cell] == step) pipes[cell]!.SetConnectSprite(delay);
+            this.Animate(delay, _ => { }).Then(() => Audio.Play(AudioClips.Gurgle, pitch: .8f + step * .06f));
+        }
+        return fresh.Count;
     }
 
     Widget? Cell(Pipe? pipe, int index)
