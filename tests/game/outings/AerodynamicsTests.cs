@@ -55,5 +55,6 @@ public sealed class AerodynamicsTests
         Near(V(0, 0, 6), path.PointBehind(V(3, 0, 10), 5)!.Value);
     }
 
-    static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < .002f, $"{actual} is not {expected}");
+    static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < .002f, $"{actual} is not {expected}");
 }

@@ -24,7 +24,8 @@ public sealed class FlightTests
         game.Wait(1);
         game.Type(Key.Space, 2);
 
-        Assert.Equal(["Standing", "TakeOff", "Flying", "StationaryFlight", "Flying", "Nosediving", "Crashing", "Standing", "TakeOff", "Flying"], states);
+        Assert.Equal(["Standing", "TakeOff", "Flying", "StationaryFlight", "Flying", "Nosediving", "Crashing", "Standing", "TakeOff",
+            "Flying"], states);
         Assert.Superset(new HashSet<string> { "WingBeat", "Flutter", "Bonk" }, game.Heard.ToHashSet());
     }
 
@@ -60,7 +61,8 @@ public sealed class FlightTests
         using var game = TestGame.Open("parrot", FlightScenes.OverIslands);
         var bird = game.Look<BirdController>();
         game.Type(Key.Space, 2.5f);
-        game.Stepped += () => Assert.True(Rect.Around(Screen.Size / 2, Screen.Size * .85f).Contains(Camera.Main!.ToScreen(bird.Node.Position).XY()));
+        game.Stepped += () => Assert.True(Rect.Around(Screen.Size / 2, Screen.Size * .85f)
+            .Contains(Camera.Main!.ToScreen(bird.Node.Position).XY()));
 
         game.Type(key, 1.2f);
 

@@ -131,7 +131,8 @@ public sealed class ParkTests
 
         game.Wait(20);
 
-        var peaks = heights.Index().Skip(1).SkipLast(1).Where(at => at.Item > Math.Max(1, heights[at.Index - 1]) && at.Item >= heights[at.Index + 1]).ToArray();
+        var peaks = heights.Index().Skip(1).SkipLast(1)
+            .Where(at => at.Item > Math.Max(1, heights[at.Index - 1]) && at.Item >= heights[at.Index + 1]).ToArray();
         Assert.InRange(peaks.Count(peak => peak.Item > 2.1f), 2, peaks.Length / 2);
         Assert.True(peaks.Length > 15);
         AssertWalks(game);
@@ -171,9 +172,11 @@ public sealed class ParkTests
     [InlineData("dog", 2, SnowScene.Name, "Dog")]
     [InlineData("dinosaur", 0, SnowScene.Name, "Dinosaur")]
     [InlineData("safari", 1, ParkScene.Name, "Giraffe")]
-    public void The_walk_button_takes_the_chosen_character_to_the_place_that_suits_its_home(string edition, int choice, string scene, string species)
+    public void The_walk_button_takes_the_chosen_character_to_the_place_that_suits_its_home(string edition, int choice, string scene,
+        string species)
     {
-        using var game = TestGame.Open(edition, SceneNames.Home, saved: settings => settings.SetInt(edition == "dog" ? "BGIndex" : "CurrentPlayer", choice));
+        using var game = TestGame.Open(edition, SceneNames.Home, saved: settings =>
+            settings.SetInt(edition == "dog" ? "BGIndex" : "CurrentPlayer", choice));
 
         game.Tap("Walk");
         game.WaitForScene(scene);

@@ -41,5 +41,6 @@ public readonly struct Aerodynamics(FlightProfile profile, Quaternion rotation, 
 
     static Vector3 Along(Vector3 vector, Vector3 axis) => Vector3.Dot(vector, axis) * axis;
 
-    static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) => from.AngleTo(to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
+    static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
+        from.AngleTo(to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
 }

@@ -11,9 +11,11 @@ static class FlightSounds
     public static readonly Sound Flutter = new Synth().Noise(.12f, 1500, 500, sharpness: 1.5f, swell: .35f).ToSound("Flutter", .26f);
 
     public static readonly Sound Wind = new Synth()
-        .Repeat(5, .9f, (s, i) => s.Noise(2, 380 + i * 37 % 3 * 110, 520 - i % 2 * 120, sharpness: 2, swell: .35f, hold: .2f)).ToSound("Wind", .16f);
+        .Repeat(5, .9f, (s, i) => s.Noise(2, 380 + i * 37 % 3 * 110, 520 - i % 2 * 120, sharpness: 2, swell: .35f, hold: .2f))
+        .ToSound("Wind", .16f);
 
-    public static readonly Sound IslandTune = ComposeIslands().ToSound("IslandMusic", .22f), ValleyTune = ComposeValley().ToSound("ValleyMusic", .22f);
+    public static readonly Sound IslandTune = ComposeIslands().ToSound("IslandMusic", .22f),
+        ValleyTune = ComposeValley().ToSound("ValleyMusic", .22f);
 
     static Song ComposeIslands()
     {

@@ -21,7 +21,8 @@ sealed class Plumage(BirdController bird, Figure figure) : Behaviour
     protected override void OnStart()
     {
         Node.Add(wind, voice);
-        foreach (var (side, streak) in Bones.Sides.Zip(streaks)) figure[side.Hand].Add(new Node("Streak", streak).At(side.Of(.25f, -.4f, 0)));
+        foreach (var (side, streak) in Bones.Sides.Zip(streaks)) figure[side.Hand].Add(new Node("Streak", streak)
+            .At(side.Of(.25f, -.4f, 0)));
         figure.Poser.OnCue<Sound>(sound => voice.PlayOneShot(sound));
         bird.Changed += Mark;
     }
@@ -31,7 +32,8 @@ sealed class Plumage(BirdController bird, Figure figure) : Behaviour
         var speed = Time.Scale > 0 && bird.State is Flying ? bird.Body.Velocity.Length() : 0;
         var share = speed / bird.Profile.SpeedLimit;
         (wind.Volume, wind.Pitch) = (Maths.MoveTowards(wind.Volume, share * share, .03f), .7f + share * .6f);
-        foreach (var streak in streaks) streak.Tint = Color.White.Alpha(.7f * Maths.Progress(StreaksFromSpeed, bird.Profile.SpeedLimit, speed));
+        foreach (var streak in streaks) streak.Tint =
+            Color.White.Alpha(.7f * Maths.Progress(StreaksFromSpeed, bird.Profile.SpeedLimit, speed));
     }
 
     void Mark(BirdState state)

@@ -10,7 +10,8 @@ public static class UIParrot
         c.Oval(26, 41, 24, 9, Palette.Blue);
         c.Oval(26, 38, 16, 6, Brush.Lit(Palette.Sand));
         c.Shape("M22 38q0-12 5-19", Brush.Line(Palette.Bark, 3.5f));
-        c.Shape("M27 18q-12-4-17 7q9-5 17-7q-9-12-15-6q9 0 15 6q4-12 14-7q-9 1-14 7q13-3 16 9q-7-7-16-9z", Brush.Outline(Palette.Grass, 1.6f));
+        c.Shape("M27 18q-12-4-17 7q9-5 17-7q-9-12-15-6q9 0 15 6q4-12 14-7q-9 1-14 7q13-3 16 9q-7-7-16-9z",
+            Brush.Outline(Palette.Grass, 1.6f));
     });
 
     static readonly Picture ValleySign = Sign(c =>

@@ -5,7 +5,8 @@ namespace Chatty.Outings.Flight;
 /// <summary>The parrot's motions in the air. Their curves are what drives it: how hard the wings push, and how much air they catch.</summary>
 static class Wings
 {
-    public const string NormalizedForce = "NormalizedForce", NormalizedGlideArea = "NormalizedGlideArea", TakeOffHopEvent = "TakeOffHopEvent";
+    public const string NormalizedForce = "NormalizedForce", NormalizedGlideArea = "NormalizedGlideArea",
+        TakeOffHopEvent = "TakeOffHopEvent";
 
     /// <summary>The height of the figure's middle, about which it lies down in the air.</summary>
     public const float Middle = 1.25f;
@@ -14,9 +15,11 @@ static class Wings
     const float Sculling = .09f;
     const float HopAt = .14f, TakeOffSeconds = 1.6f, TakeOffBeats = 3.2f;
 
-    static readonly Pose Spread = Arms(raise: 50) + Both(side => Pose.Scale(side.Arm, 1.85f)), Stroke = Arms(sweep: 34, raise: -22), Tips = Arms(flex: -20);
+    static readonly Pose Spread = Arms(raise: 50) + Both(side => Pose.Scale(side.Arm, 1.85f)), Stroke = Arms(sweep: 34, raise: -22),
+        Tips = Arms(flex: -20);
 
-    static readonly Clip Glide = new Clip(2) { Loops = true }.Key(0, Prone(52) + Spread + Arms(sweep: -10, swing: -12) + Faces.Happy + Air(Sculling, 1))
+    static readonly Clip Glide =
+        new Clip(2) { Loops = true }.Key(0, Prone(52) + Spread + Arms(sweep: -10, swing: -12) + Faces.Happy + Air(Sculling, 1))
         .Sway(Arms(sweep: 5) + Whole(tip: 1.5f), 1).Sway(Head(turn: 16) + Wag(8), .5f);
 
     // Each lasts one beat, and is paced by the profile.
@@ -40,14 +43,16 @@ static class Wings
     static readonly Clip Beckon = new Clip(2.6f).Key(.45f, Whole(turn: 160) + Faces.Happy).Hold(2.1f).Key(2.6f, Pose.Rest)
         .Arc(0, .45f, Shift(up: .5f)).Arc(2.1f, 2.6f, Shift(up: .5f)).During(.5f, 2, Arms(raise: 45)).Sway(Arms(raise: 35), 3, .6f, 1.9f);
 
-    static readonly Clip Recover = new Clip(1).Key(0, Squash(.35f) + Faces.Dizzy).Key(.35f, Spread + Faces.Dizzy, Ease.OutBack).Key(1, Pose.Rest)
+    static readonly Clip Recover = new Clip(1).Key(0, Squash(.35f) + Faces.Dizzy).Key(.35f, Spread + Faces.Dizzy, Ease.OutBack)
+        .Key(1, Pose.Rest)
         .Sway(Head(turn: 30) + Wag(30), 5, .2f, .9f).Cue(0, Sounds.Pop).Cue(0, new Burst(Sprays.Stars, Spot.Crown));
 
     public static Clip Tumbling { get; } = new Clip(1) { Loops = true }.Key(0, LooseFeet + Arms(raise: 40) + Faces.Dizzy);
 
     public static StateMachine States()
     {
-        When flaps = When.Above("Flap", .5f), rests = When.Below("Flap", .5f), rushes = When.Above("Rush", .5f), eases = When.Below("Rush", .5f);
+        When flaps = When.Above("Flap", .5f), rests = When.Below("Flap", .5f), rushes = When.Above("Rush", .5f),
+            eases = When.Below("Rush", .5f);
         When aground = When.Above("Land", .5f), aloft = When.Below("Land", .5f);
         var states = new StateMachine().Any("Recover", 0, When.Trigger("Recover")).Any("TakeOff", .05f, aground, flaps)
             .Any("Hover", aloft, flaps, rushes).Any("Flap", .08f, aloft, flaps, eases).Any("Dive", .25f, aloft, rests, rushes);
@@ -71,8 +76,10 @@ static class Wings
 
     static Pose Air(float force, float area) => Pose.Value(NormalizedForce, force) + Pose.Value(NormalizedGlideArea, area);
 
-    static Pose Prone(float degrees) => LooseFeet + Whole(tip: degrees) + Head(nod: -degrees * .75f) + Pose.Turn(Bones.Tail, -degrees * .7f, 0, 0)
-        + Shift(up: Middle * (1 - Maths.Cos(degrees)), forward: -Middle * Maths.Sin(degrees)) + Both(side => Leg(side, forward: -12, toes: -40));
+    static Pose Prone(float degrees) =>
+        LooseFeet + Whole(tip: degrees) + Head(nod: -degrees * .75f) + Pose.Turn(Bones.Tail, -degrees * .7f, 0, 0)
+        + Shift(up: Middle * (1 - Maths.Cos(degrees)), forward: -Middle * Maths.Sin(degrees))
+        + Both(side => Leg(side, forward: -12, toes: -40));
 
     static Clip Beating(Clip clip, float beats, float? from = null) =>
         clip.Sway(Stroke + Shift(up: .12f), beats, from).Sway(Tips, beats, from, phase: -.2f);

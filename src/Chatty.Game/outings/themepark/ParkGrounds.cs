@@ -15,7 +15,8 @@ sealed class ParkGrounds
 
     public ParkGrounds()
     {
-        var meadow = new HeightField(new(300), 10, (x, z) => Maths.SmoothStep(60, 110, float.Hypot(x, z)) * (11 + 6 * MathF.Sin(x * .07f) + 5 * MathF.Sin(z * .09f + 1)));
+        var meadow = new HeightField(new(300), 10, (x, z) =>
+            Maths.SmoothStep(60, 110, float.Hypot(x, z)) * (11 + 6 * MathF.Sin(x * .07f) + 5 * MathF.Sin(z * .09f + 1)));
         scenery.Lay(Terrain.Meadow.Over(meadow)).Lay(Coaster.Rails).Lay(BumperCars.Rink.At(BumperCars.Place));
         Pave();
         Furnish();
@@ -23,8 +24,10 @@ sealed class ParkGrounds
         Sow();
     }
 
-    public Node Node() => new Node("Grounds", scenery.Node(), new BoxCollider(4 * Half, 4, 4 * Half) { Center = V(0, -2, 0) }, Stroll.Bounds(Half, 4),
-        (Sprays.Splash with { Burst = 0, Rate = 45, Cone = 16, Speed = (4.5f, 5.5f), Life = 1, Size = (.2f, .32f) }).Node("Jet").At(0, 1.7f, 0))
+    public Node Node() => new Node("Grounds", scenery.Node(), new BoxCollider(4 * Half, 4, 4 * Half) { Center = V(0, -2, 0) },
+        Stroll.Bounds(Half, 4),
+        (Sprays.Splash with { Burst = 0, Rate = 45, Cone = 16, Speed = (4.5f, 5.5f), Life = 1, Size = (.2f, .32f) }).Node("Jet")
+            .At(0, 1.7f, 0))
         .Add(solids.Select(make => make()));
 
     void Pave()
@@ -51,7 +54,8 @@ sealed class ParkGrounds
         scenery.Put(Stalls.Arch, 0, -37);
         foreach (var z in (ReadOnlySpan<float>)[-20, -9.5f, 16.5f])
         {
-            foreach (var side in Bones.Sides) Round(Street.Lamp(Palette.Teal).Scaled(1.2f, 1.75f, 1.2f), side.Sign * 3.1f, z, radius: .15f, height: 1.5f);
+            foreach (var side in Bones.Sides) Round(Street.Lamp(Palette.Teal).Scaled(1.2f, 1.75f, 1.2f), side.Sign * 3.1f, z, radius: .15f,
+                height: 1.5f);
             scenery.Lay(Stalls.Bunting(V(-3.1f, 6, z), V(3.1f, 6, z)));
         }
         foreach (var (x, z, yaw, length) in (ReadOnlySpan<(float, float, float, float)>)
@@ -71,16 +75,19 @@ sealed class ParkGrounds
         for (var side = 0; side < 4; side++)
         {
             var turn = Rotations.Euler(0, side * 90, 0);
-            scenery.Lay(Model.Of(10, i => Box(V(8.2f, 1.7f, 1.4f), Nature.Leaf.Darker(i % 2 * .07f), .45f).Shaded().At(i * 8 - 36, .7f, Half + .7f)).Turned(turn));
+            scenery.Lay(Model.Of(10, i =>
+                Box(V(8.2f, 1.7f, 1.4f), Nature.Leaf.Darker(i % 2 * .07f), .45f).Shaded().At(i * 8 - 36, .7f, Half + .7f)).Turned(turn));
             for (var i = 0; i < 7; i++)
-                if (turn.Rotate(V(i * 13 - 42, 0, Half + 5 + i * 5 % 3 * 3)) is var at) scenery.Put(trees[(i + side) % 4], at.X, at.Z, i * 50, 2 + i % 2 * .4f);
+                if (turn.Rotate(V(i * 13 - 42, 0, Half + 5 + i * 5 % 3 * 3)) is var at) scenery.Put(trees[(i + side) % 4], at.X, at.Z,
+                    i * 50, 2 + i % 2 * .4f);
         }
         (float, float)[] beds =
             [(-4.6f, -22), (4.8f, -18), (4.6f, -9.8f), (-9, 8.5f), (9, 9), (-4.8f, 19), (4.8f, 19), (-4.6f, -32), (13, -3)];
         foreach (var (i, (x, z)) in beds.Index())
         {
             scenery.Put(Nature.Bush(), x, z, i * 40, .9f);
-            for (var k = 0; k < 5; k++) scenery.Put(Nature.Flower(Palette.Rainbow[(i + k) % 7]), x + Maths.Sin(k * 72) * 1.3f, z + Maths.Cos(k * 72) * 1.2f, k * 20 - 40, 1.25f);
+            for (var k = 0; k < 5; k++) scenery.Put(Nature.Flower(Palette.Rainbow[(i + k) % 7]), x + Maths.Sin(k * 72) * 1.3f, z
+                + Maths.Cos(k * 72) * 1.2f, k * 20 - 40, 1.25f);
         }
     }
 
@@ -88,7 +95,8 @@ sealed class ParkGrounds
     void Sow()
     {
         var dice = new RandomSource(3);
-        scenery.Lay(Model.Of(330, i => Disc(.16f, i % 3 == 0 ? Palette.Gold : Palette.White, 5).Turned(90, 0, 0).At(dice.Range(-Half, Half), .006f, dice.Range(-Half, Half))));
+        scenery.Lay(Model.Of(330, i => Disc(.16f, i % 3 == 0 ? Palette.Gold : Palette.White, 5).Turned(90, 0, 0)
+            .At(dice.Range(-Half, Half), .006f, dice.Range(-Half, Half))));
     }
 
     void Path(Vector3 from, Vector3 to)
@@ -99,7 +107,8 @@ sealed class ParkGrounds
             .At((i % 3 - 1) * PathWidth / 3, .012f, (i / 3 + .5f) * length)).Turned(Rotations.Look(to - from)).At(from));
     }
 
-    void Patch(Vector3 at, float radius, Color color, float height) => scenery.Lay(Disc(radius, color, 28).Turned(90, 0, 0).At(at with { Y = height }));
+    void Patch(Vector3 at, float radius, Color color, float height) =>
+        scenery.Lay(Disc(radius, color, 28).Turned(90, 0, 0).At(at with { Y = height }));
 
     void Block(Model model, float x, float z, float yaw)
     {

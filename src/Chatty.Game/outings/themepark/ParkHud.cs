@@ -17,8 +17,10 @@ sealed class ParkHud
 
         var (main, purse) = (new Widget("MainPanel").Fill(), Wallet.Counter().Pin(Anchors.TopRight, -80, -42));
         var hud = new UIThemePark { MainPanel = main, Purse = purse, MusicSet = Music };
-        hud.EnterButton = Skin.Tile("Enter", null, SignColor, hud.ClickEnter, 124).Pin(Anchors.Right, -84, 26).Add(new PopIn { Sound = Sounds.Ding }).Hidden();
-        hud.EnterButton.Face.Add(new Image("Ride", null, Liveliness.Pulse()).Sized(100, 100).At(0, 10), Price(UIThemePark.RidePrice).At(0, -56));
+        hud.EnterButton = Skin.Tile("Enter", null, SignColor, hud.ClickEnter, 124).Pin(Anchors.Right, -84, 26)
+            .Add(new PopIn { Sound = Sounds.Ding }).Hidden();
+        hud.EnterButton.Face.Add(new Image("Ride", null, Liveliness.Pulse()).Sized(100, 100).At(0, 10),
+            Price(UIThemePark.RidePrice).At(0, -56));
         hud.PausePanel = OutingHud.PausePanel(Editions.Edition.Current.Portrait, hud.ExitThemePark, hud.ResumeGame);
         hud.AdsPanel = Skin.Dialog("AdsPanel", "More coins?", Palette.Sun,
             Skin.Row(Enumerable.Range(0, 3).Select(i => new Image("Coin", Stickers.Coin, Liveliness.Bob(6, 1, i * .2f)).Sized(72, 72))),
@@ -32,12 +34,15 @@ sealed class ParkHud
     public Node Toot { get; }
 
     /// <summary>During a ride the way off it takes the pause button's place.</summary>
-    public Button ExitButton(Action exit) => rideButtons.Attach(Skin.BackButton(exit, "ExitRide").Add(new PopIn(), new BackKey(exit)).Hidden());
+    public Button ExitButton(Action exit) =>
+        rideButtons.Attach(Skin.BackButton(exit, "ExitRide").Add(new PopIn(), new BackKey(exit)).Hidden());
 
     public Button GetDownButton(Action exit) => rideButtons.Attach(
-        Skin.Button("GetDown", Icons.Down, Palette.Orange, exit, Skin.BigButtonSize).Pin(Anchors.BottomRight, -76, 78).Add(new PopIn()).Hidden());
+        Skin.Button("GetDown", Icons.Down, Palette.Orange, exit, Skin.BigButtonSize).Pin(Anchors.BottomRight, -76, 78).Add(new PopIn())
+            .Hidden());
 
-    public Widget SwipeHint() => rideButtons.Attach(new Image("SwipeHint", Stickers.Hand, Liveliness.Drift(150, 1.4f)).At(0, -150).Hidden());
+    public Widget SwipeHint() =>
+        rideButtons.Attach(new Image("SwipeHint", Stickers.Hand, Liveliness.Drift(150, 1.4f)).At(0, -150).Hidden());
 
     static Widget Price(int coins) => Skin.Counter("Price", Stickers.Coin, Skin.Label("Amount", $"{coins}", 28), 104).Scaled(.85f);
 }

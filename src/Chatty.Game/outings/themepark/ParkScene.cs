@@ -24,7 +24,8 @@ public static class ParkScene
         c.Disc(26, 23, 15, Brush.Line(Palette.White, 3));
         c.Shape("M11 23h30M18.5 10l15 26M33.5 10l-15 26", Brush.Line(Palette.White, 1.6f));
         c.Shape("M16 47l10-24l10 24", Brush.Line(Palette.Navy.Lighter(.15f), 3.5f));
-        for (var i = 0; i < 6; i++) c.Disc(26 + Maths.Cos(i * 60) * 16, 23 + Maths.Sin(i * 60) * 16, 5, Brush.Outline(Palette.White, 1.2f), Palette.Rainbow[i == 4 ? 6 : i]);
+        for (var i = 0; i < 6; i++) c.Disc(26 + Maths.Cos(i * 60) * 16, 23
+            + Maths.Sin(i * 60) * 16, 5, Brush.Outline(Palette.White, 1.2f), Palette.Rainbow[i == 4 ? 6 : i]);
     });
 
     /// <summary>Gives a home the button that leads here, by way of a tip.</summary>
@@ -40,7 +41,8 @@ public static class ParkScene
         const float size = HomeHud.SideButtonSize;
         var way = new UIChangeScene { WalkSceneNames = walks };
         backgrounds.WalkButton = hud.Right.Attach(HomeHud.SideButton("Walk", Sign, Palette.Sky, way.GoWalkScene).Add(way));
-        backgrounds.WalkButtonSprites = [.. walks.Select(walk => Plates.Glossy(size, size, size / 2, Palette.Sky, picture: walk == Name ? Sign : SnowScene.Sign))];
+        backgrounds.WalkButtonSprites =
+            [.. walks.Select(walk => Plates.Glossy(size, size, size / 2, Palette.Sky, picture: walk == Name ? Sign : SnowScene.Sign))];
     }
 
     static void Warm() => Parallel.Invoke(() => _ = Grounds.Value, () => Parallel.ForEach(ParkSounds.All, sound => sound.Prepare()));
@@ -55,7 +57,9 @@ public static class ParkScene
         BumperCars.AddTo(fair);
         Aeroplane.AddTo(fair);
         Playground.AddTo(fair);
-        var walkable = new WalkableArea(Bounds.Around(V(0, 0, 0), V(2 * ParkGrounds.Half, 2, 2 * ParkGrounds.Half))) { CellSize = 1, Layers = LayerMask.Default };
+        var walkable = new WalkableArea(Bounds.Around(V(0, 0, 0),
+            V(2 * ParkGrounds.Half, 2, 2 * ParkGrounds.Half)))
+        { CellSize = 1, Layers = LayerMask.Default };
         scene.Add(Grounds.Value.Node(), walkable).Add(Coins.Select(Coin)).Add(Enumerable.Range(0, 6).Select(Visitor));
     }
 
@@ -67,6 +71,7 @@ public static class ParkScene
     }
 
     static Node Visitor(int number) =>
-        Toys.Wanderer("Visitor", Toys.People[number], new() { MoveSpeed = 1.8f, MinRandPos = -6, MaxRandPos = 6, PartrolInterval = 1 + number * .6f }, seenWithin: 45)
+        Toys.Wanderer("Visitor", Toys.People[number],
+            new() { MoveSpeed = 1.8f, MinRandPos = -6, MaxRandPos = 6, PartrolInterval = 1 + number * .6f }, seenWithin: 45)
             .At(Rotations.Euler(0, number * 60 + 30, 0).Rotate(V(0, 0, 6))).Turned(0, 180, 0).Scaled(1.25f);
 }

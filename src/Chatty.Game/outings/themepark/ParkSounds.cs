@@ -34,24 +34,31 @@ static class ParkSounds
         """)
     { Lead = Bell, Backing = Piano };
 
-    public static readonly Sound Tune = new Song(122, Promenade, Promenade with { Lead = Flute, Shimmer = MusicBox, Drums = DrumStyle.March },
+    public static readonly Sound Tune =
+        new Song(122, Promenade, Promenade with { Lead = Flute, Shimmer = MusicBox, Drums = DrumStyle.March },
         Drifting with { Lead = Brass, BackingLine = BackingStyle.Strum, BassLine = BassStyle.Walking, Drums = DrumStyle.Pop })
-    { Swing = .2f }.ToSound("ParkMusic", .22f);
+        { Swing = .2f }.ToSound("ParkMusic", .22f);
 
-    public static readonly Sound Waltz = new Song(176, Whirl, Whirl with { Shimmer = MusicBox }) { BeatsPerBar = 3 }.ToSound("CarouselMusic");
+    public static readonly Sound Waltz =
+        new Song(176, Whirl, Whirl with { Shimmer = MusicBox }) { BeatsPerBar = 3 }.ToSound("CarouselMusic");
     public static readonly Sound Lullaby = new Song(96, Drifting, Drifting with { Lead = Flute }).ToSound("GentleMusic");
-    public static readonly Sound Galop = new Song(168, Dash, Dash with { Lead = Marimba, Drums = DrumStyle.Disco }).ToSound("FastMusic", .26f);
+    public static readonly Sound Galop = new Song(168, Dash, Dash with { Lead = Marimba, Drums = DrumStyle.Disco })
+        .ToSound("FastMusic", .26f);
 
-    public static readonly Sound Winter = new Song(112, Sleigh, Sleigh with { Lead = Flute, Shimmer = MusicBox, BassLine = BassStyle.Walking })
-    { Swing = .15f }.ToSound("SnowMusic", .22f);
+    public static readonly Sound Winter =
+        new Song(112, Sleigh, Sleigh with { Lead = Flute, Shimmer = MusicBox, BassLine = BassStyle.Walking })
+        { Swing = .15f }.ToSound("SnowMusic", .22f);
 
-    public static readonly Sound Rattle = new Synth().Repeat(16, .11f, (s, i) => s.Knock(i % 2 == 0 ? 330 : 260, .6f).Noise(.08f, 900, gain: .4f))
+    public static readonly Sound Rattle = new Synth()
+        .Repeat(16, .11f, (s, i) => s.Knock(i % 2 == 0 ? 330 : 260, .6f).Noise(.08f, 900, gain: .4f))
         .ToSound("Rattle", .12f);
 
-    public static readonly Sound Engine = new Synth().Repeat(48, .055f, (s, i) => s.Tone(.07f, 150 + 12 * Maths.Wave(i / 48f), 110, timbre: Reed))
+    public static readonly Sound Engine = new Synth()
+        .Repeat(48, .055f, (s, i) => s.Tone(.07f, 150 + 12 * Maths.Wave(i / 48f), 110, timbre: Reed))
         .ToSound("Engine", .2f);
 
-    public static readonly Sound Bump = new Synth().Tone(.2f, 170, 70).Knock(300, .5f).At(.04f).Tone(.25f, 220, 380, .4f, vibrato: 2, vibratoRate: 20)
+    public static readonly Sound Bump = new Synth().Tone(.2f, 170, 70).Knock(300, .5f).At(.04f)
+        .Tone(.25f, 220, 380, .4f, vibrato: 2, vibratoRate: 20)
         .Room(.15f).ToSound("Bump", .6f);
 
     /// <summary>All that the park plays, so that none is first made as a ride starts.</summary>

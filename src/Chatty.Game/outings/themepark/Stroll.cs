@@ -48,10 +48,12 @@ sealed class Stroll
 
     /// <summary>Walls round a square or a circle, too high to jump.</summary>
     public static Node Bounds(float radius, int sides) => new Node("Bounds").Add(Enumerable.Range(0, sides).Select(side =>
-        new Node("Wall", new BoxCollider(radius * 2 + 4, 40, 2) { Center = V(0, 10, radius + 1) }).Turned(0, side * 360f / sides, 0))).OnLayer(Unseen);
+        new Node("Wall", new BoxCollider(radius * 2 + 4, 40, 2) { Center = V(0, 10, radius + 1) }).Turned(0, side * 360f / sides, 0)))
+            .OnLayer(Unseen);
 
     /// <summary>The character's double, who takes the rides while the walker is hidden.</summary>
-    public Figure Passenger() => new Figure(Species, new ClipPlayer(Riding)).Scaled(Figure.LocalScale.X).With(figure => figure.Shadow.Enabled = false);
+    public Figure Passenger() =>
+        new Figure(Species, new ClipPlayer(Riding)).Scaled(Figure.LocalScale.X).With(figure => figure.Shadow.Enabled = false);
 
     /// <summary>Brings the camera nearer while something stands between it and the walker.</summary>
     sealed class ClearView(VirtualCamera chase) : IShotSource

@@ -66,6 +66,7 @@ sealed class Countryside
     void Strew(int count, Vector3 middle, float radius, Func<int, Model> piece)
     {
         for (var i = 0; i < count; i++)
-            if (dice.InBall.Flat() * radius is var offset && offset.Length() > 1) scenery.Put(piece(i), middle.X + offset.X, middle.Z + offset.Z);
+            if (dice.InBall.Flat() * radius is var offset && offset.Length() > 1) scenery.Put(piece(i), middle.X + offset.X, middle.Z
+                + offset.Z);
     }
 }

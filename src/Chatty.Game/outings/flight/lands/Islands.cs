@@ -3,8 +3,10 @@ namespace Chatty.Outings.Flight;
 /// <summary>Islands in a warm sea: a village, a lighthouse, a volcano, a castle and sandbanks, with boats and a whale between them.</summary>
 static class Islands
 {
-    static readonly (float X, float Z, float Radius, float Height) Home = (0, -62, 27, 7), Village = (-4, 8, 34, 3), Light = (-38, -22, 15, 6);
-    static readonly (float X, float Z, float Radius, float Height) Keep = (-62, 52, 30, 10), Jungle = (52, 56, 46, 3), Palms = (48, -18, 22, 1.4f);
+    static readonly (float X, float Z, float Radius, float Height) Home = (0, -62, 27, 7), Village = (-4, 8, 34, 3),
+        Light = (-38, -22, 15, 6);
+    static readonly (float X, float Z, float Radius, float Height) Keep = (-62, 52, 30, 10), Jungle = (52, 56, 46, 3),
+        Palms = (48, -18, 22, 1.4f);
 
     static readonly (float X, float Z, float Radius, float Height)[] All =
         [Home, Village, Light, Keep, Jungle, Palms, (-76, -44, 20, 1.3f), (62, -70, 21, 5), (-8, 88, 18, 1.4f), (96, 0, 16, 4)];
@@ -23,7 +25,8 @@ static class Islands
         foreach (var (x, z, radius, height) in All)
         {
             land.Grow((int)(radius / 3.4f), V(x, 0, z), radius, (.5f, 3.2f), Nature.Palm());
-            if (height > 2) land.Grow((int)(radius / 6), V(x, 0, z), radius, (2.5f, 12), Nature.RoundTree(), Nature.RoundTree(Nature.Blossom));
+            if (height > 2) land.Grow((int)(radius / 6), V(x, 0, z), radius, (2.5f, 12), Nature.RoundTree(),
+                Nature.RoundTree(Nature.Blossom));
         }
         land.Add(() => Sights.Circling("Boats", V(Village.X, 0, Village.Z), 37, 90, [.. Palette.Rainbow[..4].Select(Sights.Boat)]));
         land.Add(() => Sights.Circling("Boats", V(Palms.X, 0, Palms.Z), 24, 60, Sights.Boat(Palette.Grape)));

@@ -11,11 +11,13 @@ static class BumperCars
     const float Girth = 1.15f;
 
     static readonly Color[] Paints = [Palette.Cherry, Palette.Grass, Palette.Gold, Palette.Grape];
-    static readonly Model[] Cars = [.. Paints.Select((paint, i) => i == 0 ? Car(paint) : Car(paint) + Toys.People[i + 1].Scaled(1.2f).At(0, .3f, -.2f))];
+    static readonly Model[] Cars =
+        [.. Paints.Select((paint, i) => i == 0 ? Car(paint) : Car(paint) + Toys.People[i + 1].Scaled(1.2f).At(0, .3f, -.2f))];
     static readonly Model Wheel = Ring(.24f, .045f, Palette.Navy, 9).Turned(90, 0, 0) + Box(V(.48f, .07f, .05f), Palette.Gold, 0);
     static readonly Picture Sign = Cars[0].Picture(100, yaw: 140, pitch: -22);
 
-    public static Model Rink => Model.Of(64, i => Pane(2, 2, (i + i / 8) % 2 == 0 ? 0xBFE3FF : 0x8FBFF7).Turned(90, 0, 0).At(i % 8 * 2 - 7, .025f, i / 8 * 2 - 7))
+    public static Model Rink =>
+        Model.Of(64, i => Pane(2, 2, (i + i / 8) % 2 == 0 ? 0xBFE3FF : 0x8FBFF7).Turned(90, 0, 0).At(i % 8 * 2 - 7, .025f, i / 8 * 2 - 7))
         + Model.Of(8, i => Box(V(2, .7f, .6f), i % 2 == 0 ? Palette.Cherry : Palette.White, 0).At(i * 2 - 7, .35f, Half + .3f)).Around(4)
         + (Cylinder(.35f, 6, Palette.Gold, 6).At(Half + .3f, 3, Half + .3f) + Ball(.6f, Palette.Pink, 7).At(Half + .3f, 6.3f, Half + .3f)
             + Stalls.Bunting(V(-Half, 5.9f, Half + .3f), V(Half, 5.9f, Half + .3f))).Around(4);
@@ -36,13 +38,15 @@ static class BumperCars
             new CarMove { EnterControl = ride, ButtonJump = fair.Hud.Jump, ButtonTrump = fair.Hud.Toot, AudioBeep = horn, velocity = 6.5f });
         fair.Open("BumperGate", Gate, seat, ride);
         fair.Scene.Add(cars).Add(Enumerable.Range(0, 4).Select(side =>
-            new Node("Barrier", new BoxCollider(2 * Half + 1.2f, .8f, .6f) { Center = V(0, .4f, Half + .3f) }).At(Place).Turned(0, side * 90, 0)));
+            new Node("Barrier", new BoxCollider(2 * Half + 1.2f, .8f, .6f) { Center = V(0, .4f, Half + .3f) }).At(Place)
+                .Turned(0, side * 90, 0)));
     }
 
     static Node Wandering(Model model, Vector3 start)
     {
         var (crash, stars) = (new AudioSource { Clip = ParkSounds.Bump }, new ParticleSystem(Sprays.Stars) { PlayOnEnable = false });
-        var hull = new ConvexCollider([.. Enumerable.Range(0, 24).Select(i => V(Maths.Sin(i * 30) * Girth, i / 12 * .9f, Maths.Cos(i * 30) * Girth))]);
+        var hull = new ConvexCollider([.. Enumerable.Range(0, 24)
+            .Select(i => V(Maths.Sin(i * 30) * Girth, i / 12 * .9f, Maths.Cos(i * 30) * Girth))]);
         hull.Surface = Surface.Slippery;
         return model.Node("Dodgem").At(start).Add(
             new Body { Mass = 40, Drag = 2, FrozenRotation = Axes.All, FrozenPosition = Axes.Y }, hull, new BlobShadow(1.7f), crash, stars,
@@ -51,6 +55,7 @@ static class BumperCars
     }
 
     static Model Car(Color paint) => Lathe(0x5B5878, 12, (Girth - .1f, .08f), (Girth + .05f, .26f), (Girth - .15f, .44f))
-        + Lathe(paint, 12, (Girth - .15f, .4f), (.9f, .8f), (.68f, .88f), (0, .45f)).Glossy() + Ball(V(.62f, .36f, .42f), paint, 8).At(0, .72f, .66f).Glossy()
+        + Lathe(paint, 12, (Girth - .15f, .4f), (.9f, .8f), (.68f, .88f), (0, .45f)).Glossy()
+        + Ball(V(.62f, .36f, .42f), paint, 8).At(0, .72f, .66f).Glossy()
         + Ball(.15f, 0xFFF3B0, 5).At(.36f, .8f, 1).Mirrored() + Box(V(1.05f, .55f, .2f), Palette.Cream, .08f).At(0, 1, -.78f);
 }

@@ -76,7 +76,8 @@ public sealed class SwingControl : Behaviour
             case Step.Hopping when Approach(SwingPos.Position, HopSpeed): Seat(true); break;
             case Step.Seated: ReadSwipe(pressed); break;
         }
-        if (shakeTargetSpeed > 0) shakeSpeed = Maths.Lerp(shakeSpeed, shakeTargetSpeed -= IsOnSwing ? PushFade : EmptyFade, Grip * Time.Delta);
+        if (shakeTargetSpeed > 0) shakeSpeed =
+            Maths.Lerp(shakeSpeed, shakeTargetSpeed -= IsOnSwing ? PushFade : EmptyFade, Grip * Time.Delta);
         else shakeSpeed = 0;
         (Ropes.MoveExtent, Ropes.IsLaden) = (shakeSpeed, IsOnSwing);
     }

@@ -11,8 +11,10 @@ sealed class Coaster(ClipPlayer motor, Node[] cars) : Behaviour
     const int Sleepers = 96;
 
     static readonly WaypointPath Track = new(
-        V(17, .9f, 4), V(17, .9f, 8), V(17, 3.5f, 14), V(18, 9, 23), V(22, 13.5f, 31), V(29, 14, 34), V(35, 11, 29), V(37, 3, 19), V(37, 1.6f, 13),
-        V(37, 7.5f, 3), V(36, 7, -3), V(32, 2, -9), V(27, 2.5f, -6), V(28, 5.5f, 2), V(29, 4, 10), V(26, 2.4f, 14), V(23, 3, 9), V(23, 4.6f, 0),
+        V(17, .9f, 4), V(17, .9f, 8), V(17, 3.5f, 14), V(18, 9, 23), V(22, 13.5f, 31), V(29, 14, 34), V(35, 11, 29), V(37, 3, 19),
+            V(37, 1.6f, 13),
+        V(37, 7.5f, 3), V(36, 7, -3), V(32, 2, -9), V(27, 2.5f, -6), V(28, 5.5f, 2), V(29, 4, 10), V(26, 2.4f, 14), V(23, 3, 9),
+            V(23, 4.6f, 0),
         V(21.5f, 3, -6), V(18, 1.4f, -5), V(17, .9f, 0), V(17, .9f, 4));
 
     static readonly Clip Lap = TimeTheLap();
@@ -39,14 +41,16 @@ sealed class Coaster(ClipPlayer motor, Node[] cars) : Behaviour
             AniSet = motor,
             IsAutoExit = true,
             PlayCamera = Fairground.View(cars[0], V(1.3f, 3.2f, -4), V(0, 2.1f, 3)),
-            Sounds = fair.Noises(ParkSounds.Galop, (Dwell, Utterance.Yay), (Lap.Seconds * .47f, Utterance.Whee), (Lap.Seconds * .68f, Utterance.Laugh))
+            Sounds = fair.Noises(ParkSounds.Galop, (Dwell, Utterance.Yay), (Lap.Seconds * .47f, Utterance.Whee),
+                (Lap.Seconds * .68f, Utterance.Laugh))
                 .Add(AudioSource.Music(ParkSounds.Rattle)),
         });
     }
 
     protected override void OnLateFrame()
     {
-        for (var i = 0; i < cars.Length; i++) (cars[i].Position, cars[i].Rotation) = PoseAt(motor.Curve(Way) - i * CarsApart / Track.Length);
+        for (var i = 0; i < cars.Length; i++) (cars[i].Position, cars[i].Rotation) =
+            PoseAt(motor.Curve(Way) - i * CarsApart / Track.Length);
     }
 
     /// <summary>The track leans into its bends.</summary>
@@ -75,9 +79,11 @@ sealed class Coaster(ClipPlayer motor, Node[] cars) : Behaviour
     }
 
     static Model Beam(Vector3 from, Vector3 to, float radius, Color color) =>
-        Lathe(color, 4, (radius, -.04f), (radius, Vector3.Distance(from, to) + .04f)).Turned(Rotations.Between(Vector3.UnitY, to - from)).At(from);
+        Lathe(color, 4, (radius, -.04f), (radius, Vector3.Distance(from, to) + .04f)).Turned(Rotations.Between(Vector3.UnitY, to - from))
+            .At(from);
 
-    static Model Car(Color color) => Box(V(1.5f, .75f, 1.9f), color, .22f).At(0, .55f, 0) + Box(V(1.3f, .6f, .25f), Palette.Cream, .1f).At(0, 1.05f, -.82f)
+    static Model Car(Color color) =>
+        Box(V(1.5f, .75f, 1.9f), color, .22f).At(0, .55f, 0) + Box(V(1.3f, .6f, .25f), Palette.Cream, .1f).At(0, 1.05f, -.82f)
         + Cylinder(.27f, 1.66f, Palette.Navy.Lighter(.2f), 7).Turned(0, 0, 90).At(0, .27f, .55f).Around(2);
 
     static Model Nose() => Ball(V(.72f, .5f, .7f), Palette.Cherry, 10).At(0, .65f, .9f)

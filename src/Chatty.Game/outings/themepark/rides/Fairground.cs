@@ -38,7 +38,8 @@ sealed class Fairground(Scene scene, Stroll stroll, ParkHud hud)
             passenger.Active = riding;
         };
         var sign = new SpriteRenderer(Plates.Glossy(104, 104, 52, ParkHud.SignColor, picture: ride.Sign), 2.1f) { FacesCamera = true };
-        scene.Add(Stroll.Zone(name, GateRadius, ride, Mat.Node("Mat"), new Node("Sign", sign, new Shy(sign), Liveliness.Bob(.2f)).At(0, 4.4f, 0)).At(gate));
+        scene.Add(Stroll.Zone(name, GateRadius, ride, Mat.Node("Mat"),
+            new Node("Sign", sign, new Shy(sign), Liveliness.Bob(.2f)).At(0, 4.4f, 0)).At(gate));
     }
 
     /// <summary>Fades a sign before the camera runs into it.</summary>
@@ -46,7 +47,8 @@ sealed class Fairground(Scene scene, Stroll stroll, ParkHud hud)
     {
         protected override void OnLateFrame()
         {
-            if (Camera.Main is { } eye) sign.Tint = Color.White.Alpha(Maths.Progress(4, 6.5f, Vector3.Distance(eye.Node.Position, Node.Position)));
+            if (Camera.Main is { } eye) sign.Tint =
+                Color.White.Alpha(Maths.Progress(4, 6.5f, Vector3.Distance(eye.Node.Position, Node.Position)));
         }
     }
 }

@@ -9,10 +9,12 @@ static class FerrisWheel
     const int Cabins = 8;
     const float Radius = 8.6f, HubHeight = 12, Hang = 2.7f, Proud = 1.7f, Seconds = 26;
 
-    static readonly Model Stand = (Rod(V(5, 0, .9f), V(0, HubHeight, .9f), .36f, Palette.Blue, 6) + Box(V(1.8f, .7f, 1.8f), Palette.Sun).At(5, .3f, .9f)).Mirrored();
+    static readonly Model Stand =
+        (Rod(V(5, 0, .9f), V(0, HubHeight, .9f), .36f, Palette.Blue, 6) + Box(V(1.8f, .7f, 1.8f), Palette.Sun).At(5, .3f, .9f)).Mirrored();
 
     static readonly Model Wheel = (Hoop(Radius, .22f, Palette.Pink) + Hoop(Radius * .55f, .15f, Palette.Gold)
-        + (Box(V(.2f, .2f, Radius), Palette.White, 0).At(0, 0, Radius / 2) + Box(V(.18f, Proud, .18f), Palette.White, 0).At(0, Proud / 2, Radius)).Around(Cabins)
+        + (Box(V(.2f, .2f, Radius), Palette.White, 0).At(0, 0, Radius / 2)
+        + Box(V(.18f, Proud, .18f), Palette.White, 0).At(0, Proud / 2, Radius)).Around(Cabins)
         + Ball(.34f, Palette.Gold, 5).At(0, .2f, Radius).Turned(0, 180f / Cabins, 0).Around(Cabins)).Turned(-90, 0, 0)
         + Cushion(Painting.StarPath(2), 1, 1, Palette.Gold, 10).At(0, 0, -.4f);
 
@@ -44,7 +46,8 @@ static class FerrisWheel
     static Model Hoop(float radius, float thickness, Color color) =>
         Lathe(color, 24, (radius, -thickness), (radius + thickness, 0), (radius, thickness), (radius - thickness, 0), (radius, -thickness));
 
-    static Model Cabin(Color color) => Lathe(color, 10, (0, -Hang), (.9f, -Hang), (1.2f, .7f - Hang), (1.05f, .75f - Hang), (.85f, .25f - Hang), (0, .25f - Hang))
+    static Model Cabin(Color color) =>
+        Lathe(color, 10, (0, -Hang), (.9f, -Hang), (1.2f, .7f - Hang), (1.05f, .75f - Hang), (.85f, .25f - Hang), (0, .25f - Hang))
         + Lathe(color.Lighter(.35f), 10, (0, -.15f), (1.25f, -.2f), (.8f, .25f), (0, .45f))
         + Box(V(.08f, Hang - .8f, .08f), Palette.White, 0).At(-.7f, .3f - Hang / 2, .8f).Around(2);
 }

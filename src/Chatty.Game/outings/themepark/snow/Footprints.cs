@@ -18,7 +18,8 @@ sealed class Footprints(Walker walker) : Renderer
     {
         var rank = Kept - prints.Count;
         foreach (var (at, facing) in prints)
-            view.AddQuad(this, new(Print, at, facing.Rotate(V(Size, 0, 0)), facing.Rotate(V(0, 0, Size)), Color.White.Alpha(Maths.Progress(0, Kept / 2, ++rank))));
+            view.AddQuad(this, new(Print, at, facing.Rotate(V(Size, 0, 0)), facing.Rotate(V(0, 0, Size)),
+                Color.White.Alpha(Maths.Progress(0, Kept / 2, ++rank))));
     }
 
     protected override void OnStart() => Node.GetInBranch<Animator>()!.OnCue<Footstep>(Press);

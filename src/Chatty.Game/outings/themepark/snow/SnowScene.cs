@@ -13,7 +13,8 @@ public static class SnowScene
 
     static readonly Lazy<(Model Model, float X, float Z, float Yaw)[]> Things = new(() =>
     [
-        (Cabin(0xE8705F), -13, 19, -30), (Cabin(Palette.Sun), 17, 17, 40), (Cabin(Palette.Teal), -22, -12, -110), (WinterToys.Igloo, 14, 0, 60),
+        (Cabin(0xE8705F), -13, 19, -30), (Cabin(Palette.Sun), 17, 17, 40), (Cabin(Palette.Teal), -22, -12, -110),
+            (WinterToys.Igloo, 14, 0, 60),
         (WinterToys.FestiveTree.Scaled(2), 1, 14, 0), (WinterToys.Sledge, 6, -9, 60),
     ]);
 
@@ -47,13 +48,17 @@ public static class SnowScene
         scene.Add(
             new Node("Ground", Clearing.Value.Node(), new BoxCollider(200, 4, 200) { Center = V(0, -2, 0) }, Stroll.Bounds(Radius, 12)),
             new WalkableArea(Bounds.Around(default, V(1.5f * Radius, 2, 1.5f * Radius))) { CellSize = 1, Layers = LayerMask.Default },
-            Snowman().At(-3.5f, 0, -6).Turned(0, 165, 0), Snowman().At(9, 0, 9).Turned(0, 200, 0), Snowman().At(13, 0, -20).Turned(0, -70, 0),
+            Snowman().At(-3.5f, 0, -6).Turned(0, 165, 0), Snowman().At(9, 0, 9).Turned(0, 200, 0),
+                Snowman().At(13, 0, -20).Turned(0, -70, 0),
             AudioSource.Music(ParkSounds.Winter),
-            new Canvas("Hud", UiLayer.Widget, new OnScreenControls((Icons.Up, Palette.Grass)), Skin.BackButton(BackToChatty), new BackKey(BackToChatty)));
-        scene.Add(Things.Value.Select(thing => new Node("Solid", new ConvexCollider(thing.Model.Mesh)).At(thing.X, 0, thing.Z).Turned(0, thing.Yaw, 0)));
+            new Canvas("Hud", UiLayer.Widget, new OnScreenControls((Icons.Up, Palette.Grass)), Skin.BackButton(BackToChatty),
+                new BackKey(BackToChatty)));
+        scene.Add(Things.Value.Select(thing =>
+            new Node("Solid", new ConvexCollider(thing.Model.Mesh)).At(thing.X, 0, thing.Z).Turned(0, thing.Yaw, 0)));
         scene.Add(Enumerable.Range(0, 12).Select(i =>
             Toys.Wanderer("Animal", animals[i % 3], new() { MoveSpeed = 2, MinRandPos = -6, MaxRandPos = 6, PartrolInterval = 1 + i * .3f })
-                .At((i % 3 == 1 ? Pond : V(2, 0, -4)) + Rotations.Euler(0, i * 97, 0).Rotate(V(0, 0, i % 3 == 1 ? 3 : 3 + i))).Turned(0, 120 + i * 20, 0).Scaled(1.15f)));
+                .At((i % 3 == 1 ? Pond : V(2, 0, -4)) + Rotations.Euler(0, i * 97, 0).Rotate(V(0, 0, i % 3 == 1 ? 3 : 3 + i)))
+                .Turned(0, 120 + i * 20, 0).Scaled(1.15f)));
     }
 
     static Node Snowman()
@@ -61,13 +66,15 @@ public static class SnowScene
         static Pose Arms(float degrees) => Pose.Turn("Left", 0, 0, degrees) + Pose.Turn("Right", 0, 0, degrees);
         var states = new StateMachine();
         states.Add("Rest", new Clip(3) { Loops = true }.Key(0, Arms(-15)).Sway(Arms(5), 1 / 3f)).To("Greet", When.True("Greet"));
-        states.Add("Greet", new Clip(1) { Loops = true }.Key(0, Arms(40)).Sway(Arms(22), 2).Sway(Pose.Turn("Body", 0, 0, 6), 1).Bounce(Pose.Move("Body", 0, .25f), 2))
+        states.Add("Greet", new Clip(1) { Loops = true }.Key(0, Arms(40)).Sway(Arms(22), 2).Sway(Pose.Turn("Body", 0, 0, 6), 1)
+            .Bounce(Pose.Move("Body", 0, .25f), 2))
             .To("Rest", When.False("Greet"));
         var sparkles = Sprays.Stars with { Burst = 10, Rate = 24, Life = (1, 1.6f), Speed = (3, 6), Size = (.4f, .7f), Cone = 70, Gravity = 3, Drag = 1, Colors = Palette.Rainbow };
         var man = new SnowMan { Partic1 = new(sparkles) { PlayOnEnable = false }, Ani = new(states) };
         var body = WinterToys.Snowman.Node("Body")
             .Add(WinterToys.Twig.Node("Right").At(.7f, 2.45f, 0), WinterToys.Twig.Node("Left").At(-.7f, 2.45f, 0).Turned(0, 180, 0));
-        return Stroll.Zone("SnowMan", 5, body, new Node("Solid", new CapsuleCollider(1.05f, 5)), new Node("Sparkles", man.Partic1).At(0, 3, 0), new BlobShadow(1.8f), man.Ani, man);
+        return Stroll.Zone("SnowMan", 5, body, new Node("Solid", new CapsuleCollider(1.05f, 5)),
+            new Node("Sparkles", man.Partic1).At(0, 3, 0), new BlobShadow(1.8f), man.Ani, man);
     }
 
     static Model Cabin(Color wall) => Buildings.House(wall, 0xFAFCFF).Scaled(1.4f);
@@ -77,7 +84,8 @@ public static class SnowScene
         var ground = new HeightField(new(260), 6.5f, (x, z) =>
             Maths.SmoothStep(Radius + 8, 105, float.Hypot(x, z)) * (20 + 11 * MathF.Sin(x * .08f + 2) + 8 * MathF.Sin(z * .11f)));
         var scenery = new Scenery(ground, chunkSize: 20).Lay((Terrain.Winter with { Grass = 0xEFF5FF, Patches = 0xC3D9F8 }).Over(ground));
-        scenery.Lay((Shapes.Disc(6, 0xA5DCF7, 24).Turned(90, 0, 0).At(0, .02f, 0).Glossy() + Shapes.Ring(6.1f, .4f, Palette.White, 24).Scaled(1, .5f, 1)).At(Pond));
+        scenery.Lay((Shapes.Disc(6, 0xA5DCF7, 24).Turned(90, 0, 0).At(0, .02f, 0).Glossy()
+            + Shapes.Ring(6.1f, .4f, Palette.White, 24).Scaled(1, .5f, 1)).At(Pond));
         foreach (var (model, x, z, yaw) in Things.Value) scenery.Put(model, x, z, yaw);
         Model[] pines = [Nature.SnowyPine(), Nature.SnowyPine(0x2C9A8C)];
         for (var i = 0; i < 84; i++)
