@@ -53,4 +53,19 @@ public partial class Player
 
     /// <summary>Presses a key or lets it go, as from the next frame.</summary>
     public void Hold(Key key, bool down) => App.Input.SetKey(key, down);
+
+    public void LetGoOfKeys()
+    {
+        foreach (var key in Enum.GetValues<Key>()) Hold(key, false);
+    }
+
+    /// <summary>Holds the key that turns a walker towards a place, and tells whether it faces that way.</summary>
+    public bool SteerTowards(Node walker, Vector3 place)
+    {
+        var way = place - walker.Position;
+        var turn = Maths.DeltaAngle(walker.Euler.Y, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+        Hold(Key.Right, turn > 2);
+        Hold(Key.Left, turn < -2);
+        return Math.Abs(turn) < 15;
+    }
 }

@@ -9,7 +9,7 @@ sealed unsafe class SdlGamepads : IDisposable
     const float DeadZone = .2f;
 
     readonly bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
-    Vector2 lean;
+    Vector2 lean, rightLean;
 
     /// <summary>Takes the window's events one by one and passes on those of a controller.</summary>
     public void Handle(in SDL_Event e, InputState input)
@@ -34,15 +34,19 @@ sealed unsafe class SdlGamepads : IDisposable
     void Unplug(SDL_JoystickID which, InputState input)
     {
         SDL_CloseGamepad(SDL_GetGamepadFromID(which));
-        input.ControllerStick = lean = Vector2.Zero;
+        input.ControllerStick = input.RightStick = lean = rightLean = Vector2.Zero;
     }
 
     void Lean(SDL_GamepadAxis axis, float value, InputState input)
     {
         if (axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX) lean.X = value;
         if (axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY) lean.Y = -value;
-        input.ControllerStick = lean.Normalized() * Maths.Progress(DeadZone, 1, lean.Length());
+        if (axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX) rightLean.X = value;
+        if (axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY) rightLean.Y = -value;
+        (input.ControllerStick, input.RightStick) = (Steadied(lean), Steadied(rightLean));
     }
+
+    static Vector2 Steadied(Vector2 lean) => lean.Normalized() * Maths.Progress(DeadZone, 1, lean.Length());
 
     static Key? KeyOf(SDL_GamepadButton button) => button switch
     {

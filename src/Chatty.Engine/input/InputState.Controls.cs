@@ -11,6 +11,9 @@ public sealed partial class InputState
     /// <summary>Set by the host.</summary>
     public Vector2 ControllerStick { private get; set; }
 
+    /// <summary>A controller's second stick, set by the host.</summary>
+    public Vector2 RightStick { get; set; }
+
     /// <summary>Set by the stick on the screen.</summary>
     public Vector2 ScreenStick { private get; set; }
 

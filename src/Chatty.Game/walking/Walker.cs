@@ -37,6 +37,14 @@ public abstract class Walker : Behaviour
     /// <param name="foot">1 or 2.</param>
     public virtual void OnStepCall(int foot) => AudioSet.PlayOneShot(Sounds.Step);
 
+    /// <summary>Throws the walker up as a jump does or, when high, as a double jump does.</summary>
+    public void Toss(bool high)
+    {
+        (IsJump, jumpTime, JumpCount) = (true, Time.Now, high ? 1 : 0);
+        if (high) Leap("DoubleJump", DoubleJumpBoost * jumpVelocity, DoubleJumpDecay);
+        else Leap("Jump", jumpVelocity, FirstJumpDecay);
+    }
+
     protected override void OnStart() => Animator.OnCue<Footstep>(step => OnStepCall(step.Foot));
 
     protected sealed override void OnFrame()
@@ -94,11 +102,7 @@ public abstract class Walker : Behaviour
 
     void Jump()
     {
-        if (!IsJump && IsGrounded && JumpCount == 0)
-        {
-            (IsJump, jumpTime) = (true, Time.Now);
-            Leap("Jump", jumpVelocity, FirstJumpDecay);
-        }
+        if (!IsJump && IsGrounded && JumpCount == 0) Toss(high: false);
         else if (IsJump && !IsGrounded && JumpCount == 1)
         {
             Leap("DoubleJump", DoubleJumpBoost * jumpVelocity, DoubleJumpDecay);

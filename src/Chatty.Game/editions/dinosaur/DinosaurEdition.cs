@@ -1,5 +1,6 @@
 using Chatty.Character;
 using Chatty.DressUp;
+using Chatty.Outings.ThemePark;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -16,6 +17,7 @@ public static class DinosaurEdition
         ListRooms.For(Palette.Orange, Dinosaur))
     {
         Characters = () => [(Dinosaur, VolcanoPainting.Backdrop)],
+        Outings = [SnowScene.Entry],
     };
 
     static readonly Sound Treads = new Clip(WalkInSeconds).Cues(.1f, Tread / 2, 6, Sounds.Thud).Track("Treads");
@@ -84,5 +86,6 @@ public static class DinosaurEdition
         var picker = scene.Attach(new UISelectBG { Backgrounds_3D = [.. LostWorld.All.Select(land => scene.Attach(land.Node().Hidden()))] });
         home.Hud.AddDrawer(picker, [.. LostWorld.All.Select(land => land.Thumbnail)]);
         home.Hud.AddActs(Role.Acts);
+        SnowScene.AddButton(home.Hud);
     }
 }

@@ -1,6 +1,7 @@
 using Chatty.Character;
 using Chatty.DressUp;
 using Chatty.DressUp.Feeding;
+using Chatty.Outings.ThemePark;
 
 namespace Chatty.Editions;
 
@@ -13,6 +14,7 @@ public static class DogEdition
         ListRooms.For(Palette.Blue, Dog), EatScene.For(Dog))
     {
         Characters = () => [(Dog, Backdrops.Garden)],
+        Outings = [ParkScene.Entry, SnowScene.Entry],
     };
 
     static Act[] ButtonActs => field ??=
@@ -33,7 +35,8 @@ public static class DogEdition
     {
         var home = new Home(scene);
         var dog = home.Cast(Role);
-        home.Offer(Backdrops.Garden, Backdrops.Beach, Backdrops.Snow);
+        var backdrops = home.Offer(Backdrops.Garden, Backdrops.Beach, Backdrops.Snow);
+        ParkScene.AddButton(home.Hud, backdrops, ParkScene.Name, ParkScene.Name, SnowScene.Name);
         home.OfferRain();
         EatScene.AddButton(home.Hud);
         home.Hud.AddActs(ButtonActs).Find("ButtonAction8")!.Named("Bath");

@@ -1,5 +1,6 @@
 using Chatty.Character;
 using Chatty.DressUp;
+using Chatty.Outings.ThemePark;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -14,6 +15,7 @@ public static class GorillaEdition
         ListRooms.For(Palette.Cherry, Gorilla))
     {
         Characters = () => [(Gorilla, Rainforest.Backdrop)],
+        Outings = [ParkScene.Entry],
     };
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Gorilla, Gorilla)
@@ -52,5 +54,6 @@ public static class GorillaEdition
         home.Offer(Rainforest.Backdrop);
         home.Hud.AddActs(Role.Acts);
         DestroyCity.CityScene.AddButton(home.Hud);
+        ParkScene.AddButton(home.Hud);
     }
 }

@@ -1,5 +1,6 @@
 using Chatty.Character;
 using Chatty.DressUp;
+using Chatty.Outings.Flight;
 using SkiaSharp;
 
 namespace Chatty.Editions;
@@ -15,6 +16,7 @@ public static class ParrotEdition
         new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm },
         ListRooms.Parrots)
     {
+        Outings = [FlightScenes.IslandFlight, FlightScenes.ValleyFlight],
         Characters = () => [(Parrot, Views[0]), (Cast.BlueParrot, Views[2])],
     };
 
@@ -52,6 +54,7 @@ public static class ParrotEdition
         var picker = scene.Attach(new UIParrotBG { BgTrans = panorama, BgPos = [.. Views.Select((_, i) => V(-i * ViewsApart, 0, 0))] });
         home.Hud.AddDrawer(picker, [.. Views.Select(view => view.Thumbnail)]);
         home.Hud.AddActs(Role.Acts);
+        UIParrot.AddButtons(home.Hud);
     }
 
     /// <summary>The camera rides on a dolly that keeps between the two, within bounds that the backdrop covers.</summary>

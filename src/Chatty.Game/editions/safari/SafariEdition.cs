@@ -1,5 +1,6 @@
 using Chatty.Character;
 using Chatty.DressUp;
+using Chatty.Outings.ThemePark;
 using static Chatty.Character.PlayerAniController;
 
 namespace Chatty.Editions;
@@ -14,6 +15,7 @@ public static class SafariEdition
         TypeRooms.Safari)
     {
         Characters = () => [(Lion, SafariPlaces.All[0]), (Cast.Giraffe, SafariPlaces.All[0]), (Cast.Elephant, SafariPlaces.All[1])],
+        Outings = [ParkScene.Entry],
     };
 
     static Role[] Roles => field ??=
@@ -40,6 +42,7 @@ public static class SafariEdition
         var buttons = Roles.Zip(groups, (role, group) => home.Hud.Main.Attach(new Widget(group, home.Hud.AddActs(role.Acts)).Fill().Hidden())).ToArray();
         scene.Add(new UIInitPlayers { Animlas = [.. animals.Select(animal => animal.Node.Parent!.Hidden())], Buttons = buttons });
         AddMap(home, animals[1], buttons[1]);
+        ParkScene.AddButton(home.Hud);
     }
 
     /// <summary>The giraffe, who sees furthest, chooses where they all live.</summary>

@@ -36,7 +36,7 @@ public sealed class Rampager(Player player)
             givenUp.Add(target);
             break;
         }
-        LetGo();
+        player.LetGoOfKeys();
     }
 
     /// <summary>Turns towards a place and walks until it is there.</summary>
@@ -47,28 +47,15 @@ public sealed class Rampager(Player player)
             player.Hold(Key.Up, Steer(place));
             return (place - gorilla.Node.Position).Flat().Length() < within;
         }, 30);
-        LetGo();
+        player.LetGoOfKeys();
     }
 
-    /// <summary>Holds the key that turns the gorilla towards a place, and tells whether it faces that way.</summary>
-    bool Steer(Vector3 place)
-    {
-        var way = place - gorilla.Node.Position;
-        var turn = Maths.DeltaAngle(gorilla.Node.Euler.Y, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
-        player.Hold(Key.Right, turn > 2);
-        player.Hold(Key.Left, turn < -2);
-        return Math.Abs(turn) < 15;
-    }
+    bool Steer(Vector3 place) => player.SteerTowards(gorilla.Node, place);
 
     void Sidestep()
     {
         givenUp.Clear();
         player.Type(Key.Down, 1);
-    }
-
-    void LetGo()
-    {
-        foreach (var key in (Key[])[Key.Up, Key.Left, Key.Right, Key.J]) player.Hold(key, false);
     }
 
     float Effort(Behaviour target) =>

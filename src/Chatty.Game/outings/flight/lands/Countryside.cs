@@ -1,0 +1,72 @@
+namespace Chatty.Outings.Flight;
+
+/// <summary>A landscape to fly over, with water at height 0. It is laid out once, and then gives each visit its own nodes.</summary>
+sealed class Countryside
+{
+    /// <summary>How far from the middle there is anything to see.</summary>
+    public const float Reach = 115;
+
+    // The water is only knee-deep, so a bird that comes down in it paddles.
+    const float Shallows = -.22f, SeaSize = 900, HiddenBelow = -.6f;
+
+    readonly HeightField ground;
+    readonly Scenery scenery;
+    readonly List<Func<Node>> things = [];
+    readonly List<(Vector3 At, float Radius)> taken = [];
+    readonly RandomSource dice = new(5);
+
+    public Countryside(HeightField ground, Terrain terrain, Vector2 start)
+    {
+        (this.ground, scenery) = (ground, new(ground, chunkSize: 40));
+        var land = terrain.Over(ground);
+        var dry = land.Indices.Chunk(3).Where(triangle => triangle.Any(i => land.Vertices[i].Position.Y > HiddenBelow));
+        scenery.Lay(new(land.Vertices, [.. dry.SelectMany(triangle => triangle)]));
+        Start = On(start.X, start.Y);
+        taken.AddRange((Start, 8), (Start + V(0, 0, 12), 8));
+        Strew(60, Start, 9, i => Nature.Flower(Palette.Rainbow[i % Palette.Rainbow.Length]));
+    }
+
+    public Vector3 Start { get; }
+
+    public float FloorAt(Vector3 point) => Math.Max(ground.HeightAt(point.X, point.Z), 0);
+
+    public Vector3 On(float x, float z) => V(x, FloorAt(V(x, 0, z)), z);
+
+    /// <summary>Something to land on or to bump into.</summary>
+    public void Build(Model model, float x, float z, float yaw = 0, float scale = 1)
+    {
+        scenery.Put(model, x, z, yaw, scale);
+        taken.Add((V(x, 0, z), model.Mesh.Bounds.Size.Flat().Length() * scale / 2));
+        things.Add(() => new Node("Solid", new ConvexCollider(model.Mesh)).At(On(x, z)).Turned(0, yaw, 0).Scaled(scale));
+    }
+
+    /// <summary>Something to fly through.</summary>
+    public void Lay(Model model) => scenery.Lay(model);
+
+    /// <summary>Something that moves.</summary>
+    public void Add(Func<Node> thing) => things.Add(thing);
+
+    /// <summary>Plants on free, gentle ground between two heights.</summary>
+    public void Grow(int count, Vector3 middle, float radius, (float Low, float High) band, params Model[] kinds)
+    {
+        for (var tries = count * 30; count > 0 && tries > 0; tries--)
+        {
+            var at = middle + dice.InBall.Flat() * radius;
+            var height = ground.HeightAt(at.X, at.Z);
+            if (height < band.Low || height > band.High || ground.NormalAt(at.X, at.Z).Y < .8f) continue;
+            if (taken.Exists(other => (other.At - at).Flat().Length() < other.Radius + 2)) continue;
+            scenery.Put(kinds[--count % kinds.Length], at.X, at.Z, dice.Range(0, 360), dice.Range(1.1f, 1.6f));
+            taken.Add((at, 2));
+        }
+    }
+
+    public Node Node() => new Node("Land", new TerrainCollider(ground), scenery.Node(), Water.Sheet(SeaSize, SeaSize, waveSize: 12),
+        new Node("Shallows", new BoxCollider(SeaSize, 20, SeaSize)).At(0, Shallows - 10, 0)).Add(things.Select(make => make()));
+
+    void Strew(int count, Vector3 middle, float radius, Func<int, Model> piece)
+    {
+        for (var i = 0; i < count; i++)
+            if (dice.InBall.Flat() * radius is var offset && offset.Length() > 1) scenery.Put(piece(i), middle.X + offset.X, middle.Z
+                + offset.Z);
+    }
+}
