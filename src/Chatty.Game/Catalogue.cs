@@ -26,5 +26,6 @@ public static class Catalogue
 
         // Worlds
         DestroyCity.CityScene.Game,
+        Outings.Dancing.Arrows.ArrowScene.Game,
     ];
 }

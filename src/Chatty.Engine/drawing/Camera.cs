@@ -25,7 +25,10 @@ public sealed class Camera : Behaviour
     /// <summary>Where the camera draws in place of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    public float Aspect => Target is null ? (float)Screen.Width / Screen.Height : Target.Size.X / Target.Size.Y;
+    /// <summary>Width over height, in place of the shape of what it draws on.</summary>
+    public float? FixedAspect { get; set; }
+
+    public float Aspect => FixedAspect ?? (Target is null ? (float)Screen.Width / Screen.Height : Target.Size.X / Target.Size.Y);
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);
 

@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.Outings.Dancing.Swipe;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -7,7 +8,9 @@ public static class DancerEdition
 {
     static readonly Species Dancer = Cast.Dancer;
 
-    public static readonly Edition Edition = new("dancer", Palette.Grape, Dancer.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    public static readonly Edition Edition = new("dancer", Palette.Grape, Dancer.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        SwipeScenes.Dance(Dancer))
     {
         Characters = () => [(Dancer, Backdrops.Rooftop)],
     };
@@ -29,6 +32,7 @@ public static class DancerEdition
         home.Cast(Role);
         home.Offer(Backdrops.Rooftop);
         home.Hud.AddActs(Role.Acts);
+        home.Hud.AddOtherAction(SwipeArt.MirrorBall);
     }
 
     /// <summary>Cap on, a few steps, over onto her head, round and round, and up again none too steadily.</summary>

@@ -1,4 +1,5 @@
 using Chatty.Character;
+using Chatty.Outings.Dancing.Swipe;
 using SkiaSharp;
 using static Chatty.Art.Poses;
 
@@ -8,7 +9,9 @@ public static class GirlEdition
 {
     static readonly Species Girl = Cast.Girl;
 
-    public static readonly Edition Edition = new("girl", Palette.Pink, Girl.Portrait(), new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+    public static readonly Edition Edition = new("girl", Palette.Pink, Girl.Portrait(),
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        SwipeScenes.Dance(Girl), SwipeScenes.Practice(Girl))
     {
         Characters = () => [(Girl, Bedroom)],
     };
@@ -32,6 +35,7 @@ public static class GirlEdition
         var home = new Home(scene);
         var girl = home.Cast(Role);
         home.Offer(Bedroom);
+        UIPrettyGirl.AddTo(home.Hud);
         HandGames.Add(home, girl, home.Hud.AddActs(Role.Acts));
     }
 
