@@ -41,14 +41,14 @@ static class Steps
     public static Step Slide(Side side)
     {
         var reach = Arm(side, raise: 60) + Arm(side.Other, raise: 50, flex: 80) + LookAt(.7f * side.Sign, 0) + Faces.Happy;
-        var gliding = reach + Whole(lean: 11 * side.Sign) + Leg(side.Other, outward: 42);
-        return new(Shift(right: .75f * side.Sign) + gliding, Shift(right: 1.05f * side.Sign) + Lean(side) + Hands(Spot.Clap) + Faces.Laugh,
+        var gliding = reach + Whole(lean: 8 * side.Sign) + Leg(side.Other, outward: 42);
+        return new(Shift(right: .5f * side.Sign) + gliding, Shift(right: .85f * side.Sign) + Lean(side) + Hands(Spot.Clap) + Faces.Laugh,
             Shift(right: .85f * side.Sign) + Point(side), Ready);
     }
 
     /// <summary>A deep lunge that points at the floor on one side, and a pirouette out of it.</summary>
     public static Step Swoop(Side side) => new(
-        Shift(right: .55f * side.Sign) + Crouch(1.7f) + Hips(tilt: 16 * side.Sign) + Chest(tilt: 16 * side.Sign) + Arm(side, raise: 42)
+        Shift(right: .3f * side.Sign) + Crouch(1.7f) + Hips(tilt: 10 * side.Sign) + Chest(tilt: 10 * side.Sign) + Arm(side, raise: 42)
         + Arm(side.Other, raise: 70) + LookAt(.6f * side.Sign, -.5f) + Faces.Happy,
         Shift(right: .5f * side.Sign) + OnTiptoe(side), OnTiptoe(side), Ready)
     {

@@ -22,7 +22,7 @@ public sealed class DancePanelBegin : DancePart
         Skin.Panel("Choice", 390, 140, Palette.Grape).Pin(Anchors.Bottom, 0, 214).Add(
             _music_name.At(0, 25), Grid.Row("Stars", 2, stars).At(-56, -18), _difficult.At(70, -18)),
         Skin.Button("Settings", Icons.Music, Palette.Pink, PanelSet, 80).Pin(Anchors.Bottom, -128, 80),
-        StartButton.Pin(Anchors.Bottom, 0, 84),
+        new Widget("StartPlace", StartButton).Pin(Anchors.Bottom, 0, 84),
         _dancepanelset.Build()).Fill();
 
     public void ChangeBeginValue()

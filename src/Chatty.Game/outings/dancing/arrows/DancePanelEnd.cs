@@ -20,7 +20,7 @@ public sealed class DancePanelEnd : DancePart
             Skin.Button("Again", Icons.Replay, Palette.Grass, PanelBack, Skin.BigButtonSize)).Add(this, new BackKey(PanelBack));
 
         static Grid Line(string text, Color color, Label count) =>
-            Grid.Row("Line", 4, Skin.Label("Word", text, 26).Sized(108, 34).With(word => word.Color = color), count);
+            Grid.Row("Line", 4, Skin.Label("Word", text, 26).Sized(108, 34).With(word => word.Color = color.Lighter(.3f)), count);
     }
 
     public void ChangeEndValue()

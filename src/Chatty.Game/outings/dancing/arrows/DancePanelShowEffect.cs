@@ -9,7 +9,7 @@ public sealed class DancePanelShowEffect : DancePart
     public required Node _head_position { get; init; }
     public required Node _head_combo_position { get; init; }
 
-    public Widget Build() => new Widget("Effects", this, stars, judged.Build("Judgement", 54), _effect_combo.Build("Combo", 28)).Fill().Hidden();
+    public Widget Build() => new Widget("Effects", this, stars, judged.Build("Judgement", 54), _effect_combo.Build("Combo", 32)).Fill().Hidden();
 
     public void Show(Judgement judgement, int streak, int combo)
     {
@@ -21,7 +21,7 @@ public sealed class DancePanelShowEffect : DancePart
             return;
         }
 
-        _effect_combo.Show("Combo", Palette.Pink, combo);
+        _effect_combo.Show("Combo", Palette.Pink.Lighter(.6f), combo);
         stars.Emit(judgement == Judgement.Perfect ? 18 : 7, Follow(judged, _head_position));
         _dancecontrol.PlaySound(Sounds.Sparkle);
     }

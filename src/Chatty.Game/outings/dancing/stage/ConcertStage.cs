@@ -36,7 +36,8 @@ static class ConcertStage
         Color[] rings = [0xFF8FD0, 0x9B6BF2, 0x6A4BD8, 0x4C8DF6, 0x5B3FC4];
         var floor = Model.Of(rings.Length, i => Shapes.Sheet(40, 1, rings[i], (u, v) =>
             (OnCircle(u * 360, Radius * (i + 1.2f - v * (i == 0 ? 1.2f : 1)) / (rings.Length + .2f)), Vector3.UnitY)));
-        return floor.Node("Floor", Neon).Add(new PlanarReflection { Reflects = LayerMask.Of(Performer, Glowing), Strength = .42f });
+        return floor.Node("Floor", Neon)
+            .Add(new PlanarReflection { Reflects = LayerMask.Of(Performer, Glowing), Strength = .42f, TextureSize = 320 });
     }
 
     /// <summary>The dark that lies all round, glowing towards the ground, with stars in it.</summary>
@@ -45,6 +46,7 @@ static class ConcertStage
         var dice = new RandomSource(4);
         var glow = Shapes.Sheet(16, 1, Night, (u, v) => (OnCircle(110 - u * 220, 9, v * 10 - 1), Vector3.UnitY));
         return glow.Painted(p => Color.Lerp(0x9A3CB8, Night, (p.Y + 1) / 10))
+            + Shapes.Disc(16, Night, 16).Painted(p => p.Length() < 1 ? 0xA040C0 : Night).Turned(90, 0, 0).At(0, -1.25f, 0)
             + Model.Of(90, i => Shapes.Disc(dice.Range(.03f, .08f), Hue(i).Lighter(.6f), 5).At(0, dice.Range(3f, 13f), 8.6f)
                 .Turned(0, dice.Range(-100f, 100f), 0));
     }
@@ -66,7 +68,7 @@ static class ConcertStage
 
     static Node Column(int i)
     {
-        var color = Color.FromHsv(Maths.Wrap(i / 13f, 1), .62f, 1);
+        var color = Hue(i).Lighter(.08f);
         var angle = (i - Columns / 2) * 6.6f;
         var cells = Model.Of(8, row => Shapes.Pane(.56f, .4f, color.Lighter(row * .06f)).At(0, .2f + row * .5f, 0));
         return cells.Node("Column", Neon).At(OnCircle(angle, WallRadius, -.3f)).Turned(0, angle, 0);
@@ -87,7 +89,7 @@ static class ConcertStage
         var picture = new RenderTexture(176, 128);
         var camera = new Camera { Target = picture, Sees = LayerMask.Of(Performer), FieldOfView = 24, Background = 0x5CD0F0 };
         return new("BigScreen",
-            new Node("Screen", new SpriteRenderer(picture)).Scaled(width / picture.Size.X * picture.Size.Y, height, 1).At(0, 5.5f, WallRadius - .2f),
+            new Node("Screen", new SpriteRenderer(picture) { Order = 1 }).Scaled(width / picture.Size.X * picture.Size.Y, height, 1).At(0, 5.5f, WallRadius - .2f),
             Shapes.Box(V(width + .35f, height + .35f, .3f), Palette.Gold, .14f).Glossy().Node("Frame").At(0, 5.5f, WallRadius),
             new Node("ScreenCamera", camera, new ForceAspectRatio()).At(0, 2.75f, -6));
     }
@@ -105,10 +107,10 @@ static class ConcertStage
     static Node Audience(int turn) => Model.Of(11, n =>
     {
         var i = n * 2 + turn;
-        var fur = Color.Lerp(Hue(i * 3), Night, .45f);
+        var fur = Color.Lerp(Hue(i * 3), Night, .25f);
         var ear = i % 3 == 0 ? Shapes.Ball(V(.08f, .26f, .06f), fur, 6).At(.14f, .48f, 0) : Shapes.Ball(.12f, fur, 6).At(.24f, .27f, 0);
         var fan = Shapes.Ball(.34f, fur, 10) + ear.Mirrored() + Shapes.Dome(V(.38f, .6f, .32f), fur, 8).At(0, -.8f, 0)
             + Shapes.Rod(V(.38f, -.1f, 0), V(.52f, .55f, 0), .045f, Hue(i).Lighter(.5f), 4);
-        return fan.At(0, -.3f, Radius + 1 + turn * .5f).Turned(0, 100 + i * 7.6f, 0);
+        return fan.Scaled(.72f).At(0, -.6f, Radius + .75f + turn * .3f).Turned(0, 117 + i * 6, 0);
     }).Node("Audience").Add(Liveliness.Bob(.09f, .7f, turn * .5f));
 }

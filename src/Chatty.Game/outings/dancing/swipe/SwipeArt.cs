@@ -79,7 +79,7 @@ static class SwipeArt
 
         var arrow = new Picture(90, 230, c => c.Shape("M45 6l39 52h-22l-9 166h-16l-9-166h-22z",
             Brush.Outline(Palette.Navy.Alpha(.35f), 3).Rounded(8), Brush.Down(Palette.Gold, Palette.White).Rounded(8)));
-        return new Widget("Guide", new Image("Arrow", arrow), new Image("Hand", Stickers.Hand).At(8, -38)).At(0, -70).Hidden()
+        return new Widget("Guide", new Image("Arrow", arrow), new Image("Hand", Stickers.Hand).At(8, -38)).At(0, -110).Hidden()
             .Attach(new Animator(machine));
     }
 

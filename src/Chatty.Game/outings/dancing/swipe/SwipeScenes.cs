@@ -14,7 +14,7 @@ public static class SwipeScenes
         var (top, end) = (Badges("Top", 58, out var topRow), Badges("End", 78, out var endRow));
         var (coins, video) = (Skin.Label("Earned", "", 34), Skin.Pill("Double", Icons.Video, "x2", Palette.Grass, null, 150));
         var (play, home) = (new Widget("PlayPanel").Fill(), Skin.Button("Home", Icons.Home, Palette.Orange, null));
-        var progress = Skin.Bar("Progress", Palette.Gold, 250, 22, out var filling);
+        var progress = Skin.Bar("Progress", Palette.Gold, 170, 22, out var filling);
         var ui = new DanceSceneUI
         {
             danceAction = stage.Action,
@@ -38,7 +38,7 @@ public static class SwipeScenes
         var lights = Theatre.Lights.Select((color, i) => Skin.Button("Light" + i, Icons.Hint, color.Darker(.08f), () => ui.SetBackgroundColor(i), 58));
         play.Add(
             Skin.BackButton(ui.ClickBackToHome), topRow.Pin(Anchors.TopRight, -108, -42), ui.guideAnim.Node,
-            progress.Add(new Image("Note", Stickers.Of(Icons.Music, Palette.Sky, 44)).Pin(Anchors.Left)).Sized(170, 22).Pin(Anchors.TopLeft, 190, -42),
+            progress.Add(new Image("Note", Stickers.Of(Icons.Music, Palette.Sky, 44)).Pin(Anchors.Left)).Pin(Anchors.TopLeft, 190, -42),
             Skin.Row(lights).Pin(Anchors.Bottom, 0, Skin.BannerStrip + 36));
         scene.Add(ui, ShellScenes.Screenful("Hud", UiLayer.Widget, play, ui.endPanel, new BackKey(ui.ClickBackToHome)));
     }
@@ -69,7 +69,7 @@ public static class SwipeScenes
         var card = Skin.Panel("Move", 290, 124, Palette.Teal).Add(ui.directionSprite, ui.actionLbl, ui.additionSprite);
         var pager = Grid.Row("Pager", 8,
             Skin.Button("Previous", Icons.Back, Palette.Sky, ui.ChangePrevious), card, Skin.Button("Next", Icons.Next, Palette.Sky, ui.ChangeNext));
-        stage.Wall.Tint = Theatre.Lights[^1];
+        stage.Wall.Tint = Theatre.Lights[1];
         scene.Add(ui, ShellScenes.Screenful("Hud", UiLayer.Widget,
             Skin.BackButton(ui.ClickBackToHome), Wallet.Counter().Pin(Anchors.TopRight, -84, -42), pager.Pin(Anchors.Bottom, 0, 76),
             ui.guideAnim.Node, ui.lockPanel, noCoin.Closable(ui.CloseAddCoin),

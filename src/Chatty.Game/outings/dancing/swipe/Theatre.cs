@@ -15,6 +15,7 @@ static class Theatre
 
     public static Backdrop Backdrop { get; } = new(PaintWall, () =>
     [
+        Layer(-1, new(460, 430, PaintMarquee), 240, 345, Liveliness.Pulse(.015f, 1)),
         Layer(0, Boards, 240, 685, Liveliness.Bob(0)),
         Spotlight(110, 14, 0), Spotlight(370, -14, .5f),
         Layer(2, Curtain(1), 20, 290, Liveliness.Rock(.7f, 4)), Layer(2, Curtain(-1), 460, 290, Liveliness.Rock(.7f, 4.6f, .4f)),
@@ -32,14 +33,18 @@ static class Theatre
     {
         c.Box(-50, -50, 580, 900, 0, Brush.Outward(Palette.White, 0xE2E2EE, 0xA5A0C8));
         c.Stamp(Motes.Rays, 240, 360, 900);
-        using var _ = c.At(240, 350);
-        c.Shape(Painting.StarPath(215, waist: .58f), Brush.Outline(0xB9B4DA, 12).Rounded(24), ((Brush)Palette.White).Rounded(24));
+    }
+
+    static void PaintMarquee(SKCanvas c)
+    {
+        using var _ = c.At(230, 230);
+        c.Shape(Painting.StarPath(216, waist: .6f), Palette.White.Alpha(.4f), Brush.Line(Palette.Orange, 24), Brush.Line(Palette.Gold, 17));
         using var outline = SKPath.ParseSvgPathData(Painting.StarPath(216, waist: .6f));
         using var measure = new SKPathMeasure(outline, forceClosed: true);
         for (var i = 0; i < 50; i++)
         {
             var bulb = measure.GetPosition(measure.Length * i / 50);
-            c.Disc(bulb.X, bulb.Y, 5, Brush.Outline(0x9C95C8, 1.5f), Palette.White);
+            c.Disc(bulb.X, bulb.Y, 5, Brush.Outline(Palette.Orange, 1), Palette.White);
         }
     }
 
