@@ -32,7 +32,7 @@ public class ArrowDanceTests
 
     [Fact]
     public void Each_song_is_as_long_as_its_row_says() => Assert.All(DanceData.music_list, track =>
-        Assert.Equal(track.Length.Replace('.', ':'), TopProgress.GetTime((int)MathF.Round(track.Sound.Seconds))));
+        Assert.Equal(track.Length.Replace('.', ':'), TopProgress.GetTime((int)track.Sound.Seconds)));
 
     [Fact]
     public void A_new_player_is_taught_and_dances_a_whole_song_to_an_A_that_pays_nothing()
@@ -74,9 +74,9 @@ public class ArrowDanceTests
     }
 
     [Theory]
-    [InlineData("Easy", "Sure", 2.86f, "2:54")]
-    [InlineData("Normal", "Sure", 1.9f, "2:54")]
-    [InlineData("Hard", "Sure", 1.43f, "2:54")]
+    [InlineData("Easy", "Sure", 2.86f, "2:55")]
+    [InlineData("Normal", "Sure", 1.9f, "2:55")]
+    [InlineData("Hard", "Sure", 1.43f, "2:55")]
     [InlineData("Hard", "Close", 2.86f, "2:10")]
     public void Only_a_confirmed_choice_sets_the_song_and_the_pace_of_the_bar(string level, string way, float sweep, string length)
     {

@@ -7,12 +7,15 @@ public static class ArrowScene
 {
     public const string Name = "ArrowDance";
 
-    public static MiniGame Game { get; } = new(new(128, 128, PaintTile), new SceneEntry(Name, Build) { Warm = () => Cast.Dancer.Warm() });
+    /// <summary>Lighter than at home, as she is drawn for the floor and the big screen too.</summary>
+    static readonly Species Dancer = Cast.Dancer.Coarser(1.35f);
+
+    public static MiniGame Game { get; } = new(new(128, 128, PaintTile), new SceneEntry(Name, Build) { Warm = Dancer.Warm });
 
     static void Build(Scene scene)
     {
-        var animator = new Animator(DanceGirl.States(Cast.Dancer.Voice));
-        var dancer = new Figure(Cast.Dancer, animator).Turned(0, 180, 0).OnLayer(ConcertStage.Performer);
+        var animator = new Animator(DanceGirl.States(Dancer.Voice));
+        var dancer = new Figure(Dancer, animator).Turned(0, 180, 0).OnLayer(ConcertStage.Performer);
         var (stage, sound) = (ConcertStage.Build(), new DanceSoundManager());
         var show = new Show(dancer, stage, sound._musicsources);
         var game = new DanceControl
@@ -41,7 +44,7 @@ public static class ArrowScene
     {
         c.Box(0, 0, 128, 128, 0, Brush.Down(0x4A2A9C, 0xD65CC8));
         c.Stamp(Motes.Rays, 64, 50, 170);
-        c.Stamp(Cast.Dancer.Portrait(100, 120, Steps.Finale), 64, 66, 132);
+        c.Stamp(Dancer.Portrait(100, 120, Steps.Finale), 64, 66, 132);
         foreach (var (i, (sign, color)) in DownProgress.Looks.Index()) c.Stamp(Stickers.Of(sign, color), 22 + i * 28, 108, 33);
     }
 }

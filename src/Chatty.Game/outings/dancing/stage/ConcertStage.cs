@@ -91,7 +91,7 @@ static class ConcertStage
         return new("BigScreen",
             new Node("Screen", new SpriteRenderer(picture) { Order = 1 }).Scaled(width / picture.Size.X * picture.Size.Y, height, 1).At(0, 5.5f, WallRadius - .2f),
             Shapes.Box(V(width + .35f, height + .35f, .3f), Palette.Gold, .14f).Glossy().Node("Frame").At(0, 5.5f, WallRadius),
-            new Node("ScreenCamera", camera, new ForceAspectRatio()).At(0, 2.75f, -6));
+            new Node("ScreenCamera", camera, new ForceAspectRatio(), new SlowShutter(camera)).At(0, 2.75f, -6));
     }
 
     static Node Speaker(int side)
@@ -113,4 +113,10 @@ static class ConcertStage
             + Shapes.Rod(V(.38f, -.1f, 0), V(.52f, .55f, 0), .045f, Hue(i).Lighter(.5f), 4);
         return fan.Scaled(.72f).At(0, -.6f, Radius + .75f + turn * .3f).Turned(0, 117 + i * 6, 0);
     }).Node("Audience").Add(Liveliness.Bob(.09f, .7f, turn * .5f));
+
+    /// <summary>Films only every third frame, since each picture draws the dancer once more.</summary>
+    sealed class SlowShutter(Camera camera) : Behaviour
+    {
+        protected override void OnFrame() => camera.Enabled = Time.Frame % 3 == 0;
+    }
 }
