@@ -110,6 +110,22 @@ public class ArrowDanceTests
         Assert.Same(only, new CameraSwitcher { target = camera.target, points = [only] }.ChooseAnotherPoint(only));
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, .3f)]
+    public void A_director_skips_ahead_only_when_allowed(bool ignore, float phase)
+    {
+        using var game = TestGame.Open("dog", ArrowScene.Name);
+        var (machine, nobody) = (new StateMachine(), new Node("Nobody"));
+        machine.Add("Show", new Clip(10));
+        var director = new StageDirector { ignoreFastForward = ignore, mainCameraRig = nobody, cameraPoints = [], musicPlayer = nobody };
+        Scenes.Current.Add(new Node("Understudy", new Animator(machine), director));
+
+        director.FastForward(3);
+
+        Assert.Equal(phase, director.Timeline.Phase, .01f);
+    }
+
     /// <summary>A player who has had the tutorial, at the moment that the song starts.</summary>
     static TestGame Started(params string[] taps)
     {

@@ -10,11 +10,16 @@ public static class ArrowScene
     /// <summary>Lighter than at home, as she is drawn for the floor and the big screen too.</summary>
     static readonly Species Dancer = Cast.Dancer.Coarser(1.35f);
 
-    public static MiniGame Game { get; } = new(new(128, 128, PaintTile), new SceneEntry(Name, Build) { Warm = Dancer.Warm });
+    public static MiniGame Game { get; } = new(new(128, 128, PaintTile), new SceneEntry(Name, Build) { Warm = Warm });
+
+    static StateMachine States => field ??= DanceGirl.States(Dancer.Voice);
+
+    static void Warm() => Parallel.Invoke(
+        Dancer.Warm, ConcertStage.Warm, () => _ = States, () => Array.ForEach(DanceData.music_list, track => _ = track.Singing));
 
     static void Build(Scene scene)
     {
-        var animator = new Animator(DanceGirl.States(Dancer.Voice));
+        var animator = new Animator(States);
         var dancer = new Figure(Dancer, animator).Turned(0, 180, 0).OnLayer(ConcertStage.Performer);
         var (stage, sound) = (ConcertStage.Build(), new DanceSoundManager());
         var show = new Show(dancer, stage, sound._musicsources);

@@ -20,7 +20,8 @@ public sealed class DancePanelBeginToReady : Behaviour
 /// <summary>The countdown to the dance.</summary>
 public sealed class DancePanelReadyToDance : DancePart
 {
-    static readonly (string Text, Color Color)[] Counts = [("3", Palette.Cherry), ("2", Palette.Orange), ("1", Palette.Sky), ("Go", Palette.Grass)];
+    static readonly (string Text, Color Color)[] Counts =
+        [("3", Palette.Cherry), ("2", Palette.Orange), ("1", Palette.Sky), ("Go", Palette.Grass)];
 
     readonly Label _label = Skin.Label("Count", "", 96);
     readonly Image disc = new("Countdown", null);

@@ -14,7 +14,8 @@ public sealed class DanceButtonControl : DancePart
         ("Left", Key.Left, V(60, 99), 659), ("Right", Key.Right, V(236, 99), 784),
     ];
 
-    static readonly Sound[] Clicks = [.. Pad.Select(arrow => new Synth().Knock(arrow.Pitch).Room(.15f).ToSound("Arrow" + arrow.Name, .35f))];
+    static readonly Sound[] Clicks =
+        [.. Pad.Select(arrow => new Synth().Knock(arrow.Pitch).Room(.15f).ToSound("Arrow" + arrow.Name, .35f))];
 
     static readonly Sound _beat = new Synth().Tone(.18f, 170, 55).Noise(.14f, 1600, gain: .7f).Room().ToSound("Beat");
 
@@ -35,8 +36,8 @@ public sealed class DanceButtonControl : DancePart
 
     public Button BeatButton { get; } = Skin.Button("Beat", Icons.Star, Palette.Sun, null, 136).Pin(Anchors.BottomRight, -92, 99);
 
-    public Widget Build() => new Widget("Buttons", this, BeatButton, _buttoncamera, Skin.BackButton(EndDance, "EndDance"), new BackKey(EndDance))
-        .Add(arrows).Fill().Hidden();
+    public Widget Build() => new Widget("Buttons", this,
+        BeatButton, _buttoncamera, Skin.BackButton(EndDance, "EndDance"), new BackKey(EndDance)).Add(arrows).Fill().Hidden();
 
     protected override void OnEnable() => ShowCamera(true);
 
@@ -82,7 +83,8 @@ public sealed class DanceButtonControl : DancePart
         _dancecontrol.SetCameraDanceState(is_camera);
     }
 
-    void ShowCamera(bool on) => (is_camera, _buttoncamera.Face.Picture) = (on, Skin.RoundFace(Icons.Film, on ? Palette.Sky : Palette.Stone, CameraSize));
+    void ShowCamera(bool on) =>
+        (is_camera, _buttoncamera.Face.Picture) = (on, Skin.RoundFace(Icons.Film, on ? Palette.Sky : Palette.Stone, CameraSize));
 
     void EndDance() => _dancecontrol.SetCurrentState(DanceControl.DanceState.DanceEndReady);
 }

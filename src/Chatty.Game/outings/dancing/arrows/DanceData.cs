@@ -1,20 +1,5 @@
 namespace Chatty.Outings.Dancing.Arrows;
 
-/// <summary>A song of the arrow game.</summary>
-/// <param name="Length">As it is shown: minutes, a point and seconds.</param>
-public sealed record Track(string Title, string Length, Song Score)
-{
-    const int BeatsPerCount = 2;
-
-    public Sound Sound { get; } = Score.ToSound(Title, .4f);
-
-    public float CountSeconds => BeatsPerCount * 60 / Score.Tempo;
-
-    /// <summary>Each section with the time at which it starts.</summary>
-    public IEnumerable<(float Start, Section Section)> Sections => Score.Form.Select((section, i) =>
-        ((Score with { Form = Score.Form[..i] }).Seconds, section));
-}
-
 /// <summary>The three songs. Their choruses are the sections that shimmer.</summary>
 public static class DanceData
 {
@@ -37,15 +22,21 @@ public static class DanceData
             G5 - - . E5 - - . | A5 - - . F#5 - - . | G5 G5 . G5 . A5 B5 - | G5 - E5 - . . D5 - |
             G5 - - . E5 - - . | A5 - - . B5 - A5 - | G5 - D5 E5 . D5 G5 - | G5 - - - . . . .
             """)
-        { Lead = Instrument.Flute, Shimmer = Instrument.Bell, Backing = Instrument.Piano, BassLine = BassStyle.Driving, Drums = "kkkk .c.c hhhhhhoh" };
+        {
+            Lead = Instrument.Flute,
+            Shimmer = Instrument.Bell,
+            Backing = Instrument.Piano,
+            BassLine = BassStyle.Driving,
+            Drums = "kkkk .c.c hhhhhhoh",
+        };
         var bridge = new Section("Am Am Bm Bm C C Dsus D", """
             C5 - - - E5 - - - | A5 - - - G5 - E5 - | D5 - - - F#5 - - - | B5 - - - A5 - F#5 - |
             E5 - G5 - C6 - - - | B5 - A5 - G5 - - - | A5 - - - G5 - - - | F#5 - - - . . . .
             """)
         { Lead = Instrument.Strings, BackingLine = BackingStyle.Arpeggio, BassLine = BassStyle.Held, Drums = DrumStyle.Light };
         var (intro, second) = (verse with { Chords = "G Em C D", Melody = "" }, verse with { Lead = Instrument.Marimba });
-        return new(160, intro, verse, second, chorus, verse, second, chorus, bridge, second, chorus, chorus with { Lead = Instrument.Brass },
-            intro with { Chords = "C D" })
+        return new(160, intro, verse, second, chorus, verse, second, chorus, bridge, second, chorus,
+            chorus with { Lead = Instrument.Brass }, intro with { Chords = "C D" })
         { Ending = "G" };
     }
 
@@ -69,8 +60,8 @@ public static class DanceData
         { Lead = Instrument.Flute, BackingLine = BackingStyle.Arpeggio, Drums = "k..t..t. zzzzzzzz" };
         var second = verse with { Lead = Instrument.Marimba, Backing = Instrument.Organ };
         var solo = chorus with { Lead = Instrument.SteelDrum, Shimmer = null, Drums = DrumStyle.Calypso };
-        return new(180, verse with { Melody = "" }, verse, second, chorus, verse, second, chorus, solo, bridge, verse, second, chorus, bridge, solo,
-            chorus, chorus with { BackingLine = BackingStyle.Strum }, solo with { Chords = "F G7 G7", Melody = "" })
+        return new(180, verse with { Melody = "" }, verse, second, chorus, verse, second, chorus, solo, bridge, verse, second, chorus,
+            bridge, solo, chorus, chorus with { BackingLine = BackingStyle.Strum }, solo with { Chords = "F G7 G7", Melody = "" })
         { Swing = .2f, Ending = "C" };
     }
 
@@ -108,10 +99,17 @@ public static class DanceData
             BackingLine = BackingStyle.Arpeggio,
             Drums = DrumStyle.March,
         };
-        var hush = chorus with { Lead = Instrument.Bell, Shimmer = null, BackingLine = BackingStyle.Held, BassLine = BassStyle.Held, Drums = "k..." };
+        var hush = chorus with
+        {
+            Lead = Instrument.Bell,
+            Shimmer = null,
+            BackingLine = BackingStyle.Held,
+            BassLine = BassStyle.Held,
+            Drums = "k...",
+        };
         var second = verse with { BackingLine = BackingStyle.Arpeggio };
-        return new(190, verse with { Melody = "" }, verse, second, climb, chorus, chorus, verse, second, climb, chorus, chorus, hush, second, climb,
-            chorus, chorus with { Lead = Instrument.Brass }, chorus)
+        return new(190, verse with { Melody = "" }, verse, second, climb, chorus, chorus, verse, second, climb, chorus, chorus, hush,
+            second, climb, chorus, chorus with { Lead = Instrument.Brass }, chorus)
         { Ending = "Am" };
     }
 }

@@ -1,4 +1,3 @@
-using Chatty.Outings.Dancing.Stage;
 using static Chatty.Art.Poses;
 using static Chatty.Outings.Dancing.Arrows.DanceControl;
 
@@ -23,10 +22,12 @@ public sealed class DanceGirl(Animator _dancegirl) : DancePart
             Steps.Kicks, Steps.Swoop(Left), Steps.Robot, Steps.Swoop(Right), Steps.Disco, Steps.Drop,
         ];
         var warmUp = new Clip(12.5f).Key(1, Greeting).Hold(3).Key(3.8f, ArmsUp + Chest(tilt: 18) + Faces.Content)
-            .Key(5, ArmsUp + Chest(tilt: -18) + Faces.Content).Key(6, Hand(Left, Spot.Ear) + Hand(Right, Spot.Hip) + Faces.Surprised * .5f).Hold(7)
+            .Key(5, ArmsUp + Chest(tilt: -18) + Faces.Content)
+            .Key(6, Hand(Left, Spot.Ear) + Hand(Right, Spot.Hip) + Faces.Surprised * .5f).Hold(7)
             .Key(7.6f, Steps.Finale, Ease.OutBack).Hold(8.3f).Key(8.8f, Steps.Ready)
             .Sway(Arm(Left, flex: 26), 3, 1, 3).Bounce(Shift(up: .2f), 2, 8.5f, 12.5f).Cue(1, voice.Say(Utterance.Hello));
-        var stumble = new Clip(1.1f).Key(.2f, Whole(lean: 17) + Leg(Left, outward: 50, knee: 30) + Arms(raise: 65) + Faces.Surprised, Ease.OutQuad)
+        var stumble = new Clip(1.1f)
+            .Key(.2f, Whole(lean: 17) + Leg(Left, outward: 50, knee: 30) + Arms(raise: 65) + Faces.Surprised, Ease.OutQuad)
             .Key(.55f, Whole(lean: -9) + Crouch() + Arms(raise: 45) + Faces.Ouch).Key(.9f, Hands(Spot.Cheek) + Faces.Sad)
             .Circle(Arms(raise: 25), Arms(sweep: 30), 5, 0, .7f).Cue(.1f, voice.Say(Utterance.Oh));
         Clip[] clips =
@@ -39,24 +40,6 @@ public sealed class DanceGirl(Animator _dancegirl) : DancePart
         foreach (var (name, clip) in Names.Zip(clips).Append((Miss, stumble)))
             machine.Any(name, When.Trigger(name)).Add(name, clip, name == Routine || name == Names[0] ? BeatKeeper.Tag : "");
         return machine;
-    }
-
-    /// <summary>A vowel for each note of a song's tune, for a <see cref="LipSyncController"/>.</summary>
-    public static Clip Singing(Track track)
-    {
-        var clip = new Clip(track.Score.Seconds);
-        var vowels = Array.ConvertAll(LipSyncController.Vowels, vowel => Pose.Move(vowel.Name, 0, 0, 1));
-        foreach (var (start, section) in track.Sections)
-        {
-            var step = track.Score.BarSeconds / section.StepsPerBar;
-            foreach (var note in Note.Read(section.Melody))
-            {
-                var (from, to) = (start + note.Start * step, start + (note.Start + note.Steps) * step);
-                clip.Key(from, Pose.Rest).Key(from + step * .35f, vowels[note.Key % vowels.Length]).Hold(to - step * .4f).Key(to - .01f, Pose.Rest);
-            }
-        }
-
-        return clip;
     }
 
     public void SetGirlDanceAnimation(DanceState state)

@@ -5,7 +5,8 @@ namespace Chatty.Outings.Dancing.Arrows;
 /// <summary>Chooses the difficulty and the song. Nothing changes until the choice is confirmed.</summary>
 public sealed class DancePanelSet : DancePart
 {
-    static readonly (Icon Sign, Color Color)[] Covers = [(Icons.Heart, Palette.Grape), (Icons.Music, Palette.Teal), (Icons.Bolt, Palette.Blue)];
+    static readonly (Icon Sign, Color Color)[] Covers =
+        [(Icons.Heart, Palette.Grape), (Icons.Music, Palette.Teal), (Icons.Bolt, Palette.Blue)];
 
     readonly Label _difficulty = Skin.Text("Level", "", 26, 200);
     readonly Button[] stars;

@@ -9,7 +9,8 @@ public sealed class DancePanelShowEffect : DancePart
     public required Node _head_position { get; init; }
     public required Node _head_combo_position { get; init; }
 
-    public Widget Build() => new Widget("Effects", this, stars, judged.Build("Judgement", 54), _effect_combo.Build("Combo", 32)).Fill().Hidden();
+    public Widget Build() =>
+        new Widget("Effects", this, stars, judged.Build("Judgement", 54), _effect_combo.Build("Combo", 32)).Fill().Hidden();
 
     public void Show(Judgement judgement, int streak, int combo)
     {

@@ -72,7 +72,8 @@ public sealed class DanceProgressControl : DancePart
         var length = _current_product_arrow < OpeningLengths.Length
             ? OpeningLengths[_current_product_arrow]
             : ShortestRandom + Dice.Range(0, (int)_dancecontrol.Difficulty + 2);
-        while (_listarrow.Count < length) _listarrow.Add(_dancehowtoplay.IsShowing ? ArrowOrientation.UP : (ArrowOrientation)Dice.Range(0, 4));
+        while (_listarrow.Count < length)
+            _listarrow.Add(_dancehowtoplay.IsShowing ? ArrowOrientation.UP : (ArrowOrientation)Dice.Range(0, 4));
         _dancecontrol.Score.Sequences++;
         _current_product_arrow = (_current_product_arrow + 1) % Cycle;
     }

@@ -31,7 +31,8 @@ public sealed class Show : Behaviour
         var (target, flight) = (dancer.Attach(new Node("CameraTarget").At(Aim)), new Animator(Flight()));
         Switcher = new() { target = target, points = points, autoChange = false, interval = 3, fovCurve = FieldOfView };
         Cameras = new(Switcher, flight);
-        var camera = new Node("Main Camera", new Camera { Background = ConcertStage.Night }, new ScreenOverlay { Additive = true }, Switcher);
+        var camera = new Node("Main Camera",
+            new Camera { Background = ConcertStage.Night }, new ScreenOverlay { Additive = true }, Switcher);
         var crowd = new Node("Crowd", new AudioSource { Clip = Sounds.Applause, Volume = .6f });
         var director = new StageDirector
         {
@@ -53,7 +54,7 @@ public sealed class Show : Behaviour
     public void Rehearse(Track track)
     {
         (song, beat.CountSeconds, singing.Speed) = (track, track.CountSeconds, 0);
-        singing.Play(DanceGirl.Singing(track));
+        singing.Play(track.Singing);
     }
 
     public void Follow(DanceState state)
@@ -75,7 +76,8 @@ public sealed class Show : Behaviour
         var machine = new StateMachine();
         machine.Add("Still", Clip.Still);
         machine.Any("Flight", 0, When.Trigger(DanceCameraControl.Trigger)).Add("Flight", new Clip(9)
-            .Key(0, Swung(16, 50, 1.7f)).Key(4.2f, Swung(-2, -32, .85f)).Key(6.4f, Swung(0, 0, .55f) + Pose.Move("", 0, 1.2f)).Key(8.6f, Pose.Rest));
+            .Key(0, Swung(16, 50, 1.7f)).Key(4.2f, Swung(-2, -32, .85f)).Key(6.4f, Swung(0, 0, .55f) + Pose.Move("", 0, 1.2f))
+            .Key(8.6f, Pose.Rest));
         return machine;
     }
 

@@ -14,17 +14,24 @@ static class ConcertStage
     static readonly Material Neon = new() { Unlit = true }, Haze = Neon with { Blend = Blend.Additive };
     static readonly Color Steel = 0xB9B4E6;
 
+    static readonly Lazy<(Model Hall, Model Rigging, Model Bulbs, Model[] Fans)> Models =
+        new(() => (Hall(), Rigging(), Bulbs(), [Audience(0), Audience(1)]));
+
+    public static void Warm() => _ = Models.Value;
+
     public static Node Build()
     {
+        var (hall, rigging, bulbs, fans) = Models.Value;
         var levels = new AudioLevels();
         var wall = new Node("Visualizer", levels, new Visualizer(levels)).Add(Enumerable.Range(0, Columns).Select(Column));
         var show = new Node("ShowLights", new PropActivator()).Add(Enumerable.Range(0, Lamps).Select(Beam)).Add(
-            new Spray(Motes.Spark) { Burst = 12, Rate = 12, Life = 2, Speed = .2f, Size = (.15f, .4f), Area = V(11, 6, 4), Colors = Palette.Rainbow }
+            new Spray(Motes.Spark) { Rate = 12, Life = 2, Speed = .2f, Size = (.15f, .4f), Area = V(11, 6, 4), Colors = Palette.Rainbow }
                 .Node("Glitter").At(0, 4, 2.5f).Hidden());
-        return new("Stage",
-            Floor(), Hall().Node("Hall", Neon), Rigging().Node("Rigging"), wall.OnLayer(Glowing), show, BigScreen(),
-            Bulbs().Node("Bulbs", Neon).Add(Liveliness.Spin(30, Vector3.UnitY)),
-            Speaker(-1), Speaker(1), Audience(0), Audience(1));
+        return new Node("Stage",
+            Floor(), hall.Node("Hall", Neon), rigging.Node("Rigging"), wall.OnLayer(Glowing), show, BigScreen(),
+            bulbs.Node("Bulbs", Neon).Add(Liveliness.Spin(30, Vector3.UnitY)),
+            Speaker(-1), Speaker(1))
+            .Add(fans.Select((row, i) => row.Node("Audience").Add(Liveliness.Bob(.09f, .7f, i * .5f))));
     }
 
     static Vector3 OnCircle(float degrees, float radius, float y = 0) => V(Maths.Sin(degrees) * radius, y, Maths.Cos(degrees) * radius);
@@ -56,15 +63,17 @@ static class ConcertStage
         Model Hoop(float y) => Shapes.Tube(Shapes.Curve(14, t => OnCircle(t * 200 - 100, Radius, y)), _ => .06f, Steel, 4);
         var struts = Model.Of(24, i => Shapes.Rod(OnCircle(i * 200f / 24 - 100, Radius, RigHeight + i % 2 * .5f),
             OnCircle((i + 1) * 200f / 24 - 100, Radius, RigHeight + (i + 1) % 2 * .5f), .035f, Steel, 3));
-        var lamps = Model.Of(Lamps, i => (Shapes.Cylinder(.24f, .5f, Palette.Navy, 8) + Shapes.Ball(.22f, Hue(i).Lighter(.5f), 8).At(0, -.22f, 0))
-            .At(LampPlace(i)));
-        var drum = Shapes.Lathe(Palette.Pink, 40, (Radius + .3f, -1), (Radius + .3f, -.12f), (Radius + .2f, .02f), (Radius - .02f, .02f)).Shaded(.6f);
+        var lamps = Model.Of(Lamps, i =>
+            (Shapes.Cylinder(.24f, .5f, Palette.Navy, 8) + Shapes.Ball(.22f, Hue(i).Lighter(.5f), 8).At(0, -.22f, 0)).At(LampPlace(i)));
+        var drum = Shapes.Lathe(Palette.Pink, 40, (Radius + .3f, -1), (Radius + .3f, -.12f), (Radius + .2f, .02f), (Radius - .02f, .02f))
+            .Shaded(.6f);
         return Hoop(RigHeight) + Hoop(RigHeight + .5f) + struts + lamps + drum;
     }
 
     static Vector3 LampPlace(int i) => OnCircle((i - (Lamps - 1) / 2f) * 24, Radius, RigHeight - .35f);
 
-    static Model Bulbs() => Model.Of(32, i => Shapes.Dome(new(.11f), i % 2 == 0 ? Palette.White : Palette.Gold, 6).At(OnCircle(i * 11.25f, Radius + .1f)));
+    static Model Bulbs() => Model.Of(32, i =>
+        Shapes.Dome(new(.11f), i % 2 == 0 ? Palette.White : Palette.Gold, 6).At(OnCircle(i * 11.25f, Radius + .1f)));
 
     static Node Column(int i)
     {
@@ -78,7 +87,8 @@ static class ConcertStage
     {
         const float length = 7.4f;
         var cone = Shapes.Lathe(Palette.White, 8, (.8f, -length), (.14f, 0)).Painted(p => Hue(i).Alpha(.6f + p.Y / length * .56f));
-        var sweep = new Clip(8) { Loops = true }.Circle(Pose.Turn("", 0, 0, i % 2 == 0 ? 20 : -20), Pose.Turn("", 9, 0, 0), .25f + i % 3 * .125f);
+        var sweep = new Clip(8) { Loops = true }
+            .Circle(Pose.Turn("", 0, 0, i % 2 == 0 ? 20 : -20), Pose.Turn("", 9, 0, 0), .25f + i % 3 * .125f);
         return cone.Node("Beam", Haze).At(LampPlace(i)).Turned(14, 0, -LampPlace(i).X * 3).Add(new ClipPlayer(sweep)).Hidden();
     }
 
@@ -89,14 +99,16 @@ static class ConcertStage
         var picture = new RenderTexture(176, 128);
         var camera = new Camera { Target = picture, Sees = LayerMask.Of(Performer), FieldOfView = 24, Background = 0x5CD0F0 };
         return new("BigScreen",
-            new Node("Screen", new SpriteRenderer(picture) { Order = 1 }).Scaled(width / picture.Size.X * picture.Size.Y, height, 1).At(0, 5.5f, WallRadius - .2f),
+            new Node("Screen", new SpriteRenderer(picture) { Order = 1 })
+                .Scaled(width / picture.Size.X * picture.Size.Y, height, 1).At(0, 5.5f, WallRadius - .2f),
             Shapes.Box(V(width + .35f, height + .35f, .3f), Palette.Gold, .14f).Glossy().Node("Frame").At(0, 5.5f, WallRadius),
             new Node("ScreenCamera", camera, new ForceAspectRatio(), new SlowShutter(camera)).At(0, 2.75f, -6));
     }
 
     static Node Speaker(int side)
     {
-        static Model Woofer(float radius, float y) => (Shapes.Ring(radius, .06f, Palette.Teal, 12) + Shapes.Ball(V(radius, .04f, radius), Night, 8)
+        static Model Woofer(float radius, float y) =>
+            (Shapes.Ring(radius, .06f, Palette.Teal, 12) + Shapes.Ball(V(radius, .04f, radius), Night, 8)
             + Shapes.Ball(radius * .35f, Palette.Gold, 6)).Turned(90, 0, 0).At(0, y, -.42f);
         var cabinet = Shapes.Box(V(1.05f, 1.8f, .8f), 0x46388F).At(0, .9f, 0) + Woofer(.36f, .58f) + Woofer(.22f, 1.36f);
         var thump = new Clip(.7f) { Loops = true }.Bounce(Pose.Scale("", .96f, 1.06f, 1), 2 / .7f);
@@ -104,7 +116,7 @@ static class ConcertStage
     }
 
     /// <summary>Every other fan, so that neighbours jump in turn. They wave glow sticks.</summary>
-    static Node Audience(int turn) => Model.Of(11, n =>
+    static Model Audience(int turn) => Model.Of(11, n =>
     {
         var i = n * 2 + turn;
         var fur = Color.Lerp(Hue(i * 3), Night, .25f);
@@ -112,7 +124,7 @@ static class ConcertStage
         var fan = Shapes.Ball(.34f, fur, 10) + ear.Mirrored() + Shapes.Dome(V(.38f, .6f, .32f), fur, 8).At(0, -.8f, 0)
             + Shapes.Rod(V(.38f, -.1f, 0), V(.52f, .55f, 0), .045f, Hue(i).Lighter(.5f), 4);
         return fan.Scaled(.72f).At(0, -.6f, Radius + .75f + turn * .3f).Turned(0, 117 + i * 6, 0);
-    }).Node("Audience").Add(Liveliness.Bob(.09f, .7f, turn * .5f));
+    });
 
     /// <summary>Films only every third frame, since each picture draws the dancer once more.</summary>
     sealed class SlowShutter(Camera camera) : Behaviour

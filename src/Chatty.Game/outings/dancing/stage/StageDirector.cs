@@ -50,7 +50,8 @@ public sealed class StageDirector : Behaviour
 
     protected override void OnCreate()
     {
-        (mainCameraSwitcher, screenOverlays) = (mainCameraRig.GetInBranch<CameraSwitcher>(), [.. mainCameraRig.AllInBranch<ScreenOverlay>()]);
+        mainCameraSwitcher = mainCameraRig.GetInBranch<CameraSwitcher>();
+        screenOverlays = [.. mainCameraRig.AllInBranch<ScreenOverlay>()];
         Timeline.OnCue<Action<StageDirector>>(call => call(this));
         ActivateProps();
     }

@@ -35,7 +35,8 @@ public static class SwipeScenes
         };
         home.Clicked += ui.ClickBackToHome;
         video.Clicked += ui.DoubleCoin;
-        var lights = Theatre.Lights.Select((color, i) => Skin.Button("Light" + i, Icons.Hint, color.Darker(.08f), () => ui.SetBackgroundColor(i), 58));
+        var lights = Theatre.Lights.Select((color, i) =>
+            Skin.Button("Light" + i, Icons.Hint, color.Darker(.08f), () => ui.SetBackgroundColor(i), 58));
         play.Add(
             Skin.BackButton(ui.ClickBackToHome), topRow.Pin(Anchors.TopRight, -108, -42), ui.guideAnim.Node,
             progress.Add(new Image("Note", Stickers.Of(Icons.Music, Palette.Sky, 44)).Pin(Anchors.Left)).Pin(Anchors.TopLeft, 190, -42),
@@ -68,7 +69,8 @@ public static class SwipeScenes
         watch.Clicked += ui.WatchAds;
         var card = Skin.Panel("Move", 290, 124, Palette.Teal).Add(ui.directionSprite, ui.actionLbl, ui.additionSprite);
         var pager = Grid.Row("Pager", 8,
-            Skin.Button("Previous", Icons.Back, Palette.Sky, ui.ChangePrevious), card, Skin.Button("Next", Icons.Next, Palette.Sky, ui.ChangeNext));
+            Skin.Button("Previous", Icons.Back, Palette.Sky, ui.ChangePrevious), card,
+            Skin.Button("Next", Icons.Next, Palette.Sky, ui.ChangeNext));
         stage.Wall.Tint = Theatre.Lights[1];
         scene.Add(ui, ShellScenes.Screenful("Hud", UiLayer.Widget,
             Skin.BackButton(ui.ClickBackToHome), Wallet.Counter().Pin(Anchors.TopRight, -84, -42), pager.Pin(Anchors.Bottom, 0, 76),
@@ -79,9 +81,11 @@ public static class SwipeScenes
     /// <summary>A row of the three badges, each hidden over a shadow of itself.</summary>
     static Widget[] Badges(string name, float size, out Grid row)
     {
-        Widget[] lit = [.. SwipeArt.Badges.Select((badge, i) => new Image($"{name}Badge{i}", badge, new PopIn { Sound = Sounds.Ding }).Fill().Hidden())];
+        Widget[] lit = [.. SwipeArt.Badges.Select((badge, i) =>
+            new Image($"{name}Badge{i}", badge, new PopIn { Sound = Sounds.Ding }).Fill().Hidden())];
         row = Grid.Row(name + "Badges", 6, lit.Select((badge, i) =>
-            new Widget("Slot", new Image("Unlit", SwipeArt.Badges[i]) { Tint = Palette.Navy.Lighter(.35f).Alpha(.75f) }.Fill(), badge).Sized(size, size)));
+            new Widget("Slot", new Image("Unlit", SwipeArt.Badges[i]) { Tint = Palette.Navy.Lighter(.35f).Alpha(.75f) }.Fill(), badge)
+                .Sized(size, size)));
         return lit;
     }
 }

@@ -26,7 +26,8 @@ static class SwipeSounds
     /// <summary>A gentle loop for practising and for waiting.</summary>
     public static readonly Sound WarmUp = new Song(Tempo,
         Verse with { Drums = DrumStyle.Light, Lead = Instrument.MusicBox },
-        Chorus with { Lead = Instrument.Marimba, Shimmer = null, BassLine = BassStyle.Oompah, Drums = DrumStyle.Light }).ToSound("WarmUp", .22f);
+        Chorus with { Lead = Instrument.Marimba, Shimmer = null, BassLine = BassStyle.Oompah, Drums = DrumStyle.Light })
+        .ToSound("WarmUp", .22f);
 
     public static readonly Sound Song = new Song(Tempo, Verse, Chorus, Verse with { Lead = Instrument.SteelDrum },
         Chorus with { BackingLine = BackingStyle.Strum })

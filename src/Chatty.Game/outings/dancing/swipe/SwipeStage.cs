@@ -16,7 +16,13 @@ sealed class SwipeStage
         var (animator, voice) = (new Animator(States(species.Voice)), new AudioSource());
         var girl = new Figure(species, animator).Turned(0, 180, 0).Add(voice, new BeatKeeper(animator, Music));
         animator.OnCue<Sound>(sound => voice.PlayOneShot(sound));
-        Action = new() { playerAnim = animator, touchParticle = SwipeArt.FingerTrail(), touchSource = voice, touchChip = SwipeSounds.Swipe };
+        Action = new()
+        {
+            playerAnim = animator,
+            touchParticle = SwipeArt.FingerTrail(),
+            touchSource = voice,
+            touchChip = SwipeSounds.Swipe,
+        };
         scene.Add(
             new Node("Main Camera", new Camera(), fit, backdrop).At(0, 2.7f, -7.2f).Turned(6.6f, 0, 0),
             girl, BurstSpot, Action.touchParticle, Action, Music);
