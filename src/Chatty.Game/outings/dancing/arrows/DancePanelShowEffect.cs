@@ -57,7 +57,7 @@ public sealed class DanceFontEffect : Behaviour
         Judgement.Perfect => Palette.Gold,
         Judgement.Great => Palette.Lime,
         Judgement.Good => Palette.Sky,
-        _ => Palette.Stone,
+        _ => Palette.Blush,
     };
 
     public Widget Build(string name, float size)

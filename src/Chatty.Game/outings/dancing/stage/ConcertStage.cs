@@ -44,7 +44,7 @@ static class ConcertStage
         var floor = Model.Of(rings.Length, i => Shapes.Sheet(40, 1, rings[i], (u, v) =>
             (OnCircle(u * 360, Radius * (i + 1.2f - v * (i == 0 ? 1.2f : 1)) / (rings.Length + .2f)), Vector3.UnitY)));
         return floor.Node("Floor", Neon)
-            .Add(new PlanarReflection { Reflects = LayerMask.Of(Performer, Glowing), Strength = .42f, TextureSize = 320 });
+            .Add(new PlanarReflection { Reflects = LayerMask.Of(Performer, Glowing), Strength = .42f });
     }
 
     /// <summary>The dark that lies all round, glowing towards the ground, with stars in it.</summary>
@@ -53,14 +53,14 @@ static class ConcertStage
         var dice = new RandomSource(4);
         var glow = Shapes.Sheet(16, 1, Night, (u, v) => (OnCircle(110 - u * 220, 9, v * 10 - 1), Vector3.UnitY));
         return glow.Painted(p => Color.Lerp(0x9A3CB8, Night, (p.Y + 1) / 10))
-            + Shapes.Disc(16, Night, 16).Painted(p => p.Length() < 1 ? 0xA040C0 : Night).Turned(90, 0, 0).At(0, -1.25f, 0)
+            + Shapes.Lathe(Night, 16, (10, -1.05f), (Radius, -1)).Painted(p => p.Flat().Length() < WallRadius ? 0x7A34A8 : Night)
             + Model.Of(90, i => Shapes.Disc(dice.Range(.03f, .08f), Hue(i).Lighter(.6f), 5).At(0, dice.Range(3f, 13f), 8.6f)
                 .Turned(0, dice.Range(-100f, 100f), 0));
     }
 
     static Model Rigging()
     {
-        Model Hoop(float y) => Shapes.Tube(Shapes.Curve(14, t => OnCircle(t * 200 - 100, Radius, y)), _ => .06f, Steel, 4);
+        Model Hoop(float y) => Shapes.Tube(Shapes.Curve(10, t => OnCircle(t * 200 - 100, Radius, y)), _ => .06f, Steel, 4);
         var struts = Model.Of(24, i => Shapes.Rod(OnCircle(i * 200f / 24 - 100, Radius, RigHeight + i % 2 * .5f),
             OnCircle((i + 1) * 200f / 24 - 100, Radius, RigHeight + (i + 1) % 2 * .5f), .035f, Steel, 3));
         var lamps = Model.Of(Lamps, i =>
@@ -73,7 +73,7 @@ static class ConcertStage
     static Vector3 LampPlace(int i) => OnCircle((i - (Lamps - 1) / 2f) * 24, Radius, RigHeight - .35f);
 
     static Model Bulbs() => Model.Of(32, i =>
-        Shapes.Dome(new(.11f), i % 2 == 0 ? Palette.White : Palette.Gold, 6).At(OnCircle(i * 11.25f, Radius + .1f)));
+        Shapes.Dome(new(.11f), i % 2 == 0 ? Palette.White : Palette.Gold, 5).At(OnCircle(i * 11.25f, Radius + .1f)));
 
     static Node Column(int i)
     {
@@ -116,19 +116,19 @@ static class ConcertStage
     }
 
     /// <summary>Every other fan, so that neighbours jump in turn. They wave glow sticks.</summary>
-    static Model Audience(int turn) => Model.Of(11, n =>
+    static Model Audience(int turn) => Model.Of(9, n =>
     {
         var i = n * 2 + turn;
         var fur = Color.Lerp(Hue(i * 3), Night, .25f);
-        var ear = i % 3 == 0 ? Shapes.Ball(V(.08f, .26f, .06f), fur, 6).At(.14f, .48f, 0) : Shapes.Ball(.12f, fur, 6).At(.24f, .27f, 0);
-        var fan = Shapes.Ball(.34f, fur, 10) + ear.Mirrored() + Shapes.Dome(V(.38f, .6f, .32f), fur, 8).At(0, -.8f, 0)
-            + Shapes.Rod(V(.38f, -.1f, 0), V(.52f, .55f, 0), .045f, Hue(i).Lighter(.5f), 4);
-        return fan.Scaled(.72f).At(0, -.6f, Radius + .75f + turn * .3f).Turned(0, 117 + i * 6, 0);
+        var ear = i % 3 == 0 ? Shapes.Ball(V(.08f, .26f, .06f), fur, 5).At(.14f, .48f, 0) : Shapes.Ball(.12f, fur, 6).At(.24f, .27f, 0);
+        var fan = Shapes.Ball(.34f, fur, 8) + ear.Mirrored() + Shapes.Dome(V(.38f, .6f, .32f), fur, 6).At(0, -.8f, 0)
+            + Shapes.Rod(V(.38f, -.1f, 0), V(.52f, .55f, 0), .045f, Hue(i).Lighter(.5f), 3);
+        return fan.Scaled(.72f).At(0, -.6f, Radius + .75f + turn * .3f).Turned(0, 129 + i * 6, 0);
     });
 
-    /// <summary>Films only every third frame, since each picture draws the dancer once more.</summary>
+    /// <summary>Films only every fourth frame, since each picture draws the dancer once more.</summary>
     sealed class SlowShutter(Camera camera) : Behaviour
     {
-        protected override void OnFrame() => camera.Enabled = Time.Frame % 3 == 0;
+        protected override void OnFrame() => camera.Enabled = Time.Frame % 4 == 0;
     }
 }
