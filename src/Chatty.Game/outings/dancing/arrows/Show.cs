@@ -10,7 +10,7 @@ public sealed class Show : Behaviour
     const float HalfHeightSeen = 5.1f, CloseUpSeconds = 2.5f;
 
     /// <summary>At her knees, which leaves the bottom of the screen to the buttons.</summary>
-    static readonly Vector3 Aim = V(0, 1.05f, 0);
+    static readonly Vector3 Aim = V(0, .85f, 0);
 
     static readonly Vector3 Front = V(0, 2.8f, -10);
 

@@ -97,12 +97,13 @@ static class ConcertStage
     {
         const float width = 3.9f, height = width * 9 / 16;
         var picture = new RenderTexture(176, 128);
-        var camera = new Camera { Target = picture, Sees = LayerMask.Of(Performer), FieldOfView = 24, Background = 0x5CD0F0 };
+        var camera = new Camera { Target = picture, FramesPerPicture = 4, FieldOfView = 26, Background = 0x5CD0F0 };
+        camera.Sees = LayerMask.Of(Performer);
         return new("BigScreen",
             new Node("Screen", new SpriteRenderer(picture) { Order = 1 })
                 .Scaled(width / picture.Size.X * picture.Size.Y, height, 1).At(0, 5.5f, WallRadius - .2f),
             Shapes.Box(V(width + .35f, height + .35f, .3f), Palette.Gold, .14f).Glossy().Node("Frame").At(0, 5.5f, WallRadius),
-            new Node("ScreenCamera", camera, new ForceAspectRatio(), new SlowShutter(camera)).At(0, 2.75f, -6));
+            new Node("ScreenCamera", camera, new ForceAspectRatio()).At(0, 2.75f, -6));
     }
 
     static Node Speaker(int side)
@@ -125,10 +126,4 @@ static class ConcertStage
             + Shapes.Rod(V(.38f, -.1f, 0), V(.52f, .55f, 0), .045f, Hue(i).Lighter(.5f), 3);
         return fan.Scaled(.72f).At(0, -.6f, Radius + .75f + turn * .3f).Turned(0, 129 + i * 6, 0);
     });
-
-    /// <summary>Films only every fourth frame, since each picture draws the dancer once more.</summary>
-    sealed class SlowShutter(Camera camera) : Behaviour
-    {
-        protected override void OnFrame() => camera.Enabled = Time.Frame % 4 == 0;
-    }
 }
