@@ -32,7 +32,10 @@ public class ArrowDanceTests
 
     [Fact]
     public void Each_song_is_as_long_as_its_row_says() => Assert.All(DanceData.music_list, track =>
-        Assert.Equal(track.Length.Replace('.', ':'), TopProgress.GetTime((int)track.Sound.Seconds)));
+        Assert.Equal(TimeSpan.ParseExact(track.Length, @"m\.ss", null).TotalSeconds, track.Sound.Seconds, 1.0));
+
+    [Fact]
+    public void The_time_left_has_two_digits_of_seconds() => Assert.Equal("1:05", TopProgress.GetTime(65));
 
     [Fact]
     public void A_new_player_is_taught_and_dances_a_whole_song_to_an_A_that_pays_nothing()

@@ -11,7 +11,7 @@ public sealed class DanceSoundManager : DancePart
     static readonly Sound _endready = Sounds.Track("DanceOutro", (0, Sounds.Fanfare), (1.2f, Sounds.Applause), (2.6f, Sounds.Applause));
 
     public AudioSource _musicsources { get; } = new();
-    public AudioSource _soundsourece { get; } = new();
+    public AudioSource _soundsourece { get; } = new() { Volume = .75f };
 
     /// <summary>A song has been put on, whether or not it plays yet.</summary>
     public event Action<Track>? TrackChanged;
