@@ -28,5 +28,6 @@ public static class Catalogue
 
         // Worlds
         DestroyCity.CityScene.Game,
+        Outings.Dancing.Arrows.ArrowScene.Game,
     ];
 }

@@ -23,6 +23,9 @@ public sealed class Face : Behaviour
     /// <summary>How far code holds the mouth open, from 0 to 1.</summary>
     public float MouthOpen { get; set; }
 
+    /// <summary>How much wider code makes the mouth; below 0 it puckers.</summary>
+    public float MouthStretch { get; set; }
+
     /// <summary>Keeps the eyes closed whatever the motion says.</summary>
     public bool Asleep { get; set; }
 
@@ -54,7 +57,7 @@ public sealed class Face : Behaviour
     internal void Express()
     {
         var open = Math.Clamp(Math.Max(Curve(Faces.OpenCurve) + speech, MouthOpen), 0, 1.2f);
-        mouth?.Shape(open, 1 + Curve(Faces.SmileCurve), Math.Clamp(1 + Curve(Faces.WidthCurve) - speech * .15f, .3f, 1.35f));
+        mouth?.Shape(open, 1 + Curve(Faces.SmileCurve), Math.Clamp(1 + Curve(Faces.WidthCurve) + MouthStretch - speech * .15f, .3f, 1.35f));
         if (figure.Has(Bones.Jaw)) figure[Bones.Jaw].LocalRotation = Rotations.Euler(open * JawDegrees, 0, 0);
         if (speech > .01f) figure[Bones.Head].Rotate(-speech * 7, 0, 0);
         figure.Skin.SetBlendShape(Casting.FullTummy, Curve(Faces.TummyCurve) * 100);

@@ -20,6 +20,9 @@ public static class Poses
     /// <summary>Sitting on the ground with its legs out.</summary>
     public static Pose Sitting => Pose.Value(SitCurve, 1) + Both(side => Leg(side, forward: 78, outward: 24)) + Hips(bow: -6);
 
+    /// <summary>Down on the ground with a leg out to each side.</summary>
+    public static Pose Splits => Pose.Value(SitCurve, 1) + Both(side => Leg(side, outward: 84));
+
     public static Pose Both(Func<Side, Pose> pose) => pose(Left) + pose(Right);
 
     /// <summary>The whole figure off its place.</summary>

@@ -3,6 +3,8 @@ namespace Chatty.Engine;
 /// <summary>Looks along its node's z axis. The UI is drawn over all cameras and needs none.</summary>
 public sealed class Camera : Behaviour
 {
+    long? picturedAt;
+
     /// <summary>The camera that the player looks through: of the enabled ones without a target, the one drawn last.</summary>
     public static Camera? Main => RunState<Stage>().Cameras.FindLast(camera => camera.Target is null);
 
@@ -25,7 +27,13 @@ public sealed class Camera : Behaviour
     /// <summary>Where the camera draws in place of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    public float Aspect => Target is null ? (float)Screen.Width / Screen.Height : Target.Size.X / Target.Size.Y;
+    /// <summary>A camera with a target may leave its picture standing for some frames, to save the drawing.</summary>
+    public int FramesPerPicture { get; init; } = 1;
+
+    /// <summary>Width over height, in place of the shape of what it draws on.</summary>
+    public float? FixedAspect { get; set; }
+
+    public float Aspect => FixedAspect ?? (Target is null ? (float)Screen.Width / Screen.Height : Target.Size.X / Target.Size.Y);
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);
 
@@ -52,6 +60,14 @@ public sealed class Camera : Behaviour
     /// <summary>Half the width and height of what is seen at a distance.</summary>
     public Vector2 HalfExtentAt(float depth) =>
         new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.ToRadians / 2));
+
+    /// <summary>Counts from the last picture drawn, so that a host that skips frames never misses every one that is due.</summary>
+    internal bool TakesPicture()
+    {
+        if (Time.Frame > picturedAt && Time.Frame < picturedAt + FramesPerPicture) return false;
+        picturedAt = Time.Frame;
+        return true;
+    }
 
     internal Matrix4x4 ProjectionBetween(float near, float far) => IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(OrthographicSize * 2 * Aspect, OrthographicSize * 2, near, far)

@@ -30,7 +30,7 @@ public sealed class FramePlan
 
         GatherUi(withUi);
         foreach (var camera in RunState<Stage>().Cameras)
-            if (camera.Target is not null) GatherOffscreen(Viewpoint.Of(camera));
+            if (camera.Target is not null && camera.TakesPicture()) GatherOffscreen(Viewpoint.Of(camera));
         if (!UiFillsScreen && Camera.Main is { } main) GatherWorld(main);
     }
 

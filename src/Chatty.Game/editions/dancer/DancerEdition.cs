@@ -1,5 +1,6 @@
 using Chatty.Character;
 using Chatty.DressUp;
+using Chatty.Outings.Dancing.Swipe;
 using static Chatty.Art.Poses;
 
 namespace Chatty.Editions;
@@ -10,7 +11,8 @@ public static class DancerEdition
 
     public static readonly Edition Edition = new("dancer", Palette.Grape, Dancer.Portrait(),
         new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        ListRooms.Dancer)
+        ListRooms.Dancer,
+        SwipeScenes.Dance(Dancer))
     {
         Characters = () => [(Dancer, Backdrops.Rooftop)],
     };
@@ -32,6 +34,7 @@ public static class DancerEdition
         home.Cast(Role);
         home.Offer(Backdrops.Rooftop);
         home.Hud.AddActs(Role.Acts);
+        home.Hud.AddOtherAction(SwipeArt.MirrorBall);
     }
 
     /// <summary>Cap on, a few steps, over onto her head, round and round, and up again none too steadily.</summary>

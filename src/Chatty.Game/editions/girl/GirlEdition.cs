@@ -1,5 +1,6 @@
 using Chatty.Character;
 using Chatty.DressUp;
+using Chatty.Outings.Dancing.Swipe;
 using SkiaSharp;
 using static Chatty.Art.Poses;
 
@@ -11,7 +12,8 @@ public static class GirlEdition
 
     public static readonly Edition Edition = new("girl", Palette.Pink, Girl.Portrait(),
         new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
-        UIDressGirl.Room)
+        UIDressGirl.Room,
+        SwipeScenes.Dance(Girl), SwipeScenes.Practice(Girl))
     {
         Characters = () => [(Girl, Bedroom)],
     };
@@ -35,6 +37,7 @@ public static class GirlEdition
         var home = new Home(scene);
         var girl = home.Cast(Role);
         home.Offer(Bedroom);
+        UIPrettyGirl.AddTo(home.Hud);
         HandGames.Add(home, girl, home.Hud.AddActs(Role.Acts));
     }
 

@@ -1,0 +1,41 @@
+namespace Chatty.Outings.Dancing.Arrows;
+
+public enum Judgement { Perfect, Great, Good, Miss }
+
+/// <summary>The tally of one game.</summary>
+public sealed class Scorecard
+{
+    static readonly int[] Worth = [20, 10, 5, 0];
+
+    /// <summary>By difficulty, and by rating from A to C.</summary>
+    static readonly int[,] CoinFigures = { { 50, 40, 20 }, { 100, 80, 20 }, { 250, 100, 20 } };
+
+    readonly int[] longest = new int[Worth.Length];
+    Judgement? last;
+
+    public int Points { get; private set; }
+    public int Sequences { get; set; }
+    public int Misses { get; private set; }
+    public int Combo { get; private set; }
+    public int LongestCombo { get; private set; }
+
+    /// <summary>How many times running the latest judgement has been given.</summary>
+    public int Streak { get; private set; }
+
+    /// <summary>A for missing at most a fifth of the sequences, and B for at most two fifths.</summary>
+    public char Rating => Sequences == 0 || Misses * 5 > Sequences * 2 ? 'C' : Misses * 5 > Sequences ? 'B' : 'A';
+
+    public int LongestStreak(Judgement judgement) => longest[(int)judgement];
+
+    /// <summary>Only for show: the wallet gets none of it.</summary>
+    public int CoinFigure(DanceControl.DanceDifficulty difficulty) => CoinFigures[(int)difficulty, Rating - 'A'];
+
+    public void Add(Judgement judgement)
+    {
+        Points += Worth[(int)judgement];
+        (Streak, last) = (judgement == last ? Streak + 1 : 1, judgement);
+        (Combo, Misses) = judgement == Judgement.Miss ? (0, Misses + 1) : (Combo + 1, Misses);
+        longest[(int)judgement] = Math.Max(LongestStreak(judgement), Streak);
+        LongestCombo = Math.Max(LongestCombo, Combo);
+    }
+}
