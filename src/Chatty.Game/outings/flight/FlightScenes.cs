@@ -1,3 +1,5 @@
+using Chatty.DressUp;
+
 namespace Chatty.Outings.Flight;
 
 /// <summary>The scenes "FlyScene" and "FlyScene2": the parrot, free to fly over islands or a mountain valley.</summary>
@@ -59,7 +61,7 @@ public static class FlightScenes
     static BirdController Bird(Countryside land)
     {
         var wings = new Animator(Wings.States());
-        var figure = new Figure(Parrot, wings).Scaled(Size).At(0, -Girth, 0);
+        var figure = new Figure(Parrot, wings).InSavedLook().Scaled(Size).At(0, -Girth, 0);
         figure.Shadow.FallsOn = LayerMask.Default;
         var bird = new BirdController { WingAnimator = wings, Profile = Profile, RagdollModel = Double };
         new Node("Bird", new Body { IsSwept = true }, new SphereCollider(Girth), figure, bird, new Plumage(bird, figure))
@@ -67,7 +69,7 @@ public static class FlightScenes
         return bird;
     }
 
-    static Node Double() => new Figure(Parrot, new ClipPlayer(Wings.Tumbling)).Scaled(Size).With(figure =>
+    static Node Double() => new Figure(Parrot, new ClipPlayer(Wings.Tumbling)).InSavedLook().Scaled(Size).With(figure =>
     {
         figure.Shadow.FallsOn = LayerMask.Default;
         figure.AddRagdoll();

@@ -1,3 +1,4 @@
+using Chatty.DressUp;
 using Chatty.Character;
 using Chatty.Editions;
 using Chatty.Walking;
@@ -24,7 +25,7 @@ sealed class Stroll
         var states = WalkerBuilding.States().Any("Sit", When.True("Sit"));
         states.Add("Sit", Riding).To("Idle", When.False("Sit"));
         var body = Walker.As(Species, states, out var figure).At(start);
-        Figure = figure;
+        Figure = figure.InSavedLook();
 
         var chase = new VirtualCamera { Follow = body, LookAt = body, FollowOffset = V(0, 3.5f, -7.4f), AimOffset = V(0, 2.35f, 0), Damping = .6f, FieldOfView = 54 };
         var view = new ClearView(chase);
@@ -53,7 +54,7 @@ sealed class Stroll
 
     /// <summary>The character's double, who takes the rides while the walker is hidden.</summary>
     public Figure Passenger() =>
-        new Figure(Species, new ClipPlayer(Riding)).Scaled(Figure.LocalScale.X).With(figure => figure.Shadow.Enabled = false);
+        new Figure(Species, new ClipPlayer(Riding)).InSavedLook().Scaled(Figure.LocalScale.X).With(figure => figure.Shadow.Enabled = false);
 
     /// <summary>Brings the camera nearer while something stands between it and the walker.</summary>
     sealed class ClearView(VirtualCamera chase) : IShotSource

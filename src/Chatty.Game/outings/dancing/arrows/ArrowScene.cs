@@ -1,3 +1,4 @@
+using Chatty.DressUp;
 using Chatty.Outings.Dancing.Stage;
 
 namespace Chatty.Outings.Dancing.Arrows;
@@ -20,7 +21,7 @@ public static class ArrowScene
     static void Build(Scene scene)
     {
         var animator = new Animator(States);
-        var dancer = new Figure(Dancer, animator).Turned(0, 180, 0).OnLayer(ConcertStage.Performer);
+        var dancer = new Figure(Dancer, animator).InSavedLook().Turned(0, 180, 0).OnLayer(ConcertStage.Performer);
         var (stage, sound) = (ConcertStage.Build(), new DanceSoundManager());
         var show = new Show(dancer, stage, sound._musicsources);
         var game = new DanceControl

@@ -1,3 +1,5 @@
+using Chatty.DressUp;
+
 namespace Chatty.Outings.Dancing.Swipe;
 
 /// <summary>Puts the theatre, the camera, the girl and her music into a scene.</summary>
@@ -14,7 +16,7 @@ sealed class SwipeStage
         Wall.Tint = Theatre.Lights[0];
 
         var (animator, voice) = (new Animator(States(species.Voice)), new AudioSource());
-        var girl = new Figure(species, animator).Turned(0, 180, 0).Add(voice, new BeatKeeper(animator, Music));
+        var girl = new Figure(species, animator).InSavedLook().Turned(0, 180, 0).Add(voice, new BeatKeeper(animator, Music));
         animator.OnCue<Sound>(sound => voice.PlayOneShot(sound));
         Action = new()
         {
