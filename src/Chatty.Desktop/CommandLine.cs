@@ -37,7 +37,10 @@ public static class CommandLine
     static IEnumerable<string> ChoicesOf(ParseResult line)
     {
         var command = line.CommandResult.Command;
-        Symbol[] choices = [.. command.Subcommands, .. command.Options, .. line.RootCommandResult.Command.Options.Where(option => option.Recursive)];
+        Symbol[] choices =
+        [
+            .. command.Subcommands, .. command.Options, .. line.RootCommandResult.Command.Options.Where(option => option.Recursive),
+        ];
         return choices.Where(choice => !choice.Hidden).Select(choice => choice.Name).Distinct();
     }
 }

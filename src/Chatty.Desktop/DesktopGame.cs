@@ -32,7 +32,8 @@ sealed class DesktopGame(GameWindow window)
 
     void PlayFrom(Turn first)
     {
-        var signals = Array.ConvertAll(StopSignals, signal => PosixSignalRegistration.Create(signal, context => signalled = context.Cancel = true));
+        var signals =
+            Array.ConvertAll(StopSignals, signal => PosixSignalRegistration.Create(signal, context => signalled = context.Cancel = true));
         for (var turn = first; turn is not null;)
             using (turn.Claim) turn = Play(turn);
         foreach (var signal in signals) signal.Dispose();
@@ -46,7 +47,8 @@ sealed class DesktopGame(GameWindow window)
         using var speaker = new SdlSpeaker(log);
         using var microphone = new SdlMicrophone();
         using var renderer = new GlRenderer(window.Surface.Gl);
-        using var app = Launcher.Start(options, new(window, log, new LocalCalendar(), speaker, microphone, desktop) { Photograph = renderer.Photograph });
+        using var app = Launcher.Start(
+            options, new(window, log, new LocalCalendar(), speaker, microphone, desktop) { Photograph = renderer.Photograph });
         window.SetTitle(options.Edition.Title);
         turn.Icon.ContinueWith(icon => app.Post(() => window.SetIcon(icon.Result)), TaskScheduler.Default);
         while (RunUntilInterrupted(app, renderer) is { } sibling)

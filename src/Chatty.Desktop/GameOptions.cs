@@ -45,7 +45,9 @@ public sealed class GameOptionSet
     /// <exception cref="UsageException">A value is not valid; the message names those that are.</exception>
     public GameOptions Read(ParseResult line, Edition? fallback = null)
     {
-        var chosen = line.GetValue(edition) is null ? fallback ?? Family.All[0] : Family.Named(OneOf(line, edition, Family.All.Select(each => each.Name)))!;
+        var chosen = line.GetValue(edition) is null
+            ? fallback ?? Family.All[0]
+            : Family.Named(OneOf(line, edition, Family.All.Select(each => each.Name)))!;
         return new()
         {
             Edition = chosen,
@@ -66,7 +68,8 @@ public sealed class GameOptionSet
         var value => throw new UsageException($"{option.Name} cannot be \"{value}\". Choose from: {string.Join(", ", valid)}."),
     };
 
-    static int ParseSeed(string text) => int.TryParse(text, out var number) ? number : throw new UsageException($"--seed cannot be \"{text}\". Give a whole number.");
+    static int ParseSeed(string text) =>
+        int.TryParse(text, out var number) ? number : throw new UsageException($"--seed cannot be \"{text}\". Give a whole number.");
 
     static string ParseFolder(string text) => text == "" ? throw new UsageException("--data-dir cannot be empty.") : Path.GetFullPath(text);
 
@@ -75,7 +78,8 @@ public sealed class GameOptionSet
         : throw new UsageException($"--promo-url cannot be \"{text}\". Give an address that starts with http:// or https://.");
 
     static (int, int) ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && Math.Min(width, height) >= 120 && Math.Max(width, height) <= 8192
+        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+            && Math.Min(width, height) >= 120 && Math.Max(width, height) <= 8192
             ? (width, height)
             : throw new UsageException($"--size cannot be \"{text}\". Give it as 480x800, each side from 120 to 8192.");
 }

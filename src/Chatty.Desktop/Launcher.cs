@@ -18,12 +18,15 @@ public sealed record Devices(IWindow Window, ILogSink Log, ICalendar Calendar, I
 public static class Launcher
 {
     public static string FolderOf(GameOptions options) => Path.Combine(
-        options.DataDir ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Chatty"),
+        options.DataDir
+            ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify), "Chatty"),
         options.Edition.Name);
 
     public static App Start(GameOptions options, Devices devices)
     {
-        var recorder = new ScreenRecorder(devices.Ffmpeg, devices.Photograph, Gallery(options, Environment.SpecialFolder.MyVideos, "Videos"));
+        var recorder =
+            new ScreenRecorder(devices.Ffmpeg, devices.Photograph, Gallery(options, Environment.SpecialFolder.MyVideos, "Videos"));
         var host = new Host
         {
             Title = options.Edition.Title,
@@ -52,10 +55,14 @@ public static class Launcher
         return app;
     }
 
-    /// <summary>"Chatty" in the user's own folder for such things, else a folder beside the edition's data. A given data folder holds everything.</summary>
+    /// <summary>
+    /// "Chatty" in the user's own folder for such things, else a folder beside the edition's data. A given data folder holds everything.
+    /// </summary>
     static string[] Gallery(GameOptions options, Environment.SpecialFolder usersFolder, string name)
     {
         var own = Path.Combine(FolderOf(options), name);
-        return options.DataDir is null && Environment.GetFolderPath(usersFolder) is not "" and var users ? [Path.Combine(users, "Chatty"), own] : [own];
+        return options.DataDir is null && Environment.GetFolderPath(usersFolder) is not "" and var users
+            ? [Path.Combine(users, "Chatty"), own]
+            : [own];
     }
 }

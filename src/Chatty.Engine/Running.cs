@@ -1,6 +1,8 @@
 namespace Chatty.Engine;
 
-/// <summary>The running app's services. Every project imports these statically, so code says <c>Time.Delta</c> or <c>Settings.GetInt</c>.</summary>
+/// <summary>
+/// The running app's services. Every project imports these statically, so code says <c>Time.Delta</c> or <c>Settings.GetInt</c>.
+/// </summary>
 public static class Running
 {
     public static GameClock Time => App.Current.Time;

@@ -7,7 +7,8 @@ public class SoundKitTests
     [Fact]
     public void Every_shared_sound_is_audible_and_neither_clips_nor_clicks_at_its_edges()
     {
-        var effects = typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<Sound>();
+        var effects = typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetValue(null)).OfType<Sound>();
         var words = Enum.GetValues<Utterance>().Select(Voice.Dog.Say);
         var calls = Enum.GetValues<AnimalCall>().Select(call => new Voice(650, .75f, Call: call).Say(Utterance.Call));
 

@@ -14,8 +14,10 @@ public sealed class WorldTests : IDisposable
         var c = Palette.White;
         Model[] shapes =
         [
-            Shapes.Ball(1, c), Shapes.Cylinder(1, 2, c), Shapes.Ring(1, .2f, c), Shapes.Rod(V(0, 1, 0), V(1, 0, 0), .2f, c), Shapes.Box(V(1, 2, 3), c),
-            Shapes.Cushion(Painting.StarPath(1), 1, .4f, c), Shapes.Pane(1, 2, c), Shapes.Disc(1, c), Shapes.Prism(1, c, (0, 0), (0, 1), (1, 0)),
+            Shapes.Ball(1, c), Shapes.Cylinder(1, 2, c), Shapes.Ring(1, .2f, c), Shapes.Rod(V(0, 1, 0), V(1, 0, 0), .2f, c),
+            Shapes.Box(V(1, 2, 3), c),
+            Shapes.Cushion(Painting.StarPath(1), 1, .4f, c), Shapes.Pane(1, 2, c), Shapes.Disc(1, c),
+            Shapes.Prism(1, c, (0, 0), (0, 1), (1, 0)),
             Terrain.Meadow.Over(Slope),
         ];
         Assert.All(shapes.Select(shape => shape.Mirrored()), shape => Assert.All(shape.Indices.Chunk(3), triangle =>
@@ -30,7 +32,8 @@ public sealed class WorldTests : IDisposable
     {
         var land = app.Scene.Attach(new Scenery(Slope).Lay(Terrain.Meadow.Over(Slope)).Node());
         var middles = land.AllInBranch<MeshRenderer>().Select(chunk => chunk.Mesh)
-            .SelectMany(mesh => mesh.Indices.Chunk(3).Select(corners => corners.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Vertices[i].Position) / 3)).ToArray();
+            .SelectMany(mesh => mesh.Indices.Chunk(3)
+                .Select(corners => corners.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Vertices[i].Position) / 3)).ToArray();
 
         Assert.Equal(2 * Slope.Columns * Slope.Rows, middles.Length);
         Assert.All(middles, middle => Assert.Equal(Slope.HeightAt(middle.X, middle.Z), middle.Y, .001f));

@@ -14,7 +14,8 @@ public class DesktopTests
     public void The_game_keeps_its_speed_whatever_the_display_does_but_never_races_after_a_stall(int millisecondsPerPicture, int frames)
     {
         var pacer = new FramePacer();
-        var played = Enumerable.Range(0, 10_000 / millisecondsPerPicture + 1).Sum(n => pacer.FramesDue(TimeSpan.FromMilliseconds(n * millisecondsPerPicture)));
+        var played = Enumerable.Range(0, 10_000 / millisecondsPerPicture + 1)
+            .Sum(n => pacer.FramesDue(TimeSpan.FromMilliseconds(n * millisecondsPerPicture)));
         Assert.InRange(played, frames - 1, frames + 1);
     }
 

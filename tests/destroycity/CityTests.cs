@@ -25,11 +25,13 @@ public sealed class CityTests : IDisposable
         new Rampager(game).Until(() => growth.CurrentLevel == 10, 400);
 
         // Fires burn on and buildings sink for a while yet, and each may set off more.
-        for (var wait = 0; wait < 20 && All<DestroyOnParticlesDone>().Length + All<VehicleDamageEffect>().Count(smoke => smoke.onFire) > 0; wait++)
+        for (var wait = 0; wait < 20 && All<DestroyOnParticlesDone>().Length + All<VehicleDamageEffect>()
+            .Count(smoke => smoke.onFire) > 0; wait++)
             game.Wait(7);
         game.Wait(7);
 
-        var smashed = props.Where(prop => !prop.IsFirstCollision).Sum(prop => prop.Score) + cars.Where(car => car.destroyed).Sum(car => car.score)
+        var smashed = props.Where(prop => !prop.IsFirstCollision).Sum(prop => prop.Score) + cars.Where(car => car.destroyed)
+            .Sum(car => car.score)
             + buildings.Where(building => !building.Exists).Sum(building => building.destructibleData.score);
         Assert.Equal(smashed, game.Coins);
         Assert.Equal("10", game.TextOf("Level"));

@@ -10,7 +10,8 @@ public sealed class DrawingTests : IDisposable
     static readonly Material Unlit = new() { Unlit = true };
     static readonly Color Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF;
 
-    readonly TestApp app = new(scene => scene.Add(new Node("Camera", new Camera { Background = Blue })), otherScenes: new SceneEntry("Empty", _ => { }));
+    readonly TestApp app =
+        new(scene => scene.Add(new Node("Camera", new Camera { Background = Blue })), otherScenes: new SceneEntry("Empty", _ => { }));
     readonly Photographer photographer = new();
 
     public void Dispose()
@@ -87,7 +88,8 @@ public sealed class DrawingTests : IDisposable
     {
         app.Step();
         using var photo = photographer.Renderer.Photograph(app.App);
-        return [.. points.Select(point => Camera.Main!.ToScreen(point)).Select(at => Plain(photo.GetPixel((int)at.X, photo.Height - (int)at.Y)))];
+        return [.. points.Select(point => Camera.Main!.ToScreen(point))
+            .Select(at => Plain(photo.GetPixel((int)at.X, photo.Height - (int)at.Y)))];
 
         static Color Plain(SKColor pixel) => pixel.Red << 16 | pixel.Green << 8 | pixel.Blue;
     }

@@ -8,7 +8,8 @@ public class LifeCycleTests
     public void All_behaviours_are_created_before_any_starts_and_a_hidden_one_waits_for_its_activation()
     {
         var late = new Node("Late", new Witness("c", calls)).Hidden();
-        using var app = new TestApp(scene => scene.Add(new Node("A", new Witness("a", calls)), late, new Node("B", new Witness("b", calls))));
+        using var app =
+            new TestApp(scene => scene.Add(new Node("A", new Witness("a", calls)), late, new Node("B", new Witness("b", calls))));
         Assert.Equal("a.create a.enable b.create b.enable a.start b.start", Taken());
 
         late.Active = true;

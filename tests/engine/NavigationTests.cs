@@ -23,7 +23,8 @@ public class NavigationTests
         Near(V(-5, 0, 0), sheep.Position, .05f);
 
         agent.IsStopped = false;
-        for (var frame = 0; frame < 360; frame++, app.Step()) Assert.False(Math.Abs(sheep.Position.X) < .3f && Math.Abs(sheep.Position.Z) < 5);
+        for (var frame = 0; frame < 360; frame++, app.Step())
+            Assert.False(Math.Abs(sheep.Position.X) < .3f && Math.Abs(sheep.Position.Z) < 5);
         Near(V(5, 0, 0), sheep.Position, withBody ? .3f : .01f);
         Assert.Equal(0, agent.RemainingDistance);
         Assert.InRange(sheep.Forward.X, .5f, 1);

@@ -221,7 +221,8 @@ public class PhysicsTests
     [Fact]
     public void A_kinematic_body_pushes_a_sleeping_one()
     {
-        Node pusher = new("Pusher", new Body { IsKinematic = true }, new BoxCollider(1, 1, 4)), crate = new("Crate", new Body(), Shape("box"));
+        Node pusher = new("Pusher", new Body { IsKinematic = true }, new BoxCollider(1, 1, 4)),
+            crate = new("Crate", new Body(), Shape("box"));
         using var app = new TestApp(scene => scene.Add(Ground(), pusher.At(-2, .5f), crate.At(0, .5f)));
         app.Wait(2);
 

@@ -16,7 +16,8 @@ public class SkeletonTests
         machine.Add("Reach", new Clip(1).Key(1, Pose.Turn("ArmR", 0, 0, 90)));
         animator = new(machine);
         figure = new("Figure", animator, new Node("Hips",
-            new Node("Chest", new Node("Head", new SphereCollider(.7f)).At(0, .7f), Limb("ArmL", -.6f, .5f), Limb("ArmR", .6f, .5f)).At(0, .4f),
+            new Node("Chest", new Node("Head", new SphereCollider(.7f)).At(0, .7f), Limb("ArmL", -.6f, .5f), Limb("ArmR", .6f, .5f))
+                .At(0, .4f),
             Limb("LegL", -.3f, 0), Limb("LegR", .3f, 0)).At(0, 1));
 
         static Node Limb(string name, float x, float y) =>
@@ -96,7 +97,8 @@ public class SkeletonTests
         using var app = new TestApp(scene => scene.Add(Ground(), figure, handle));
         app.Wait(.5f);
 
-        var limb = Physics.Raycast(new(Bone("ArmL3").Position - V(0, .1f, 5), Vector3.UnitZ), 10, LayerMask.Of(Ragdoll.Layer))!.Value.Collider;
+        var limb =
+            Physics.Raycast(new(Bone("ArmL3").Position - V(0, .1f, 5), Vector3.UnitZ), 10, LayerMask.Of(Ragdoll.Layer))!.Value.Collider;
         Assert.Equal(("ArmL3", ragdoll), (limb.Node.Name, Ragdoll.Of(limb)));
         (handle.Position, joint.Connected, ragdoll.CanGetUp, ragdoll.SolverIterations) = (limb.Body!.Node.Position, limb.Body, false, 20);
         ragdoll.Unpin();

@@ -18,7 +18,8 @@ public sealed class StorageTests : IDisposable
     {
         for (var round = 0; round < 6; round++)
         {
-            using var miser = Process.Start(new ProcessStartInfo("dotnet", [typeof(Miser).Assembly.Location, data.Path]) { RedirectStandardOutput = true })!;
+            using var miser = Process.Start(
+                new ProcessStartInfo("dotnet", [typeof(Miser).Assembly.Location, data.Path]) { RedirectStandardOutput = true })!;
             var first = miser.StandardOutput.ReadLine();
             Thread.Sleep(round * 3);
             miser.Kill();
@@ -78,7 +79,9 @@ public sealed class StorageTests : IDisposable
     {
         if (trouble == "is full" && !OperatingSystem.IsLinux()) return;
         File.WriteAllText(SettingsFile, """{ "GameCoins": 80 }""");
-        var obstacle = trouble == "refuses" ? Directory.CreateDirectory(SettingsFile + ".tmp") : File.CreateSymbolicLink(SettingsFile + ".tmp", "/dev/full");
+        var obstacle = trouble == "refuses"
+            ? Directory.CreateDirectory(SettingsFile + ".tmp")
+            : File.CreateSymbolicLink(SettingsFile + ".tmp", "/dev/full");
         using var game = Open();
 
         for (var saves = 0; saves < 3; saves++)

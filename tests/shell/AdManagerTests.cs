@@ -43,7 +43,8 @@ public sealed class AdManagerTests : IDisposable
     [InlineData("leave", false, true, 0, 300)]
     [InlineData("third", true, true, 100, 0)]
     [InlineData("third", false, true, 0, 100)]
-    public void The_exits_by_chance_keep_their_odds_and_go_on_exactly_once(string exit, bool interstitial, bool video, int interstitials, int videos)
+    public void The_exits_by_chance_keep_their_odds_and_go_on_exactly_once(
+        string exit, bool interstitial, bool video, int interstitials, int videos)
     {
         var (shown, continued) = (new List<string>(), 0);
         Scenes.Changed += () => continued++;

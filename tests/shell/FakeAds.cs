@@ -67,6 +67,7 @@ sealed class FakeAds : IAdService, IVideoAdService
         public void Dispose() => IsShown = IsLoaded = false;
 
         // No app is current on a new thread, so a callback that reaches for the game throws.
-        static void OnAnotherThread(Action? callback) => Task.Factory.StartNew(() => callback?.Invoke(), TaskCreationOptions.LongRunning).Wait();
+        static void OnAnotherThread(Action? callback) =>
+            Task.Factory.StartNew(() => callback?.Invoke(), TaskCreationOptions.LongRunning).Wait();
     }
 }

@@ -70,7 +70,8 @@ public sealed class PromotionTests : IDisposable
         server.Answers["image/a.png"] = [1, 2, 3];
         using var game = Open();
 
-        Await(game, () => server.Hangs ? server.Requests.Contains("adsMore.json") : game.Log.Troubles.Any(line => line.StartsWith("MoreAppsPage: ")));
+        Await(game, () =>
+            server.Hangs ? server.Requests.Contains("adsMore.json") : game.Log.Troubles.Any(line => line.StartsWith("MoreAppsPage: ")));
         Assert.Contains("Chatty Bear", Rows(game));
         if (trouble == "down") return;
 
@@ -105,10 +106,12 @@ public sealed class PromotionTests : IDisposable
         server.Answers["image/" + Uri.EscapeDataString(icon)] = Png;
         foreach (var version in new[] { 1, 2 })
         {
-            server.Answers["adsFull.json"] = JsonSerializer.SerializeToUtf8Bytes(new { Version = version, games = Enumerable.Repeat(new { icon }, 3) });
+            server.Answers["adsFull.json"] =
+                JsonSerializer.SerializeToUtf8Bytes(new { Version = version, games = Enumerable.Repeat(new { icon }, 3) });
             game.Calendar.Now += TimeSpan.FromDays(1);
             game.Restart("Games");
-            Await(game, () => Settings.GetInt("UpdateAdsFullTime") == game.Calendar.Now.DayOfYear && (icon == ".." || CrossPromoController.Instance!.AdLoaded));
+            Await(game, () => Settings.GetInt("UpdateAdsFullTime") == game.Calendar.Now.DayOfYear
+                && (icon == ".." || CrossPromoController.Instance!.AdLoaded));
         }
 
         game.Restart("Games");
@@ -190,7 +193,8 @@ public sealed class PromotionTests : IDisposable
 
     void Publish(string list, int version, params string[] apps)
     {
-        server.Answers[list] = JsonSerializer.SerializeToUtf8Bytes(new { Version = version, games = apps.Select(name => new { name, pkg = "org.other." + name, icon = name + ".png" }) });
+        server.Answers[list] = JsonSerializer.SerializeToUtf8Bytes(
+            new { Version = version, games = apps.Select(name => new { name, pkg = "org.other." + name, icon = name + ".png" }) });
         foreach (var name in apps) server.Answers[$"image/{name}.png"] = Png;
     }
 }

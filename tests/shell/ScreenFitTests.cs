@@ -7,7 +7,8 @@ public class ScreenFitTests
     [Theory]
     [InlineData(1080, 1920, 0, 64, 1.066f)]
     [InlineData(768, 1024, 1, 60, 1.25f)]
-    public void Canvas_hud_camera_and_background_follow_the_windows_shape(int width, int height, float match, float view, float backgroundScale)
+    public void Canvas_hud_camera_and_background_follow_the_windows_shape(
+        int width, int height, float match, float view, float backgroundScale)
     {
         var (camera, background, hud) = (new Camera(), new Node("Background"), new Widget("Hud", new UIPosition { Offset = V(0, -10, 0) }));
         using var app = new TestApp(scene => scene.Add(

@@ -6,7 +6,8 @@ static class Hearing
     public static Sound Tone(float seconds, float level = .5f, float hertz = 300) => new(
         "Tone",
         [.. Enumerable.Range(0, (int)(seconds * Mixer.Rate)).Select(i => (Index: i, Time: (float)i / Mixer.Rate)).Select(at =>
-            level * (float)Math.Sin(Math.Tau * hertz * at.Index / Mixer.Rate) * Maths.Progress(0, .01f, Math.Min(at.Time, seconds - at.Time)))],
+            level * (float)Math.Sin(Math.Tau * hertz * at.Index / Mixer.Rate) * Maths.Progress(0, .01f,
+                Math.Min(at.Time, seconds - at.Time)))],
         Mixer.Rate);
 
     /// <summary>When the first and the last audible samples come, in seconds.</summary>

@@ -52,7 +52,9 @@ sealed class LoopbackServer : IDisposable
         Requests.Enqueue(path);
         if (Hangs) return;
         var body = Answers.GetValueOrDefault(path);
-        client.GetStream().Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {(body is null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"), .. body ?? []]);
+        client.GetStream()
+            .Write([.. Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {(body is null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"), .. body ?? []]);
         client.Close();
     }
 }

@@ -3,7 +3,9 @@ using Chatty.Playtest;
 
 namespace Chatty.Tests;
 
-/// <summary>The bare engine on a virtual clock, opened on a scene that the test builds. An exception in a behaviour fails the test.</summary>
+/// <summary>
+/// The bare engine on a virtual clock, opened on a scene that the test builds. An exception in a behaviour fails the test.
+/// </summary>
 sealed class TestApp : IDisposable
 {
     readonly TemporaryFolder folder = new();

@@ -16,7 +16,8 @@ sealed class TestGame : Player
 
     /// <param name="saved">Writes what an earlier run would have saved.</param>
     /// <param name="settle">Seconds to wait; after the usual time panels have popped in, and the house ads have loaded.</param>
-    public static TestGame Open(string edition, string scene, int? coins = null, bool ads = false, int seed = 1, Action<SettingsStore>? saved = null, float? settle = null,
+    public static TestGame Open(string edition, string scene, int? coins = null, bool ads = false, int seed = 1,
+        Action<SettingsStore>? saved = null, float? settle = null,
         Uri? promoUrl = null)
     {
         var game = new TestGame(new() { Edition = Family.Named(edition)!, Scene = scene, Ads = ads, Seed = seed, PromoUrl = promoUrl });

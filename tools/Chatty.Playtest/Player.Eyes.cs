@@ -4,9 +4,11 @@ namespace Chatty.Playtest;
 public partial class Player
 {
     /// <summary>The widgets that a tap can reach now, and that would do something.</summary>
-    public IEnumerable<Widget> Buttons => App.Scenes.LiveNodes.OfType<Widget>().Where(widget => widget.IsInteractive && IsReachable(widget));
+    public IEnumerable<Widget> Buttons =>
+        App.Scenes.LiveNodes.OfType<Widget>().Where(widget => widget.IsInteractive && IsReachable(widget));
 
-    public IEnumerable<string> Texts => App.Scenes.LiveNodes.OfType<Label>().Where(label => label.Text != "" && IsVisible(label)).Select(label => label.Text);
+    public IEnumerable<string> Texts =>
+        App.Scenes.LiveNodes.OfType<Label>().Where(label => label.Text != "" && IsVisible(label)).Select(label => label.Text);
 
     public bool Shows(string name) => Named(name).Any(IsVisible);
 
@@ -14,14 +16,17 @@ public partial class Player
 
     /// <summary>The text of the visible label of that name or path.</summary>
     public string TextOf(string name) =>
-        Named(name).OfType<Label>().FirstOrDefault(IsVisible)?.Text ?? throw new StuckException($"In \"{Scene}\", no label \"{name}\" shows.");
+        Named(name).OfType<Label>().FirstOrDefault(IsVisible)?.Text
+            ?? throw new StuckException($"In \"{Scene}\", no label \"{name}\" shows.");
 
     /// <summary>The first running behaviour of a type, for a script to look at.</summary>
-    public T Look<T>() where T : class => App.Scenes.Find<T>() ?? throw new StuckException($"In \"{Scene}\", there is no {typeof(T).Name}.");
+    public T Look<T>() where T : class =>
+        App.Scenes.Find<T>() ?? throw new StuckException($"In \"{Scene}\", there is no {typeof(T).Name}.");
 
     /// <summary>Where to tap for the node of that name or path; null when it is hidden, covered or off the screen.</summary>
     public Vector2? PlaceOf(string name) =>
-        Named(name).Where(IsReachable).OrderBy(node => node.Get<Collider>() is null).Select(node => (Vector2?)MiddleOf(node)).FirstOrDefault();
+        Named(name).Where(IsReachable).OrderBy(node => node.Get<Collider>() is null)
+            .Select(node => (Vector2?)MiddleOf(node)).FirstOrDefault();
 
     IEnumerable<Node> Named(string path)
     {
@@ -44,7 +49,8 @@ public partial class Player
         };
     }
 
-    static bool IsVisible(Node node) => node is not Widget { Opacity: <= 0 } && node.LocalScale.X != 0 && (node.Parent is null || IsVisible(node.Parent));
+    static bool IsVisible(Node node) =>
+        node is not Widget { Opacity: <= 0 } && node.LocalScale.X != 0 && (node.Parent is null || IsVisible(node.Parent));
 
     static Vector2 MiddleOf(Node node) => node is Widget || Camera.Main is not { } camera
         ? node.Position.XY()

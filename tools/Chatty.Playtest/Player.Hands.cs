@@ -4,7 +4,8 @@ namespace Chatty.Playtest;
 public partial class Player
 {
     /// <summary>Taps the middle of the visible widget, or of the thing in the world, of that name or path.</summary>
-    public void Tap(string name) => Tap(PlaceOf(name) ?? throw new StuckException($"In \"{Scene}\", there is no \"{name}\" that a tap can reach."));
+    public void Tap(string name) =>
+        Tap(PlaceOf(name) ?? throw new StuckException($"In \"{Scene}\", there is no \"{name}\" that a tap can reach."));
 
     public void Tap(Vector2 point)
     {

@@ -63,7 +63,8 @@ public partial class Player : IDisposable
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds * GameClock.FramesPerSecond));
 
-    public void WaitUntil(Func<bool> condition, float atMostSeconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float atMostSeconds = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = atMostSeconds * GameClock.FramesPerSecond; !condition(); Step())
             if (--frames < 0) throw new StuckException($"In \"{Scene}\", waited {atMostSeconds} s in vain for {what}.");
@@ -76,7 +77,9 @@ public partial class Player : IDisposable
         Wait(.6f);
     }
 
-    /// <summary>Closes the ad that is showing as soon as it allows that, or watches it to its end. Gives false when there is none.</summary>
+    /// <summary>
+    /// Closes the ad that is showing as soon as it allows that, or watches it to its end. Gives false when there is none.
+    /// </summary>
     public bool SitThroughAd()
     {
         if (!Shows(HouseAdScreens.Ad)) return false;
@@ -113,6 +116,7 @@ public partial class Player : IDisposable
         IsVirtual = true,
         Ffmpeg = Ffmpeg,
         IsOnline = () => IsOnline,
-        Photograph = (app, withUi) => IsBlind ? new(16, 16, SKColorType.Rgba8888, SKAlphaType.Opaque) : photographer.Renderer.Photograph(app, withUi),
+        Photograph = (app, withUi) =>
+            IsBlind ? new(16, 16, SKColorType.Rgba8888, SKAlphaType.Opaque) : photographer.Renderer.Photograph(app, withUi),
     });
 }

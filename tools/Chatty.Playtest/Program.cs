@@ -4,12 +4,18 @@ using Chatty.Playtest;
 var options = new GameOptionSet();
 var file = new Argument<string?>("FILE") { Arity = ArgumentArity.ZeroOrOne };
 var folder = new Option<string>("--out") { HelpName = "DIR", Description = "Where the pictures go.", Required = true };
-var minutes = new Option<float>("--minutes") { HelpName = "N", Description = "How long to play, in game minutes.", DefaultValueFactory = _ => 1 };
+var minutes = new Option<float>("--minutes")
+{
+    HelpName = "N", Description = "How long to play, in game minutes.", DefaultValueFactory = _ => 1,
+};
 
 var root = new RootCommand("Plays the real game on a virtual clock.")
 {
     Verb(new("play", "Follows a script from the file or from standard input.") { file }, Play),
-    Verb(new("tour", "Visits every scene of every edition and takes pictures. --edition and --scene narrow it.") { folder, Selection.ShareOption },
+    Verb(new("tour", "Visits every scene of every edition and takes pictures. --edition and --scene narrow it.")
+    {
+        folder, Selection.ShareOption,
+    },
         line => Tour.Run(new(line, options), line.GetValue(folder)!)),
     Verb(new("monkey", "Taps, drags and types at random, as a toddler does.") { minutes },
         line => Monkey.Run(options.Read(line), line.GetValue(minutes))),

@@ -7,13 +7,16 @@ public static partial class Backdrops
 {
     public static Backdrop Rooftop => field ??= new(PaintRooftop, () =>
     [
-        Backdrop.Mover(Landscape.Twinkles, 240, 130), Backdrop.Mover(Beam, 40, 520, Liveliness.Rock(22, 5), 3.6f), Backdrop.Mover(Beam, 440, 520, Liveliness.Rock(22, 6, .4f), 3.6f),
+        Backdrop.Mover(Landscape.Twinkles, 240, 130), Backdrop.Mover(Beam, 40, 520, Liveliness.Rock(22, 5), 3.6f),
+        Backdrop.Mover(Beam, 440, 520, Liveliness.Rock(22, 6, .4f), 3.6f),
     ]);
 
-    public static Backdrop MoonlitPatch => field ??= new(PaintMoonlitPatch, () => [Backdrop.Mover(Landscape.Twinkles, 240, 130), Backdrop.Mover(Landscape.Fireflies, 240, 500)]);
+    public static Backdrop MoonlitPatch => field ??=
+        new(PaintMoonlitPatch, () => [Backdrop.Mover(Landscape.Twinkles, 240, 130), Backdrop.Mover(Landscape.Fireflies, 240, 500)]);
 
     /// <summary>A spotlight's beam, which starts in the middle of its picture so that it turns about its lamp.</summary>
-    public static Picture Beam => field ??= new(30, 240, c => c.Shape("M1 0h28l-13 120h-2z", Brush.Down(Palette.White.Alpha(0), Palette.Cream.Alpha(.42f))));
+    public static Picture Beam =>
+        field ??= new(30, 240, c => c.Shape("M1 0h28l-13 120h-2z", Brush.Down(Palette.White.Alpha(0), Palette.Cream.Alpha(.42f))));
 
     static void PaintRooftop(SKCanvas c)
     {
@@ -29,7 +32,8 @@ public static partial class Backdrops
             int column = tile % 9, row = tile / 9;
             string Corner(int across, int along) => $"{240 + (across - 4.5f) * (62 + along * 13)} {548 + along * (30 + along * 3.4f)}";
             var color = Palette.Rainbow[(column * 2 + row * 3) % Palette.Rainbow.Length].Alpha((column + row) % 2 == 0 ? .6f : .14f);
-            c.Shape($"M{Corner(column, row)}L{Corner(column + 1, row)}L{Corner(column + 1, row + 1)}L{Corner(column, row + 1)}z", ((Brush)color).Rounded(8));
+            c.Shape($"M{Corner(column, row)}L{Corner(column + 1, row)}L{Corner(column + 1, row + 1)}L{Corner(column, row + 1)}z",
+                ((Brush)color).Rounded(8));
         }
         c.Bunting(70, 55);
     }

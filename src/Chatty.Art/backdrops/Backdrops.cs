@@ -12,9 +12,11 @@ public static partial class Backdrops
         c.Shape("M3 48h54l-9 13h-36z", Brush.Lit(Palette.Sun).Rounded(4));
     });
 
-    static readonly Picture Ripples = new(560, 26, c => c.Scatter(9, new(10, 4, 510, 18), (x, y, _) => c.Shape($"M{x} {y}q8-6 16 0t16 0", Brush.Line(Palette.White.Alpha(.7f), 3))));
+    static readonly Picture Ripples = new(560, 26, c =>
+        c.Scatter(9, new(10, 4, 510, 18), (x, y, _) => c.Shape($"M{x} {y}q8-6 16 0t16 0", Brush.Line(Palette.White.Alpha(.7f), 3))));
 
-    public static readonly Backdrop Garden = new(PaintGarden, () => [Backdrop.Mover(Landscape.Sun, 318, 112, Liveliness.Spin(50)), .. Landscape.Clouds()]);
+    public static readonly Backdrop Garden =
+        new(PaintGarden, () => [Backdrop.Mover(Landscape.Sun, 318, 112, Liveliness.Spin(50)), .. Landscape.Clouds()]);
 
     public static readonly Backdrop Beach = new(PaintBeach, () =>
     [
@@ -24,7 +26,8 @@ public static partial class Backdrops
 
     public static readonly Backdrop Snow = new(PaintSnow, () =>
     [
-        Backdrop.Mover(new Spray(Motes.Dot) { Burst = 40, Rate = 7, Life = (5, 8), Speed = (25, 55), Size = (5, 10), Direction = V(.25f, -1, 0), Cone = 12, Area = V(560, 700, 0) }, 230, 250),
+        Backdrop.Mover(new Spray(Motes.Dot) { Burst = 40, Rate = 7, Life = (5, 8), Speed = (25, 55), Size = (5, 10), Direction =
+            V(.25f, -1, 0), Cone = 12, Area = V(560, 700, 0) }, 230, 250),
     ]);
 
     static void PaintGarden(SKCanvas c)
@@ -65,7 +68,10 @@ public static partial class Backdrops
         c.Palm(14, 584, 1.25f);
         Sandcastle(c, 428, 604);
         c.Scatter(50, new(-20, 560, 520, 270), (x, y, _) => c.Oval(x, y, 2.5f, 1.4f, ((Color)0xD9A85C).Alpha(.55f)));
-        foreach (var (x, y, color) in new[] { (58, 640, Palette.Orange), (452, 668, Palette.Pink), (36, 772, Palette.Pink), (446, 776, Palette.Orange) })
+        foreach (var (x, y, color) in new[]
+        {
+            (58, 640, Palette.Orange), (452, 668, Palette.Pink), (36, 772, Palette.Pink), (446, 776, Palette.Orange),
+        })
         {
             using var _ = c.At(x, y, degrees: x);
             c.Star(0, 0, 19, Brush.Lit(color).Rounded(5));
@@ -95,7 +101,8 @@ public static partial class Backdrops
             c.Shape("M-54-112L0-175L54-112l-24 8l-14-14l-18 20l-20-20l-14 12z", Brush.Across(Palette.White, 0xE6ECFF).Rounded(12));
         }
         c.Land(0xEAF3FF, 0xC5DAF7, 452, 436, 466, 446);
-        foreach (var (x, y, scale) in new[] { (120, 478, .4f), (356, 484, .45f), (462, 520, 1f), (70, 506, .7f) }) c.Pine(x, y, scale, 0x3FAE8C, snowy: true);
+        foreach (var (x, y, scale) in new[] { (120, 478, .4f), (356, 484, .45f), (462, 520, 1f), (70, 506, .7f) })
+            c.Pine(x, y, scale, 0x3FAE8C, snowy: true);
         c.Land(Palette.White, 0xC2D9F8, 528, 506, 524);
         c.Pine(6, 580, 1.25f, 0x2FA07C, snowy: true);
         Snowman(c, 430, 606);

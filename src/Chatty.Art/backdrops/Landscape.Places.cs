@@ -5,13 +5,20 @@ namespace Chatty.Art;
 // Rooms, towns and nights.
 public static partial class Landscape
 {
-    public static readonly Spray Twinkles = new(Motes.Spark) { Burst = 6, Rate = 4, Life = (1.2f, 2.2f), Speed = 0, Size = (10, 20), Fade = .7f, Area = V(500, 330, 0), Colors = [0xFFF6C8] };
+    public static readonly Spray Twinkles = new(Motes.Spark)
+    {
+        Burst = 6, Rate = 4, Life = (1.2f, 2.2f), Speed = 0, Size = (10, 20), Fade = .7f, Area = V(500, 330, 0), Colors = [0xFFF6C8],
+    };
 
-    public static readonly Spray Fireflies = new(Motes.Glow) { Burst = 6, Rate = 3, Life = (2.5f, 4), Speed = (6, 18), Size = (12, 22), Fade = .6f, Area = V(500, 240, 0), Colors = [0xFFF08A] };
+    public static readonly Spray Fireflies = new(Motes.Glow)
+    {
+        Burst = 6, Rate = 3, Life = (2.5f, 4), Speed = (6, 18), Size = (12, 22), Fade = .6f, Area = V(500, 240, 0), Colors = [0xFFF08A],
+    };
 
     public static readonly Picture Birds = new(80, 40, c =>
     {
-        foreach (var (x, y) in new[] { (6, 22), (34, 10), (52, 30) }) c.Shape($"M{x} {y}q7-7 12 1q5-8 12-1", Brush.Line(Palette.Navy.Alpha(.55f), 2.6f));
+        foreach (var (x, y) in new[] { (6, 22), (34, 10), (52, 30) })
+            c.Shape($"M{x} {y}q7-7 12 1q5-8 12-1", Brush.Line(Palette.Navy.Alpha(.55f), 2.6f));
     });
 
     extension(SKCanvas c)
@@ -29,7 +36,8 @@ public static partial class Landscape
 
         public void Rug(Color color)
         {
-            for (var ring = 0; ring < 4; ring++) c.Oval(240, 640, 215 - ring * 34, 66 - ring * 12, ring % 2 == 0 ? color : color.Lighter(.6f));
+            for (var ring = 0; ring < 4; ring++)
+                c.Oval(240, 640, 215 - ring * 34, 66 - ring * 12, ring % 2 == 0 ? color : color.Lighter(.6f));
         }
 
         public void Window(float x, float y, Color curtains)
@@ -57,13 +65,15 @@ public static partial class Landscape
         }
 
         public void Starfield(float bottom) =>
-            c.Scatter(46, new(Left, -40, Width, bottom), (x, y, i) => c.Star(x + i * 37 % 23, y, 2 + i * 7 % 4, ((Color)0xFFF6C8).Alpha(.5f + i % 3 * .25f)));
+            c.Scatter(46, new(Left, -40, Width, bottom), (x, y, i) =>
+                c.Star(x + i * 37 % 23, y, 2 + i * 7 % 4, ((Color)0xFFF6C8).Alpha(.5f + i % 3 * .25f)));
 
         public void Moon(float x, float y, float radius)
         {
             c.Disc(x, y, radius * 1.3f, Brush.Soft(Palette.Cream.Alpha(.4f), radius * .35f));
             c.Disc(x, y, radius, Brush.Down(0xFFFBE0, 0xFFE9A0));
-            foreach (var (dx, dy, size) in new[] { (-.35f, -.3f, .2f), (.35f, .1f, .26f), (-.2f, .48f, .13f) }) c.Disc(x + dx * radius, y + dy * radius, size * radius, 0xF7DE94);
+            foreach (var (dx, dy, size) in new[] { (-.35f, -.3f, .2f), (.35f, .1f, .26f), (-.2f, .48f, .13f) })
+                c.Disc(x + dx * radius, y + dy * radius, size * radius, 0xF7DE94);
         }
 
         /// <summary>A row of houses standing on a line, some of whose windows are lit.</summary>
@@ -74,7 +84,8 @@ public static partial class Landscape
                 float x = Left + i * 68 - pattern * 9, height = tallest * (.45f + (i * 5 + pattern) % 7 * .09f);
                 c.Box(x, y - height, 62, height + 40, 7, Brush.Down(walls, walls.Darker(.15f)));
                 for (var pane = 0; pane < (int)(height / 28) * 2; pane++)
-                    c.Box(x + 12 + pane % 2 * 24, y - height + 14 + pane / 2 * 28, 14, 16, 3, (pane * 3 + i) % 5 < 3 ? windows : walls.Darker(.2f));
+                    c.Box(x + 12 + pane % 2 * 24, y - height + 14 + pane / 2 * 28, 14, 16, 3,
+                        (pane * 3 + i) % 5 < 3 ? windows : walls.Darker(.2f));
             }
         }
 

@@ -19,10 +19,12 @@ public static class Anatomy
         }
 
         /// <summary>Two ears, each a flattened sausage from its root to its tip, that show the head's coat.</summary>
-        public void Ears(Vector3 root, Vector3 tip, float rootRadius, float tipRadius, Color color, float depth = .5f, float stiffness = .3f)
+        public void Ears(
+            Vector3 root, Vector3 tip, float rootRadius, float tipRadius, Color color, float depth = .5f, float stiffness = .3f)
         {
             foreach (var side in Bones.Sides)
-                s.Piece(Painted.AsHead, .055f).On(s.Bone(side.Ear, Bones.Head, side.Of(root), side.Of(tip), stiffness)).Limb(side.Of(root), side.Of(tip), rootRadius, tipRadius, color, depth: depth);
+                s.Piece(Painted.AsHead, .055f).On(s.Bone(side.Ear, Bones.Head, side.Of(root), side.Of(tip), stiffness))
+                    .Limb(side.Of(root), side.Of(tip), rootRadius, tipRadius, color, depth: depth);
         }
 
         /// <summary>Two round ears with a hollow in each.</summary>
@@ -31,9 +33,11 @@ public static class Anatomy
             foreach (var side in Bones.Sides)
             {
                 var root = side.Of(at - V(.6f, .6f, 0) * radius);
-                s.Piece(cell: Math.Min(radius * .2f, .06f)).On(s.Bone(side.Ear, Bones.Head, root, side.Of(at + V(.6f, .6f, 0) * radius), .3f))
+                s.Piece(cell: Math.Min(radius * .2f, .06f))
+                    .On(s.Bone(side.Ear, Bones.Head, root, side.Of(at + V(.6f, .6f, 0) * radius), .3f))
                     .Ball(side.Of(at), V(radius, radius, .1f + radius * .14f), color)
-                    .Dent(side.Of(at + V(0, 0, .1f + radius * .16f)), V(radius * .64f, radius * .64f, .08f + radius * .06f), inside, melt: .04f);
+                    .Dent(side.Of(at + V(0, 0, .1f + radius * .16f)),
+                        V(radius * .64f, radius * .64f, .08f + radius * .06f), inside, melt: .04f);
             }
         }
 
@@ -45,7 +49,8 @@ public static class Anatomy
                 Vector3 from = side.Of(root), to = side.Of(tip), middle = Vector3.Lerp(from, to, .58f);
                 s.Piece(Painted.AsHead, .055f)
                     .On(s.Bone(side.Ear, Bones.Head, from, middle, .25f)).Limb(from, middle, width * .55f, width, color, depth: .55f)
-                    .On(s.Bone(side.Ear + 2, side.Ear, middle, to, .14f)).Limb(middle, to, width, width * .45f, color, melt: .03f, depth: .55f);
+                    .On(s.Bone(side.Ear + 2, side.Ear, middle, to, .14f))
+                    .Limb(middle, to, width, width * .45f, color, melt: .03f, depth: .55f);
             }
         }
 
@@ -63,35 +68,41 @@ public static class Anatomy
                 var leg = s.Piece(cell: .055f).On(side.Leg).Limb(s[side.Leg], s[side.Shin], radius * 1.3f, radius, color)
                     .On(side.Shin).Limb(s[side.Shin], s[side.Foot], radius, radius, color, melt: .02f).On(side.Foot);
                 for (var toe = -1; toe <= 1; toe++)
-                    leg.Limb(heel, heel + Rotations.Euler(0, toe * 34 + side.Sign * 18, 0).Rotate(V(0, 0, toeLength)), toeRadius * 1.15f, toeRadius, color, melt: .09f);
+                    leg.Limb(heel, heel + Rotations.Euler(0, toe * 34 + side.Sign * 18, 0).Rotate(V(0, 0, toeLength)), toeRadius * 1.15f,
+                        toeRadius, color, melt: .09f);
             }
         }
 
         public void Whiskers(float x, float y, float length, Color color) => s.Detail(Bones.Head, Model.Of(3, i =>
         {
             var root = s.Head.Front(x, y + (1 - i) * .06f);
-            return Shapes.Tube(Shapes.Curve(3, t => root + V(t * length, t * (1 - i) * .12f - t * t * .04f, t * .02f)), t => .013f - t * .005f, color, 4);
+            return Shapes.Tube(Shapes.Curve(3, t => root + V(t * length, t * (1 - i) * .12f - t * t * .04f, t * .02f)), t =>
+                .013f - t * .005f, color, 4);
         }).Mirrored());
 
         public void Nostrils(float x, float y, float radius, Color color) =>
             s.Detail(Bones.Head, Shapes.Ball(V(radius * .8f, radius, radius * .45f), color, 10).At(s.Head.Front(x, y)).Mirrored());
 
         public void FrontTeeth(float y, float size) =>
-            s.Detail(Bones.Head, Shapes.Box(V(.75f, 1, .3f) * size, Palette.White, size * .14f).At(s.Head.Front(size * .39f, y, lift: .025f) - V(0, size * .42f, 0)).Mirrored());
+            s.Detail(Bones.Head, Shapes.Box(V(.75f, 1, .3f) * size, Palette.White, size * .14f)
+                .At(s.Head.Front(size * .39f, y, lift: .025f) - V(0, size * .42f, 0)).Mirrored());
 
         /// <summary>A row of plates down the back, each a cone from a point of the spine.</summary>
         public void Plates(Color color, params (string Bone, Vector3 At, float Size, float Tilt)[] plates)
         {
-            foreach (var (bone, at, size, tilt) in plates) s.Detail(bone, Shapes.Cone(size * .62f, size, color, 10).Scaled(.7f, 1, 1).Turned(-tilt, 0, 0).At(at));
+            foreach (var (bone, at, size, tilt) in plates)
+                s.Detail(bone, Shapes.Cone(size * .62f, size, color, 10).Scaled(.7f, 1, 1).Turned(-tilt, 0, 0).At(at));
         }
     }
 
     // Marks, in the space of a coat.
     extension(SKCanvas c)
     {
-        public void Patch(float x, float y, float radiusX, float radiusY, Color color) => c.Oval(x, y, radiusX, radiusY, Brush.Soft(color, .008f));
+        public void Patch(float x, float y, float radiusX, float radiusY, Color color) =>
+            c.Oval(x, y, radiusX, radiusY, Brush.Soft(color, .008f));
 
-        public void Cheeks(float x, float y, float size = .12f) => c.Mirrored(() => c.Oval(x, y, size, size * .68f, Brush.Soft(((Color)0xFF7F86).Alpha(.7f), size * .28f)));
+        public void Cheeks(float x, float y, float size = .12f) =>
+            c.Mirrored(() => c.Oval(x, y, size, size * .68f, Brush.Soft(((Color)0xFF7F86).Alpha(.7f), size * .28f)));
 
         /// <summary>The line from a nose down to a cleft lip.</summary>
         public void Philtrum(float from, float to) => c.Line(0, from, 0, to, .026f, 0x4A1A26);
@@ -112,7 +123,8 @@ public static class Anatomy
             c.Box(from * arm.Length(), -s.Build.ArmRadius * 2, (to - from) * arm.Length(), s.Build.ArmRadius * 4, 0, color);
         });
 
-        public void Toes(Sculptor s, Color color) => c.Mirrored(() => c.Shape($"M{s.Build.Stance} .04v.12m.15-.12v.12", Brush.Line(color, .022f)));
+        public void Toes(Sculptor s, Color color) =>
+            c.Mirrored(() => c.Shape($"M{s.Build.Stance} .04v.12m.15-.12v.12", Brush.Line(color, .022f)));
 
         /// <summary>Bands across a belly patch, as reptiles have.</summary>
         public void Scutes(float y, float radiusX, float radiusY, Color color)

@@ -7,7 +7,8 @@ public static partial class Cast
     {
         Color fur = 0xF4A64F, ear = 0xA05C30, cream = 0xFFF4DE;
         s.Body(fur);
-        s.Chain(Bones.Tail, Bones.Hips, .2f, (V(0, .72f, -.45f), .11f, fur), (V(.45f, .58f, -.72f), .13f, fur), (V(.9f, .6f, -.8f), .125f, fur), (V(1.18f, .84f, -.8f), .07f, cream));
+        s.Chain(Bones.Tail, Bones.Hips, .2f, (V(0, .72f, -.45f), .11f, fur), (V(.45f, .58f, -.72f), .13f, fur),
+            (V(.9f, .6f, -.8f), .125f, fur), (V(1.18f, .84f, -.8f), .07f, cream));
 
         s.Head.Ball(V(0, 2.58f, 0), V(.75f, .68f, .64f), fur)
             .Ball(V(0, 2.26f, .04f), V(.82f, .48f, .62f), fur, melt: .2f)
@@ -16,8 +17,10 @@ public static partial class Cast
         {
             Vector3 root = side.Of(.56f, 3.04f, 0), middle = side.Of(.9f, 2.74f, .02f), tip = side.Of(1.02f, 2.05f, .04f);
             s.Piece(cell: .085f)
-                .On(s.Bone(side.Ear, Bones.Head, root, middle, .16f)).Ball(side.Of(.74f, 2.96f, 0), V(.32f, .15f, .22f), ear, turn: V(0, 0, -side.Sign * 35))
-                .On(s.Bone(side.Ear + 2, side.Ear, middle, tip, .09f)).Ball(side.Of(.96f, 2.5f, .02f), V(.19f, .44f, .3f), ear, melt: .16f, turn: V(0, side.Sign * 28, side.Sign * 9));
+                .On(s.Bone(side.Ear, Bones.Head, root, middle, .16f))
+                .Ball(side.Of(.74f, 2.96f, 0), V(.32f, .15f, .22f), ear, turn: V(0, 0, -side.Sign * 35))
+                .On(s.Bone(side.Ear + 2, side.Ear, middle, tip, .09f))
+                .Ball(side.Of(.96f, 2.5f, .02f), V(.19f, .44f, .3f), ear, melt: .16f, turn: V(0, side.Sign * 28, side.Sign * 9));
         }
 
         s.Eyes(.33f, 2.6f, .195f, iris: 0x9A5420);
@@ -26,7 +29,8 @@ public static partial class Cast
         s.Mouth(2.17f, .25f, .21f, cleft: .045f);
 
         s.Detail(Bones.Chest, Shapes.Ring(.37f, .085f, 0xE8454F, 24).Glossy(.3f).Turned(12, 0, 0).At(0, 1.78f, .02f));
-        s.Detail(s.Bone("Tag", Bones.Chest, V(0, 1.66f, .47f), V(0, 1.44f, .53f), .2f), Shapes.Ball(V(.1f, .1f, .04f), Palette.Gold, 12).Glossy(.8f).At(0, 1.55f, .5f));
+        s.Detail(s.Bone("Tag", Bones.Chest, V(0, 1.66f, .47f), V(0, 1.44f, .53f), .2f),
+            Shapes.Ball(V(.1f, .1f, .04f), Palette.Gold, 12).Glossy(.8f).At(0, 1.55f, .5f));
 
         s.Markings = new()
         {

@@ -4,14 +4,19 @@ public static partial class Cast
 {
     /// <summary>Round as a barrel, on trotters.</summary>
     public static readonly Species Pig = new("Pig", new(310, 1.05f, .25f, .2f, AnimalCall.Oink),
-        new Build { Hip = .55f, Shoulder = 1.52f, HeadBase = 1.7f, Belly = .82f, Chest = .62f, ArmLength = .62f, ArmRadius = .17f, LegRadius = .2f, Stance = .37f, EarSwing = .3f }, s =>
+        new Build
+        {
+            Hip = .55f, Shoulder = 1.52f, HeadBase = 1.7f, Belly = .82f, Chest = .62f, ArmLength = .62f, ArmRadius =
+            .17f, LegRadius = .2f, Stance = .37f, EarSwing = .3f
+        }, s =>
     {
         Color hide = 0xFFB3B9, snout = 0xFF8FA0, hoof = 0x9A5560;
         s.Trunk(hide);
         s.Legs(hide, hide, V(1.05f, .8f, 1.2f));
         s.Arms(hide, hide, hand: 1.02f);
         s.Detail(s.Bone(Bones.Tail, Bones.Hips, V(0, .8f, -.66f), V(.1f, .95f, -1.05f), .2f),
-            Shapes.Tube(Shapes.Curve(16, t => V(Maths.Sin(t * 620) * .11f, .91f - Maths.Cos(t * 620) * .11f + t * .08f, -.66f - t * .42f)), _ => .045f, snout, 6));
+            Shapes.Tube(Shapes.Curve(16, t => V(Maths.Sin(t * 620) * .11f, .91f - Maths.Cos(t * 620) * .11f + t * .08f, -.66f - t * .42f)),
+                _ => .045f, snout, 6));
         s.Skull(hide, .78f, .64f, cheeks: 1.12f);
         foreach (var side in Bones.Sides)
         {
@@ -23,7 +28,9 @@ public static partial class Cast
         s.Brows(.35f, 2.82f, .09f, snout.Darker(.2f));
         s.Mouth(1.99f, .25f, .16f);
         var tip = s.Head.Front(0, 2.25f) + V(0, 0, .04f);
-        s.Detail(Bones.Head, (Shapes.Lathe(snout, 20, (.24f, -.14f), (.25f, .06f), (.225f, .12f), (.16f, .14f), (0, .14f)).Glossy(.25f).Turned(90, 0, 0).Scaled(1, .74f, 1)
+        s.Detail(Bones.Head,
+            (Shapes.Lathe(snout, 20, (.24f, -.14f), (.25f, .06f), (.225f, .12f), (.16f, .14f), (0, .14f)).Glossy(.25f)
+                .Turned(90, 0, 0).Scaled(1, .74f, 1)
             + Shapes.Ball(V(.04f, .065f, .02f), hoof, 10).At(.085f, 0, .14f).Mirrored()).At(tip));
         s.Markings = new()
         {
@@ -39,19 +46,23 @@ public static partial class Cast
     });
 
     /// <summary>Long in the face and longer in the ears.</summary>
-    public static readonly Species Donkey = DonkeyOf("Donkey", new(235, 1.15f, .3f, .5f, AnimalCall.Bray), fur: 0x9AA0B8, mane: 0x4F5170, bow: null);
+    public static readonly Species Donkey =
+        DonkeyOf("Donkey", new(235, 1.15f, .3f, .5f, AnimalCall.Bray), fur: 0x9AA0B8, mane: 0x4F5170, bow: null);
 
     /// <summary>His sister, fawn, with lashes and a bow.</summary>
-    public static readonly Species Jenny = DonkeyOf("Jenny", new(350, .98f, .2f, .5f, AnimalCall.Bray), fur: 0xD9A67C, mane: 0x8A4F36, bow: Palette.Pink);
+    public static readonly Species Jenny =
+        DonkeyOf("Jenny", new(350, .98f, .2f, .5f, AnimalCall.Bray), fur: 0xD9A67C, mane: 0x8A4F36, bow: Palette.Pink);
 
     static Species DonkeyOf(string name, Voice voice, Color fur, Color mane, Color? bow) =>
-        new(name, voice, new Build { Hip = .72f, Belly = .58f, Chest = .43f, ArmRadius = .145f, LegRadius = .18f, Stance = .3f, EarSwing = -.3f }, s =>
+        new(name, voice,
+            new Build { Hip = .72f, Belly = .58f, Chest = .43f, ArmRadius = .145f, LegRadius = .18f, Stance = .3f, EarSwing = -.3f }, s =>
         {
             Color muzzle = 0xF7E9DA, hoof = mane.Darker(.1f);
             s.Trunk(fur);
             s.Legs(fur, fur, V(1.25f, .95f, 1.35f));
             s.Arms(fur, fur, hand: 1.15f);
-            s.Chain(Bones.Tail, Bones.Hips, .12f, (V(0, .8f, -.42f), .06f, fur), (V(.5f, .62f, -.68f), .055f, fur), (V(.85f, .48f, -.68f), .055f, fur))
+            s.Chain(Bones.Tail, Bones.Hips, .12f, (V(0, .8f, -.42f), .06f, fur), (V(.5f, .62f, -.68f), .055f, fur),
+                (V(.85f, .48f, -.68f), .055f, fur))
                 .Limb(V(.9f, .46f, -.68f), V(1.14f, .3f, -.66f), .14f, .04f, mane);
             s.Head.Ball(V(0, 2.62f, 0), V(.58f, .6f, .55f), fur).Ball(V(0, 2.1f, .34f), V(.53f, .41f, .5f), muzzle, melt: .22f);
             s.LongEars(V(.32f, 3, -.08f), V(.98f, 3.74f, -.08f), .19f, fur);

@@ -6,11 +6,13 @@ public static partial class Cast
     public const int IrisSlot = 1, FoxIris = 0x3FA58F;
 
     /// <summary>All points, with a brush as big as the rest of it.</summary>
-    public static readonly Species Fox = new("Fox", new(400, .92f, .1f, .2f, AnimalCall.Bark), new Build { Hip = .74f, Belly = .5f, Chest = .41f, ArmRadius = .135f, LegRadius = .175f, Stance = .27f }, s =>
+    public static readonly Species Fox = new("Fox", new(400, .92f, .1f, .2f, AnimalCall.Bark),
+        new Build { Hip = .74f, Belly = .5f, Chest = .41f, ArmRadius = .135f, LegRadius = .175f, Stance = .27f }, s =>
     {
         Color fur = 0xFF8638, white = 0xFFF7EA, dark = 0x5A3B3A;
         s.Body(fur);
-        s.Chain(Bones.Tail, Bones.Hips, .12f, (V(0, .72f, -.36f), .13f, fur), (V(.62f, .58f, -.68f), .3f, fur), (V(1.1f, 1, -.68f), .39f, fur), (V(1.24f, 1.4f, -.64f), .3f, white), (V(1.16f, 1.88f, -.6f), .05f, white));
+        s.Chain(Bones.Tail, Bones.Hips, .12f, (V(0, .72f, -.36f), .13f, fur), (V(.62f, .58f, -.68f), .3f, fur),
+            (V(1.1f, 1, -.68f), .39f, fur), (V(1.24f, 1.4f, -.64f), .3f, white), (V(1.16f, 1.88f, -.6f), .05f, white));
         s.Skull(fur, .7f, .6f, cheeks: 1.05f);
         s.Head.Limb(V(0, 2.18f, .3f), V(0, 2.25f, .74f), .32f, .13f, fur, melt: .14f);
         foreach (var side in Bones.Sides) s.Head.Limb(side.Of(.5f, 2.25f, .1f), side.Of(1, 2.2f, 0), .3f, .04f, fur, melt: .1f, depth: .8f);
@@ -27,7 +29,8 @@ public static partial class Cast
             Head = c => c.Hoop(3.42f, 3.8f, dark),
             Face = c =>
             {
-                c.Shape("M0 2.27Q.2 2.3 .36 2.36Q.7 2.42 1.1 2.22V1.7H-1.1V2.22Q-.7 2.42-.36 2.36Q-.2 2.3 0 2.27z", Brush.Soft(white, .008f));
+                c.Shape("M0 2.27Q.2 2.3 .36 2.36Q.7 2.42 1.1 2.22V1.7H-1.1V2.22Q-.7 2.42-.36 2.36Q-.2 2.3 0 2.27z",
+                    Brush.Soft(white, .008f));
                 c.Mirrored(() => c.Shape("M.42 3.04L.645 3.38L.66 2.92z", Brush.Outline(white, .025f)));
                 c.Cheeks(.56f, 2.24f, .1f);
             },
@@ -36,7 +39,11 @@ public static partial class Cast
 
     /// <summary>A big slow pear of a bear with a small head and a scarf.</summary>
     public static readonly Species Bear = new("Bear", new(170, 1.3f, .3f, .15f, AnimalCall.Grunt),
-        new Build { Hip = .6f, Shoulder = 1.88f, HeadBase = 2.12f, Belly = .88f, Chest = .62f, ArmLength = .9f, ArmRadius = .22f, LegRadius = .28f, Stance = .44f }, s =>
+        new Build
+        {
+            Hip = .6f, Shoulder = 1.88f, HeadBase = 2.12f, Belly = .88f, Chest = .62f, ArmLength = .9f, ArmRadius =
+            .22f, LegRadius = .28f, Stance = .44f
+        }, s =>
     {
         Color fur = 0xB4723F, light = 0xF3CF9B;
         s.Trunk(fur);
@@ -51,7 +58,8 @@ public static partial class Cast
         s.Nose(2.65f, V(.13f, .085f, .09f), Palette.Ink);
         s.Mouth(2.48f, .2f, .17f, cleft: .04f);
         s.Accessory("Scarf", Bones.Chest, Shapes.Ring(.47f, .115f, Palette.Grass, 22).Turned(12, 0, 0).At(0, 2.13f, .02f)
-            + Shapes.Tube([V(-.25f, 2.02f, .48f), V(-.32f, 1.8f, .6f), V(-.35f, 1.58f, .67f)], t => .09f + t * .03f, Palette.Grass.Darker(.08f)));
+            + Shapes.Tube([V(-.25f, 2.02f, .48f), V(-.32f, 1.8f, .6f), V(-.35f, 1.58f, .67f)], t =>
+                .09f + t * .03f, Palette.Grass.Darker(.08f)));
         s.Markings = new()
         {
             Front = c =>
@@ -70,7 +78,11 @@ public static partial class Cast
 
     /// <summary>As wide as it is tall.</summary>
     public static readonly Species Panda = new("Panda", new(250, 1.15f, .08f, .2f, AnimalCall.Squeak),
-        new Build { Hip = .62f, Shoulder = 1.55f, HeadBase = 1.76f, Belly = .78f, Chest = .58f, ArmLength = .78f, ArmRadius = .2f, LegRadius = .26f, Stance = .42f }, s =>
+        new Build
+        {
+            Hip = .62f, Shoulder = 1.55f, HeadBase = 1.76f, Belly = .78f, Chest = .58f, ArmLength = .78f, ArmRadius =
+            .2f, LegRadius = .26f, Stance = .42f
+        }, s =>
     {
         Color white = 0xFDFAF4, black = 0x413E52;
         s.Trunk(white);
@@ -106,7 +118,11 @@ public static partial class Cast
 
     /// <summary>A wide grin under two lamps of eyes, on spindly legs.</summary>
     public static readonly Species Frog = new("Frog", new(200, 1.1f, .45f, .3f, AnimalCall.Croak),
-        new Build { Hip = .72f, Shoulder = 1.46f, HeadBase = 1.66f, Belly = .62f, Chest = .47f, ArmLength = .85f, ArmRadius = .095f, LegRadius = .115f, Stance = .42f }, s =>
+        new Build
+        {
+            Hip = .72f, Shoulder = 1.46f, HeadBase = 1.66f, Belly = .62f, Chest = .47f, ArmLength = .85f, ArmRadius =
+            .095f, LegRadius = .115f, Stance = .42f
+        }, s =>
     {
         Color skin = 0x7FD649, belly = 0xF4F8B4, spot = 0x55B23E;
         s.Torso.Gloss = s.Head.Gloss = .22f;
@@ -115,7 +131,9 @@ public static partial class Cast
         s.Arms(skin, skin, hand: 1.3f);
         foreach (var side in Bones.Sides)
         {
-            s.Detail(side.Hand, Model.Of(3, i => Shapes.Tube([default, V(0, -.11f, 0), V(0, -.2f, 0)], t => .04f + t * t * .022f, skin, 6).Turned(0, 0, side.Sign * (i * 42 - 4))).At(s[side.Hand]));
+            s.Detail(side.Hand,
+                Model.Of(3, i => Shapes.Tube([default, V(0, -.11f, 0), V(0, -.2f, 0)], t => .04f + t * t * .022f, skin, 6)
+                    .Turned(0, 0, side.Sign * (i * 42 - 4))).At(s[side.Hand]));
             s.Head.Ball(side.Of(.47f, 2.78f, .1f), .35f, skin);
         }
         s.Head.Ball(V(0, 2.22f, .04f), V(1, .56f, .7f), skin, melt: .16f);

@@ -7,7 +7,11 @@ public static partial class Cast
 
     /// <summary>A little girl with pigtails. Her top and shoes are paint, and her skirt is the accessory "Skirt".</summary>
     public static readonly Species Girl = new("Girl", new(420, .88f, 0, .25f),
-        new Build { Hip = .86f, Shoulder = 1.62f, HeadBase = 1.84f, Belly = .39f, Chest = .35f, ArmLength = .76f, ArmRadius = .11f, LegRadius = .14f, Stance = .22f, EarSwing = .7f }, s =>
+        new Build
+        {
+            Hip = .86f, Shoulder = 1.62f, HeadBase = 1.84f, Belly = .39f, Chest = .35f, ArmLength = .76f, ArmRadius =
+            .11f, LegRadius = .14f, Stance = .22f, EarSwing = .7f
+        }, s =>
     {
         Color skin = 0xFFD6B8, hair = 0xA8552E, frock = 0xFF7FAE;
         Child(s, skin, iris: 0x3F9A6A, brows: hair);
@@ -30,17 +34,24 @@ public static partial class Cast
 
         s.Slot = HairSlot;
         var cap = Scalp(s, hair);
-        for (var i = -2; i <= 2; i++) cap.Limb(V(i * .1f, 3.12f, .3f), V(i * .25f, 2.9f - Math.Abs(i) * .06f, .53f - i * i * .04f), .17f, .11f, hair, melt: .03f);
+        for (var i = -2; i <= 2; i++)
+            cap.Limb(V(i * .1f, 3.12f, .3f), V(i * .25f, 2.9f - Math.Abs(i) * .06f, .53f - i * i * .04f), .17f, .11f, hair, melt: .03f);
         foreach (var side in Bones.Sides)
         {
-            s.Chain(side.Ear, Bones.Head, .12f, (side.Of(.7f, 2.92f, -.12f), .12f, hair), (side.Of(1.02f, 2.72f, -.14f), .25f, hair), (side.Of(1.08f, 2.3f, -.12f), .18f, hair), (side.Of(1.2f, 2, -.08f), .04f, hair));
-            s.Accessory(side.Ear + "Ribbon", Bones.Head, Props.Bow(Palette.Gold).Scaled(.7f).Turned(0, 0, -side.Sign * 52).At(side.Of(.76f, 3, .12f)));
+            s.Chain(side.Ear, Bones.Head, .12f, (side.Of(.7f, 2.92f, -.12f), .12f, hair), (side.Of(1.02f, 2.72f, -.14f), .25f, hair),
+                (side.Of(1.08f, 2.3f, -.12f), .18f, hair), (side.Of(1.2f, 2, -.08f), .04f, hair));
+            s.Accessory(side.Ear + "Ribbon", Bones.Head,
+                Props.Bow(Palette.Gold).Scaled(.7f).Turned(0, 0, -side.Sign * 52).At(side.Of(.76f, 3, .12f)));
         }
     });
 
     /// <summary>Her big sister: all legs, with two clouds of hair. Her suit is paint.</summary>
     public static readonly Species Dancer = new("Dancer", new(360, .94f, 0, .3f),
-        new Build { Hip = 1.12f, Shoulder = 1.92f, HeadBase = 2.14f, Belly = .39f, Chest = .34f, ArmLength = .92f, ArmRadius = .105f, LegRadius = .15f, Stance = .24f, EarSwing = .15f }, s =>
+        new Build
+        {
+            Hip = 1.12f, Shoulder = 1.92f, HeadBase = 2.14f, Belly = .39f, Chest = .34f, ArmLength = .92f, ArmRadius =
+            .105f, LegRadius = .15f, Stance = .24f, EarSwing = .15f
+        }, s =>
     {
         Color skin = 0xC98A5E, hair = 0x47304A, top = 0x2CC7C0, leggings = 0x8A5CF0;
         Child(s, skin, iris: 0x7A4420, brows: hair, headSize: .88f);
@@ -73,15 +84,24 @@ public static partial class Cast
         foreach (var side in Bones.Sides)
         {
             var middle = side.Of(.62f, 3.46f, -.08f);
-            var puff = s.Piece(cell: .065f).On(s.Bone(side.Ear, Bones.Head, side.Of(.42f, 3.2f, -.08f), middle, .2f)).Ball(middle, .27f, hair);
-            for (var i = 0; i < 14; i++) puff.Ball(middle + Rotations.Euler(MathF.Asin(i / 6.5f - 1) * Maths.ToDegrees, i * 137.5f, 0).Rotate(V(0, 0, .21f)), .14f, hair, melt: .03f);
+            var puff = s.Piece(cell: .065f).On(s.Bone(side.Ear, Bones.Head, side.Of(.42f, 3.2f, -.08f), middle, .2f))
+                .Ball(middle, .27f, hair);
+            for (var i = 0; i < 14; i++)
+                puff.Ball(middle + Rotations.Euler(MathF.Asin(i / 6.5f - 1) * Maths.ToDegrees, i * 137.5f, 0).Rotate(V(0, 0, .21f)),
+                    .14f, hair, melt: .03f);
             s.Detail(Bones.Head, Shapes.Ring(.19f, .045f, Palette.Pink, 14).Turned(0, 0, -side.Sign * 38).At(side.Of(.46f, 3.25f, -.06f)));
         }
     });
 
-    /// <summary>Baggy, big-footed and red-nosed. His material slots are face, suit, details and shoes; "Hair" and "Tie" are accessories.</summary>
+    /// <summary>
+    /// Baggy, big-footed and red-nosed. His material slots are face, suit, details and shoes; "Hair" and "Tie" are accessories.
+    /// </summary>
     public static readonly Species Clown = new("Clown", new(300, 1.02f, .05f, .7f, AnimalCall.Trumpet),
-        new Build { Hip = .78f, Shoulder = 1.66f, HeadBase = 1.9f, Belly = .66f, Chest = .4f, ArmLength = .8f, ArmRadius = .14f, LegRadius = .22f, Stance = .32f }, s =>
+        new Build
+        {
+            Hip = .78f, Shoulder = 1.66f, HeadBase = 1.9f, Belly = .66f, Chest = .4f, ArmLength = .8f, ArmRadius = .14f, LegRadius =
+            .22f, Stance = .32f
+        }, s =>
     {
         Color face = 0xFFEFE2, suit = Palette.Gold;
         s.Skull(face, .62f, .64f);
@@ -96,12 +116,14 @@ public static partial class Cast
         s.Mouth(2.24f, .28f, .18f, teeth: true);
         s.Detail(Bones.Head, Shapes.Ball(.155f, 0xF5303A, 18).Glossy(.8f).At(s.Head.Front(0, 2.47f) + V(0, 0, .08f)));
         s.Detail(Bones.Hips, Model.Of(2, i => Shapes.Ball(.085f, Palette.Cherry, 10).At(s.Torso.Front(0, 1.02f + i * .3f))));
-        s.Accessory("Hair", Bones.Head, Props.ClownHair(Palette.Orange) + Props.PartyHat(Palette.Grape).Turned(0, 0, -12).At(.1f, 3.18f, 0));
+        s.Accessory(
+            "Hair", Bones.Head, Props.ClownHair(Palette.Orange) + Props.PartyHat(Palette.Grape).Turned(0, 0, -12).At(.1f, 3.18f, 0));
         s.Accessory("Tie", Bones.Chest, Props.Bow(Palette.Grass).Scaled(1.2f).At(0, 1.78f, .36f));
 
         s.Slot = 3;
         foreach (var side in Bones.Sides)
-            s.Piece(Painted.AsBody).On(side.Foot).Ball(side.Of(.34f, .16f, .04f), V(.2f, .17f, .24f), Palette.Cherry).Ball(side.Of(.52f, .19f, .46f), V(.27f, .2f, .34f), Palette.Cherry, melt: .2f).Gloss = .5f;
+            s.Piece(Painted.AsBody).On(side.Foot).Ball(side.Of(.34f, .16f, .04f), V(.2f, .17f, .24f), Palette.Cherry)
+                .Ball(side.Of(.52f, .19f, .46f), V(.27f, .2f, .34f), Palette.Cherry, melt: .2f).Gloss = .5f;
         s.Markings = new()
         {
             Body = c =>
@@ -143,6 +165,7 @@ public static partial class Cast
     static Clay Scalp(Sculptor s, Color hair, float headSize = 1)
     {
         var middle = V(0, s.Build.HeadBase + .74f * headSize + .1f, -.13f);
-        return s.Piece(cell: .065f).On(Bones.Head).Ball(middle, V(.77f, .68f, .63f) * headSize, hair).Ball(middle + V(0, .3f, .14f) * headSize, V(.6f, .4f, .52f) * headSize, hair);
+        return s.Piece(cell: .065f).On(Bones.Head).Ball(middle, V(.77f, .68f, .63f) * headSize, hair)
+            .Ball(middle + V(0, .3f, .14f) * headSize, V(.6f, .4f, .52f) * headSize, hair);
     }
 }

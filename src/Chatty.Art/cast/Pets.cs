@@ -3,11 +3,13 @@ namespace Chatty.Art;
 public static partial class Cast
 {
     /// <summary>A slim grey tabby with a wide face and a question mark of a tail.</summary>
-    public static readonly Species Cat = new("Cat", new(430, .88f, .04f, .4f, AnimalCall.Meow), new Build { Belly = .53f, Chest = .41f, ArmRadius = .145f, LegRadius = .19f, Stance = .29f, Hip = .7f }, s =>
+    public static readonly Species Cat = new("Cat", new(430, .88f, .04f, .4f, AnimalCall.Meow),
+        new Build { Belly = .53f, Chest = .41f, ArmRadius = .145f, LegRadius = .19f, Stance = .29f, Hip = .7f }, s =>
     {
         Color fur = 0xAEB4D6, stripe = 0x7F86B4, white = 0xFFFBF5;
         s.Body(fur);
-        s.Chain(Bones.Tail, Bones.Hips, .13f, (V(0, .72f, -.38f), .1f, fur), (V(.6f, .5f, -.55f), .11f, fur), (V(1.1f, .66f, -.55f), .12f, fur), (V(1.27f, 1.15f, -.5f), .12f, stripe), (V(1.14f, 1.52f, -.45f), .12f, white));
+        s.Chain(Bones.Tail, Bones.Hips, .13f, (V(0, .72f, -.38f), .1f, fur), (V(.6f, .5f, -.55f), .11f, fur),
+            (V(1.1f, .66f, -.55f), .12f, fur), (V(1.27f, 1.15f, -.5f), .12f, stripe), (V(1.14f, 1.52f, -.45f), .12f, white));
         s.Skull(fur, .8f, .62f, cheeks: 1.14f);
         s.Head.Ball(V(0, 2.17f, .46f), V(.3f, .24f, .26f), fur);
         s.Ears(V(.5f, 2.88f, 0), V(.76f, 3.44f, 0), .32f, .055f, fur);
@@ -19,7 +21,8 @@ public static partial class Cast
         {
             Body = c =>
             {
-                c.Mirrored(() => c.Shape("M.6 1l-.3-.05l.3-.07zM.58 .8l-.26-.05l.26-.07zM.56 .56l-.24-.04l.24-.06z", Brush.Outline(stripe, .012f)));
+                c.Mirrored(() =>
+                    c.Shape("M.6 1l-.3-.05l.3-.07zM.58 .8l-.26-.05l.26-.07zM.56 .56l-.24-.04l.24-.06z", Brush.Outline(stripe, .012f)));
                 c.Socks(.27f, white);
             },
             Arms = c =>
@@ -46,13 +49,18 @@ public static partial class Cast
 
     /// <summary>Tiny, under two enormous ears.</summary>
     public static readonly Species Mouse = new("Mouse", new(640, .75f, 0, .3f, AnimalCall.Squeak),
-        new Build { Hip = .52f, Shoulder = 1.28f, HeadBase = 1.5f, Belly = .54f, Chest = .36f, ArmLength = .6f, ArmRadius = .115f, LegRadius = .15f, Stance = .28f }, s =>
+        new Build
+        {
+            Hip = .52f, Shoulder = 1.28f, HeadBase = 1.5f, Belly = .54f, Chest = .36f, ArmLength = .6f, ArmRadius =
+            .115f, LegRadius = .15f, Stance = .28f
+        }, s =>
     {
         Color fur = 0xC9AE9C, pink = 0xFFB9B4, cream = 0xFFF1E2;
         s.Trunk(fur);
         s.Legs(fur, fur, V(1.3f, .8f, 2.3f));
         s.Arms(fur, fur, hand: 1.35f);
-        s.Chain(Bones.Tail, Bones.Hips, .11f, (V(0, .55f, -.4f), .07f, pink), (V(.6f, .3f, -.6f), .06f, pink), (V(1.1f, .36f, -.55f), .055f, pink), (V(1.3f, .75f, -.5f), .05f, pink), (V(1.15f, 1.05f, -.45f), .045f, pink));
+        s.Chain(Bones.Tail, Bones.Hips, .11f, (V(0, .55f, -.4f), .07f, pink), (V(.6f, .3f, -.6f), .06f, pink),
+            (V(1.1f, .36f, -.55f), .055f, pink), (V(1.3f, .75f, -.5f), .05f, pink), (V(1.15f, 1.05f, -.45f), .045f, pink));
         s.Skull(fur, .66f, .6f);
         s.Head.Limb(V(0, 1.9f, .3f), V(0, 1.97f, .7f), .34f, .14f, fur, melt: .14f);
         s.RoundEars(V(.76f, 2.82f, -.08f), .52f, fur, pink);
@@ -77,13 +85,18 @@ public static partial class Cast
 
     /// <summary>White and soft, with ears as tall as its head and feet made for thumping.</summary>
     public static readonly Species Rabbit = new("Rabbit", new(520, .82f, 0, .25f, AnimalCall.Squeak),
-        new Build { Hip = .56f, Shoulder = 1.36f, HeadBase = 1.58f, Belly = .58f, Chest = .4f, ArmLength = .62f, ArmRadius = .14f, LegRadius = .2f }, s =>
+        new Build
+        {
+            Hip = .56f, Shoulder = 1.36f, HeadBase = 1.58f, Belly = .58f, Chest = .4f, ArmLength = .62f, ArmRadius =
+            .14f, LegRadius = .2f
+        }, s =>
     {
         Color fur = 0xFDF6F4, pink = 0xFFB3C4;
         s.Trunk(fur);
         s.Legs(fur, fur, V(1.2f, .78f, 2.3f));
         s.Arms(fur, fur);
-        s.Piece().On(s.Bone(Bones.Tail, Bones.Hips, V(0, .62f, -.45f), V(0, .66f, -.75f), .25f)).Ball(V(0, .66f, -.64f), .22f, Palette.White);
+        s.Piece().On(s.Bone(Bones.Tail, Bones.Hips, V(0, .62f, -.45f), V(0, .66f, -.75f), .25f))
+            .Ball(V(0, .66f, -.64f), .22f, Palette.White);
         s.Skull(fur, .68f, .6f, cheeks: 1.16f);
         s.Head.Ball(V(0, 1.95f, .4f), V(.3f, .24f, .26f), fur);
         s.LongEars(V(.26f, 2.72f, -.05f), V(.48f, 3.82f, -.05f), .22f, fur);

@@ -7,7 +7,11 @@ public static partial class Cast
 
     /// <summary>A great ribbed head on a little body of leaves and vines.</summary>
     public static readonly Species Pumpkin = new("Pumpkin", new(270, 1.1f, .15f, .8f),
-        new Build { Hip = .6f, Shoulder = 1.26f, HeadBase = 1.46f, Belly = .46f, Chest = .36f, ArmLength = .74f, ArmRadius = .095f, LegRadius = .12f, Stance = .26f }, s =>
+        new Build
+        {
+            Hip = .6f, Shoulder = 1.26f, HeadBase = 1.46f, Belly = .46f, Chest = .36f, ArmLength = .74f, ArmRadius =
+            .095f, LegRadius = .12f, Stance = .26f
+        }, s =>
     {
         const int ribs = 10;
         Color rind = 0xFF9430, vine = 0x58B04A, smock = 0x8A5CD6;
@@ -16,9 +20,11 @@ public static partial class Cast
         s.Arms(vine, vine, hand: 1.55f);
         s.Head.Ball(V(0, 2.26f, 0), V(.92f, .7f, .8f), rind.Darker(.12f));
         for (var i = 0; i < ribs; i++)
-            s.Head.Ball(Rotations.Euler(0, i * 360f / ribs, 0).Rotate(V(0, 2.27f, .46f)) * V(1.16f, 1, .88f), V(.46f, .76f, .5f), rind, melt: .015f, turn: V(0, i * 360f / ribs, 0));
+            s.Head.Ball(Rotations.Euler(0, i * 360f / ribs, 0).Rotate(V(0, 2.27f, .46f)) * V(1.16f, 1, .88f), V(.46f, .76f, .5f), rind,
+                melt: .015f, turn: V(0, i * 360f / ribs, 0));
         var stem = s.Bone("Stem", Bones.Head, V(0, 2.9f, 0), V(.3f, 3.5f, 0), .2f);
-        s.Detail(stem, Shapes.Tube(Shapes.Curve(6, t => V(t * t * .32f, 2.88f + t * .55f, 0)), t => .16f - t * .08f, vine.Darker(.2f), 10) + Leaf(vine).Turned(-20, 0, 62).At(-.08f, 3.06f, .1f));
+        s.Detail(stem, Shapes.Tube(Shapes.Curve(6, t => V(t * t * .32f, 2.88f + t * .55f, 0)), t => .16f - t * .08f, vine.Darker(.2f), 10)
+            + Leaf(vine).Turned(-20, 0, 62).At(-.08f, 3.06f, .1f));
         s.Detail(Bones.Chest, Leaf(vine).Scaled(.85f).Turned(118, 0, 0).At(0, 1.5f, .16f).Around(7));
         s.Eyes(.38f, 2.42f, .21f, iris: 0x8A4FD6, bulge: .55f);
         s.Brows(.38f, 2.76f, .11f, rind.Darker(.5f));

@@ -21,14 +21,21 @@ sealed class Casting
         sculpt(this.sculptor = sculptor);
         var pieces = sculptor.Pieces.Where(piece => piece.Clay.Bounds != Bounds.Empty).ToArray();
         layout = new(pieces.Select(piece => (piece.Paint, piece.Clay.Bounds)));
-        var skins = pieces.AsParallel().AsOrdered().Select(piece => SurfaceNets.Skin(piece.Clay, piece.Clay == sculptor.Torso ? sculptor.Head : null));
+        var skins = pieces.AsParallel().AsOrdered()
+            .Select(piece => SurfaceNets.Skin(piece.Clay, piece.Clay == sculptor.Torso ? sculptor.Head : null));
         foreach (var ((clay, paint, slot), skin) in pieces.Zip(skins.ToArray())) Add(skin, slot, paint, clay, clay.PullsAt);
         foreach (var (model, bone, slot) in sculptor.Details) Add(model, slot, Painted.Not, null, _ => [(bone, 1)]);
 
         Places = Joints.ToDictionary(joint => joint.Name, joint => joint.At);
         EyeSize = Joints.Find(joint => joint.Name == Face.Eye(Side.Right))?.Scale ?? Vector3.One;
         Spots = FindSpots();
-        Skin = new(JoinSlots(), [.. weights]) { Shapes = [Swelling(sculptor.Torso, Spots[Spot.Belly].At, .75f, .24f), Swelling(sculptor.Head, Spots[Spot.Cheek].At, .42f, .13f)] };
+        Skin = new(JoinSlots(), [.. weights])
+        {
+            Shapes =
+            [
+                Swelling(sculptor.Torso, Spots[Spot.Belly].At, .75f, .24f), Swelling(sculptor.Head, Spots[Spot.Cheek].At, .42f, .13f),
+            ],
+        };
         Natural = MaterialOf(new());
     }
 
@@ -89,7 +96,8 @@ sealed class Casting
     /// <summary>A piece's skin pushed outwards around a point and its mirror image.</summary>
     BlendShape Swelling(Clay clay, Vector3 at, float reach, float height)
     {
-        float Share(int i) => Maths.SmoothStep(reach, 0, Vector3.Distance(vertices[i].Position with { X = Math.Abs(vertices[i].Position.X) }, at));
+        float Share(int i) =>
+            Maths.SmoothStep(reach, 0, Vector3.Distance(vertices[i].Position with { X = Math.Abs(vertices[i].Position.X) }, at));
         var touched = Enumerable.Range(0, vertices.Count).Where(i => madeOf[i] == clay && Share(i) > 0).ToArray();
         return new(touched, Array.ConvertAll(touched, i => vertices[i].Normal * Share(i) * height));
     }

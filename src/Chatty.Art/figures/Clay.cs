@@ -22,7 +22,8 @@ public sealed class Clay(float cell)
     public Clay Ball(Vector3 at, Vector3 radii, Color color, float melt = .14f, Vector3 turn = default)
     {
         var rotation = Rotations.Euler(turn);
-        Bounds = Bounds.With(Bounds.Around(default, radii * 2).Transformed(Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(at)));
+        Bounds = Bounds.With(
+            Bounds.Around(default, radii * 2).Transformed(Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(at)));
         lumps.Add(new(Ellipsoid(at, radii, rotation), color, melt, bone));
         return this;
     }
@@ -106,7 +107,8 @@ public sealed class Clay(float cell)
         const float reach = .07f;
         var nearest = lumps.GroupBy(lump => lump.Bone, (name, own) => (Bone: name, Distance: own.Min(lump => lump.Distance(p))))
             .OrderBy(entry => entry.Distance).Take(3).ToArray();
-        return Array.ConvertAll(nearest, entry => (entry.Bone, Math.Max(MathF.Exp((nearest[0].Distance - entry.Distance) / reach) - .03f, 0)));
+        return Array.ConvertAll(
+            nearest, entry => (entry.Bone, Math.Max(MathF.Exp((nearest[0].Distance - entry.Distance) / reach) - .03f, 0)));
     }
 
     static float SmoothMin(float a, float b, float melt)

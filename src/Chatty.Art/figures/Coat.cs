@@ -53,7 +53,8 @@ sealed class CoatLayout
 
     public CoatLayout(IEnumerable<(Painted Part, Bounds Bounds)> pieces)
     {
-        foreach (var part in pieces.Where(piece => piece.Part is not (Painted.Not or Painted.AsFur)).GroupBy(piece => piece.Part, piece => piece.Bounds))
+        foreach (var part in pieces.Where(piece => piece.Part is not (Painted.Not or Painted.AsFur))
+            .GroupBy(piece => piece.Part, piece => piece.Bounds))
         {
             var area = part.Aggregate((all, next) => all.With(next)).Grown(Margin);
             rows[part.Key] = (area, size.Y);
@@ -79,7 +80,8 @@ sealed class CoatLayout
         PaintRow(c, Painted.AsArms, fur + coat.Arms, fur + coat.Arms);
     });
 
-    Vector2 Origin(Painted part, bool front) => rows[part] is var (area, top) ? V((front ? 0 : size.X / 2) - area.Min.X, top + area.Max.Y) : default;
+    Vector2 Origin(Painted part, bool front) =>
+        rows[part] is var (area, top) ? V((front ? 0 : size.X / 2) - area.Min.X, top + area.Max.Y) : default;
 
     void PaintRow(SKCanvas c, Painted part, Action<SKCanvas>? front, Action<SKCanvas>? back)
     {

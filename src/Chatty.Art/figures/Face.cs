@@ -46,7 +46,9 @@ public sealed class Face : Behaviour
         if ((untilGlance -= Time.Delta) < 0)
         {
             var away = glanceTarget == Vector2.Zero;
-            (glanceTarget, untilGlance) = away ? (V(dice.Range(-.7f, .7f), dice.Range(-.2f, .45f)), dice.Range(.5f, 1.1f)) : (Vector2.Zero, dice.Range(2f, 4f));
+            (glanceTarget, untilGlance) = away
+                ? (V(dice.Range(-.7f, .7f), dice.Range(-.2f, .45f)), dice.Range(.5f, 1.1f))
+                : (Vector2.Zero, dice.Range(2f, 4f));
         }
         glance = Vector2.Lerp(glance, glanceTarget, .25f);
 
@@ -85,9 +87,11 @@ public sealed class Face : Behaviour
         figure[HappyLid(side)].LocalScale = new(closed && joy > .3f ? 1 : 1e-3f);
         figure[SleepyLid(side)].LocalScale = new(closed && joy <= .3f ? 1 : 1e-3f);
 
-        var (whirl, directed) = (Curve(Faces.WhirlCurve), V(Curve(Faces.LookXCurve) - side.Sign * Curve(Faces.CrossCurve), Curve(Faces.LookYCurve)));
+        var (whirl, directed) =
+            (Curve(Faces.WhirlCurve), V(Curve(Faces.LookXCurve) - side.Sign * Curve(Faces.CrossCurve), Curve(Faces.LookYCurve)));
         var look = directed + glance * Maths.Clamp01(1 - directed.Length() * 2);
-        if (whirl > 0 && IsRunning) look = Vector2.Lerp(look, V(Maths.Wave(Time.Now * 2.2f), side.Sign * Maths.Wave(Time.Now * 2.2f + .25f)), whirl);
+        if (whirl > 0 && IsRunning)
+            look = Vector2.Lerp(look, V(Maths.Wave(Time.Now * 2.2f), side.Sign * Maths.Wave(Time.Now * 2.2f + .25f)), whirl);
         figure[Pupil(side)].LocalRotation = Rotations.Euler(-look.Y * GlanceDegrees, look.X * GlanceDegrees, 0);
     }
 

@@ -47,7 +47,8 @@ public sealed class Figure : Node
     public bool Has(string bone) => bones.ContainsKey(bone);
 
     /// <summary>A new node that rides on the body at a spot, to attach something to.</summary>
-    public Node PointAt(Spot spot, Side side = Side.Right) => PointOn(Species.Casting.Spots[spot].Bone, Species.PlaceOf(spot, side), $"At{spot}");
+    public Node PointAt(Spot spot, Side side = Side.Right) =>
+        PointOn(Species.Casting.Spots[spot].Bone, Species.PlaceOf(spot, side), $"At{spot}");
 
     /// <summary>A new node that rides on a bone, at a place given in the figure's space at rest.</summary>
     public Node PointOn(string bone, Vector3 place, string name) => this[bone].Attach(new Node(name).At(place - RestPlace(bone)));
@@ -64,13 +65,15 @@ public sealed class Figure : Node
     {
         var (build, head) = (Species.Build, Species.Casting.HeadBounds);
         Zone("Head", Bones.Head, head.Center with { Z = 0 }, Math.Max(head.Size.X, head.Size.Y) * .53f);
-        Zone("Belly", Bones.Hips, build.Navel + V(0, (build.Shoulder - build.Hip) * .22f, 0), Math.Max(build.Belly, (build.Shoulder - build.Hip) * .6f));
+        Zone("Belly", Bones.Hips, build.Navel + V(0, (build.Shoulder - build.Hip) * .22f, 0),
+            Math.Max(build.Belly, (build.Shoulder - build.Hip) * .6f));
         foreach (var side in Bones.Sides)
         {
             Zone(side == Side.Left ? "LeftFeet" : "RightFeet", side.Foot, RestPlace(side.Foot) + side.Of(.04f, -.1f, .2f), .28f);
             Zone("Leg", side.Shin, RestPlace(side.Shin) + V(0, .1f, .16f), build.LegRadius * 1.25f);
         }
-        if (Species.Casting.Joints.FindLast(joint => joint.Name.StartsWith(Bones.Tail)) is { } tail) Zone("Tail", tail.Name, tail.Tip ?? tail.At, .34f);
+        if (Species.Casting.Joints.FindLast(joint => joint.Name.StartsWith(Bones.Tail)) is { } tail)
+            Zone("Tail", tail.Name, tail.Tip ?? tail.At, .34f);
         return this;
 
         void Zone(string name, string bone, Vector3 place, float radius) =>

@@ -1,6 +1,8 @@
 namespace Chatty.Art;
 
-/// <summary>Fits a motion to a figure's proportions: hands go to the spots that the pose names, and feet that it leaves alone stay planted.</summary>
+/// <summary>
+/// Fits a motion to a figure's proportions: hands go to the spots that the pose names, and feet that it leaves alone stay planted.
+/// </summary>
 sealed class Limbs(Figure figure)
 {
     const float MostStretch = 1.55f, FreeLegDegrees = 12;
@@ -50,7 +52,8 @@ sealed class Limbs(Figure figure)
         var stretch = Maths.Lerp(1, Math.Clamp(Vector3.Distance(arm.Position, goal) / length * 1.08f, 1, MostStretch), weight);
         forearm.LocalPosition = (figure.RestPlace(side.Forearm) - figure.RestPlace(side.Arm)) * stretch;
         hand.LocalPosition = (figure.RestPlace(side.Hand) - figure.RestPlace(side.Forearm)) * stretch;
-        if (weight > 0) TwoBoneIk.Solve(arm, forearm, hand, goal, chest.Right * side.Sign - chest.Up * .5f + chest.Forward * .25f, Math.Min(weight, 1));
+        if (weight > 0)
+            TwoBoneIk.Solve(arm, forearm, hand, goal, chest.Right * side.Sign - chest.Up * .5f + chest.Forward * .25f, Math.Min(weight, 1));
     }
 
     /// <summary>A hand lies on a spot, not in it, and two hands lie side by side.</summary>

@@ -72,7 +72,8 @@ sealed class Mouth(MouthShape shape) : MeshRenderer(Patches(shape))
         var (open, smile, width) = shown;
         var pucker = Maths.Progress(1, .5f, width);
         var lip = shape.Y + smile * shape.HalfWidth * Maths.Lerp(.34f, .2f, open) * x * x;
-        var upper = lip + shape.Cleft * MathF.Pow(Math.Max(1 - Math.Abs(x) * 2, 0), 2) * (1 - pucker) + pucker * open * shape.Depth * .18f * Round(x);
+        var upper = lip + shape.Cleft * MathF.Pow(Math.Max(1 - Math.Abs(x) * 2, 0), 2) * (1 - pucker)
+            + pucker * open * shape.Depth * .18f * Round(x);
         var closed = upper - LineWidth * MathF.Sqrt(Round(x));
         var lower = Math.Min(closed, Maths.Lerp(closed, lip - (LineWidth + open * shape.Depth) * Round(x), open * 6));
         return shape.OnFace(x * shape.HalfWidth * width * (1 - .1f * open), float.Lerp(upper, lower, share), layer);
@@ -82,7 +83,8 @@ sealed class Mouth(MouthShape shape) : MeshRenderer(Patches(shape))
 
     static Mesh Patches(MouthShape shape)
     {
-        Model Patch(Color top, Color bottom) => Shapes.Sheet(Across, Down, top, (u, v) => (shape.OnFace(u - .5f, shape.Y + v - .5f), V(0, .2f, 1)))
+        Model Patch(Color top, Color bottom) =>
+            Shapes.Sheet(Across, Down, top, (u, v) => (shape.OnFace(u - .5f, shape.Y + v - .5f), V(0, .2f, 1)))
             .Changed(vertex => vertex with { Color = Color.Lerp(top, bottom, vertex.Uv.Y).Packed });
         var inside = Patch(0x4A1A26, 0x8A2B3C) + Patch(0xFF8FA0, 0xF0607A);
         return (shape.Teeth ? inside + Patch(Palette.White, Palette.White) : inside).Mesh;

@@ -50,7 +50,11 @@ public static class Puppetry
         yield return Ball(figure, side.Hand, figure.RestPlace(side.Hand), arm * 1.7f) with { Name = prefix + "Hand", Swing = 30 };
         yield return Rod(figure, side.Leg, side.Shin, leg) with { Swing = 70 };
         yield return Rod(figure, side.Shin, side.Foot, leg * .9f) with { Swing = 35 };
-        yield return Ball(figure, side.Foot, ankle + V(0, leg * 1.2f - ankle.Y, leg * .6f), leg * 1.2f) with { Name = prefix + "Foot", Swing = 25 };
+        yield return Ball(figure, side.Foot, ankle + V(0, leg * 1.2f - ankle.Y, leg * .6f), leg * 1.2f) with
+        {
+            Name = prefix + "Foot",
+            Swing = 25,
+        };
     }
 
     static RagdollBone Ball(Figure figure, string bone, Vector3 center, float radius) =>

@@ -12,7 +12,8 @@ public sealed partial class Sculptor
     /// <param name="bulge">How far they stand out, as a share of their width.</param>
     /// <param name="lids">The colour of the line that a closed eye makes.</param>
     /// <param name="irisSlot">A material slot for the irises alone, so that they can change colour.</param>
-    public void Eyes(float x, float y, float size, Color iris, float bulge = .42f, Color? lids = null, bool lashes = false, int? irisSlot = null)
+    public void Eyes(
+        float x, float y, float size, Color iris, float bulge = .42f, Color? lids = null, bool lashes = false, int? irisSlot = null)
     {
         EyePlace = Head.Front(x, y);
         foreach (var side in Bones.Sides)
@@ -36,13 +37,15 @@ public sealed partial class Sculptor
 
     public void Brows(float x, float y, float halfWidth, Color color)
     {
-        foreach (var side in Bones.Sides) Stroke(Face.Brow(side), Head.Front(side.Sign * x, y), halfWidth, halfWidth * .32f, halfWidth * .27f, color);
+        foreach (var side in Bones.Sides)
+            Stroke(Face.Brow(side), Head.Front(side.Sign * x, y), halfWidth, halfWidth * .32f, halfWidth * .27f, color);
     }
 
     /// <summary>A mouth that smiles, pouts and speaks.</summary>
     /// <param name="depth">How far down it opens.</param>
     /// <param name="cleft">How far the upper lip rises in the middle, as a cat's or a dog's does.</param>
-    public void Mouth(float y, float halfWidth, float depth, float cleft = 0, bool teeth = false) => Lips = new(Head, y, halfWidth, depth, cleft, teeth);
+    public void Mouth(float y, float halfWidth, float depth, float cleft = 0, bool teeth = false) =>
+        Lips = new(Head, y, halfWidth, depth, cleft, teeth);
 
     /// <summary>A glossy button of a nose.</summary>
     public void Nose(float y, Vector3 radii, Color color) => Detail(Bones.Head, Shapes.Ball(radii, color, 16)
@@ -53,21 +56,26 @@ public sealed partial class Sculptor
     void Stroke(string bone, Vector3 at, float halfWidth, float arch, float radius, Color color)
     {
         var points = Shapes.Curve(8, t => Head.Front(at.X + (t * 2 - 1) * halfWidth, at.Y + arch * (MathF.Sin(t * MathF.PI) - .5f)));
-        Detail(Bone(bone, Bones.Head, at - V(0, 0, radius)), Shapes.Tube(points, t => radius * (.7f + .3f * MathF.Sin(t * MathF.PI)), color, 5));
+        Detail(Bone(bone, Bones.Head, at - V(0, 0, radius)),
+            Shapes.Tube(points, t => radius * (.7f + .3f * MathF.Sin(t * MathF.PI)), color, 5));
     }
 
     static Model Eyeball(Side side, bool lashes, Color line)
     {
         var white = Cap(1, (0, Palette.White), (30, Palette.White), (55, Palette.White), (75, 0xECECF8), (125, 0xCFCBE4));
-        var lid = Shapes.Tube(Shapes.Curve(12, t => V(Maths.Cos(t * 170 + 5), Maths.Sin(t * 170 + 5), .38f) * .97f), t => .03f + .07f * MathF.Sin(t * MathF.PI), line, 4);
-        var flicks = Model.Of(lashes ? 2 : 0, i => Shapes.Tube([V(0, .95f, .5f), V(.06f, 1.32f, .7f)], t => .09f - t * .06f, line, 4).Turned(0, 0, -38 - i * 24));
+        var lid = Shapes.Tube(Shapes.Curve(12, t => V(Maths.Cos(t * 170 + 5), Maths.Sin(t * 170 + 5), .38f) * .97f), t =>
+            .03f + .07f * MathF.Sin(t * MathF.PI), line, 4);
+        var flicks = Model.Of(lashes ? 2 : 0, i =>
+            Shapes.Tube([V(0, .95f, .5f), V(.06f, 1.32f, .7f)], t => .09f - t * .06f, line, 4).Turned(0, 0, -38 - i * 24));
         var glints = Cap(1.1f, (0, Palette.White), (13, Palette.White)).Turned(-19, 14 - side.Sign * 9, 0)
             + Cap(1.1f, (0, Palette.White), (6, Palette.White)).Turned(19, -15 - side.Sign * 9, 0);
         return Model.Of(white, lid, flicks.Scaled(side.Sign, 1, 1), glints);
     }
 
     static Model Iris(Color color) => Cap(1.045f, (0, Palette.Ink), (30, Palette.Ink), (31.5f, color), (42, color), (47, color.Darker(.7f)))
-        .Changed(vertex => vertex.Color == color.Packed ? vertex with { Color = Color.Lerp(color.Lighter(.25f), color.Darker(.45f), .5f + vertex.Position.Y).Packed } : vertex);
+        .Changed(vertex => vertex.Color == color.Packed
+            ? vertex with { Color = Color.Lerp(color.Lighter(.25f), color.Darker(.45f), .5f + vertex.Position.Y).Packed }
+            : vertex);
 
     /// <summary>Rings of colour round the +z pole of a ball, each so many degrees from it.</summary>
     static Model Cap(float radius, params (float Degrees, Color Color)[] rings)
@@ -83,5 +91,6 @@ public sealed partial class Sculptor
     }
 
     /// <summary>Turns a part's normals to the front and up, so that it stays bright all over.</summary>
-    static Model Brightened(Model part) => part.Changed(vertex => vertex with { Normal = (vertex.Normal + V(.5f, .9f, 2.2f)).Normalized() });
+    static Model Brightened(Model part) =>
+        part.Changed(vertex => vertex with { Normal = (vertex.Normal + V(.5f, .9f, 2.2f)).Normalized() });
 }

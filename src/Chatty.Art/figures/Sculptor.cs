@@ -75,7 +75,8 @@ public sealed partial class Sculptor
     {
         var height = Build.Shoulder - Build.Hip;
         Torso.On(Bones.Hips).Ball(Build.Navel, V(Build.Belly, Math.Min(height * .66f, height * .32f + .32f), Build.Belly * .88f), color)
-            .On(Bones.Chest).Ball(V(0, Build.Shoulder - height * .1f, 0), V(Build.Chest, height * .5f, Build.Chest * .86f), color, melt: .22f);
+            .On(Bones.Chest)
+            .Ball(V(0, Build.Shoulder - height * .1f, 0), V(Build.Chest, height * .5f, Build.Chest * .86f), color, melt: .22f);
     }
 
     /// <param name="foot">The radii of a foot, as multiples of the leg's.</param>
@@ -87,7 +88,8 @@ public sealed partial class Sculptor
         {
             Torso.On(side.Leg).Limb(this[side.Leg], this[side.Shin], radius * 1.2f, radius, color, melt: .1f)
                 .On(side.Shin).Limb(this[side.Shin], this[side.Foot] + V(0, .04f, 0), radius, radius * .9f, color, melt: .02f)
-                .On(side.Foot).Ball(this[side.Foot] with { Y = size.Y * .94f } + side.Of(.02f, 0, size.Z * .36f), size, feet, melt: .08f, turn: V(0, side.Sign * 12, 0));
+                .On(side.Foot).Ball(this[side.Foot] with { Y = size.Y * .94f } + side.Of(.02f, 0, size.Z * .36f), size, feet, melt: .08f,
+                    turn: V(0, side.Sign * 12, 0));
         }
     }
 
@@ -105,7 +107,9 @@ public sealed partial class Sculptor
         }
     }
 
-    /// <summary>A chain of spring bones through some points, clothed in clay: a tail, a trunk, a plait. Later bones are named "Tail2" and so on.</summary>
+    /// <summary>
+    /// A chain of spring bones through some points, clothed in clay: a tail, a trunk, a plait. Later bones are named "Tail2" and so on.
+    /// </summary>
     public Clay Chain(string name, string parent, float stiffness, params (Vector3 At, float Radius, Color Color)[] points)
     {
         const int steps = 4;

@@ -88,7 +88,8 @@ public sealed record Build
         yield return new(Bones.Head, hasNeck ? Bones.Neck : Bones.Chest, V(0, HeadBase, 0));
         foreach (var side in Bones.Sides)
         {
-            Vector3 shoulder = side.Of(Chest - .03f, Shoulder, .02f), arm = side.Of(Maths.Sin(ArmSpread), -Maths.Cos(ArmSpread), .08f) * ArmLength;
+            Vector3 shoulder = side.Of(Chest - .03f, Shoulder, .02f),
+                arm = side.Of(Maths.Sin(ArmSpread), -Maths.Cos(ArmSpread), .08f) * ArmLength;
             yield return new(side.Arm, Bones.Chest, shoulder);
             yield return new(side.Forearm, side.Arm, shoulder + arm * .5f);
             yield return new(side.Hand, side.Forearm, shoulder + arm);

@@ -33,7 +33,8 @@ public sealed class Species
     /// <summary>A flat picture of it in a pose, from the front. By default it is the whole figure, waving.</summary>
     /// <param name="frame">The part to show, in the figure's own units.</param>
     public Picture Portrait(float width = 300, float height = 360, Pose? pose = null, Rect? frame = null, Action<Figure>? dress = null) =>
-        Engine.Portrait.Of(() => new Node("Tilt", Posed(pose ?? Poses.Greeting, dress).Turned(0, 190, 0)).Turned(-5, 0, 0), width, height, frame);
+        Engine.Portrait.Of(
+            () => new Node("Tilt", Posed(pose ?? Poses.Greeting, dress).Turned(0, 190, 0)).Turned(-5, 0, 0), width, height, frame);
 
     /// <summary>A picture of its head.</summary>
     public Picture Headshot(float size = 96, Pose? pose = null, Action<Figure>? dress = null) => new(size, size, canvas =>

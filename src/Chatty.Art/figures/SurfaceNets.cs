@@ -25,7 +25,8 @@ static class SurfaceNets
             return new Vector3((1 - openness) * DeepestShade);
         }).ToArray();
         shades = Evened(Evened(shades, quads), quads);
-        var vertices = points.Select((point, i) => new Vertex(point, normals[i], default, clay.ColorAt(point).Packed, clay.Gloss, shades[i].X));
+        var vertices =
+            points.Select((point, i) => new Vertex(point, normals[i], default, clay.ColorAt(point).Packed, clay.Gloss, shades[i].X));
         return new([.. vertices], [.. quads.SelectMany(quad => Split(quad, points))]);
     }
 
@@ -69,7 +70,8 @@ static class SurfaceNets
         return Array.ConvertAll(sums, sum => sum.AsVector3() / sum.W);
     }
 
-    static int[] Split(int[] q, Vector3[] points) => Vector3.DistanceSquared(points[q[0]], points[q[2]]) < Vector3.DistanceSquared(points[q[1]], points[q[3]])
+    static int[] Split(int[] q, Vector3[] points) =>
+        Vector3.DistanceSquared(points[q[0]], points[q[2]]) < Vector3.DistanceSquared(points[q[1]], points[q[3]])
         ? [q[0], q[1], q[2], q[0], q[2], q[3]]
         : [q[0], q[1], q[3], q[1], q[2], q[3]];
 }

@@ -3,7 +3,8 @@ namespace Chatty.Art;
 /// <summary>Expressions, as poses. At rest a face smiles gently with its mouth closed.</summary>
 public static class Faces
 {
-    internal const string OpenCurve = "MouthOpen", SmileCurve = "Smile", WidthCurve = "MouthWidth", TummyCurve = "Tummy", CheeksCurve = "Cheeks";
+    internal const string OpenCurve = "MouthOpen", SmileCurve = "Smile", WidthCurve = "MouthWidth", TummyCurve = "Tummy",
+        CheeksCurve = "Cheeks";
     internal const string ShutCurve = "EyesShut", JoyCurve = "Joy", WinkCurve = "Wink", WideCurve = "EyesWide", WorryCurve = "Worry";
     internal const string LookXCurve = "LookX", LookYCurve = "LookY", CrossCurve = "CrossEyed", WhirlCurve = "Whirl";
 

@@ -43,7 +43,8 @@ public static class Poses
     public static Pose Chest(float bow = 0, float turn = 0, float tilt = 0) => Pose.Turn(Bones.Chest, bow, turn, -tilt);
 
     /// <summary>Nodding down, turning to its right, tilting to its right. A long neck joins in.</summary>
-    public static Pose Head(float nod = 0, float turn = 0, float tilt = 0) => Pose.Turn(Bones.Head, nod, turn, -tilt) + Pose.Turn(Bones.Neck, nod, turn, -tilt) * .3f;
+    public static Pose Head(float nod = 0, float turn = 0, float tilt = 0) =>
+        Pose.Turn(Bones.Head, nod, turn, -tilt) + Pose.Turn(Bones.Neck, nod, turn, -tilt) * .3f;
 
     /// <summary>Head and eyes together; 1 is a good look to its right, or upwards.</summary>
     public static Pose LookAt(float right, float up) => Head(nod: -up * 20, turn: right * 26) + Faces.Look(right, up);
@@ -54,7 +55,8 @@ public static class Poses
     /// <param name="bend">The forearm forward.</param>
     /// <param name="flex">The forearm up, as when waving; negative tucks it in.</param>
     public static Pose Arm(Side side, float raise = 0, float swing = 0, float sweep = 0, float bend = 0, float flex = 0) =>
-        Pose.Turn(side.Arm, -swing, -sweep * side.Sign, raise * side.Sign) + Pose.Turn(side.Forearm, -bend, -bend * .4f * side.Sign, flex * side.Sign);
+        Pose.Turn(side.Arm, -swing, -sweep * side.Sign, raise * side.Sign)
+            + Pose.Turn(side.Forearm, -bend, -bend * .4f * side.Sign, flex * side.Sign);
 
     public static Pose Arms(float raise = 0, float swing = 0, float sweep = 0, float bend = 0, float flex = 0) =>
         Both(side => Arm(side, raise, swing, sweep, bend, flex));

@@ -13,7 +13,8 @@ public static class Painting
             Lay(new(x - radiusX, y - radiusY, x + radiusX, y + radiusY), brushes, paint => canvas.DrawOval(x, y, radiusX, radiusY, paint));
 
         public void Box(float left, float top, float width, float height, float radius, params ReadOnlySpan<Brush> brushes) =>
-            Lay(SKRect.Create(left, top, width, height), brushes, paint => canvas.DrawRoundRect(left, top, width, height, radius, radius, paint));
+            Lay(SKRect.Create(left, top, width, height), brushes, paint =>
+                canvas.DrawRoundRect(left, top, width, height, radius, radius, paint));
 
         public void Line(float x1, float y1, float x2, float y2, float width, Color color) =>
             Lay(default, [Brush.Line(color, width)], paint => canvas.DrawLine(x1, y1, x2, y2, paint));
@@ -26,7 +27,8 @@ public static class Painting
             canvas.Shape(parsed, brushes);
         }
 
-        public void Shape(SKPath path, params ReadOnlySpan<Brush> brushes) => Lay(path.TightBounds, brushes, paint => canvas.DrawPath(path, paint));
+        public void Shape(SKPath path, params ReadOnlySpan<Brush> brushes) =>
+            Lay(path.TightBounds, brushes, paint => canvas.DrawPath(path, paint));
 
         public void Star(float x, float y, float radius, params ReadOnlySpan<Brush> brushes)
         {
@@ -86,7 +88,8 @@ public static class Painting
     }
 
     /// <summary>A star around the origin with a point at the top.</summary>
-    public static string StarPath(float radius, int points = 5, float waist = .52f) => "M" + string.Join("L", Enumerable.Range(0, points * 2).Select(i =>
+    public static string StarPath(float radius, int points = 5, float waist = .52f) =>
+        "M" + string.Join("L", Enumerable.Range(0, points * 2).Select(i =>
     {
         var (reach, angle) = (i % 2 == 0 ? radius : radius * waist, 180f * i / points);
         return $"{Maths.Sin(angle) * reach:F3} {-Maths.Cos(angle) * reach:F3}";

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Chatty.Art;
 
-/// <summary>A picture that is slow to paint, kept as pixels. It can be taken ahead of time on another thread, so that no frame waits for it.</summary>
+/// <summary>
+/// A picture that is slow to paint, kept as pixels. It can be taken ahead of time on another thread, so that no frame waits for it.
+/// </summary>
 public sealed class Snapshot
 {
     const float Sharpness = 2;
@@ -22,7 +24,8 @@ public sealed class Snapshot
     public Picture Picture { get; }
 
     /// <summary>Takes several, only a few at a time, as each needs much memory while it is painted.</summary>
-    public static void Warm(IEnumerable<Snapshot> snapshots) => Parallel.ForEach(snapshots, new() { MaxDegreeOfParallelism = 3 }, each => each.Warm());
+    public static void Warm(IEnumerable<Snapshot> snapshots) =>
+        Parallel.ForEach(snapshots, new() { MaxDegreeOfParallelism = 3 }, each => each.Warm());
 
     public void Warm() => _ = pixels.Value;
 }

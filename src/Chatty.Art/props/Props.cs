@@ -23,7 +23,8 @@ public static partial class Props
     public static Model MirrorBall => field ??= Shapes.Ball(.4f, Palette.White, 14).Glossy(.9f).Patched(p =>
     {
         Color[] tiles = [0xF3F0FF, 0xB9A8F5, 0x9BDDF8, 0xD9D2FA, 0xFFC2E0];
-        return tiles[((int)((MathF.Atan2(p.X, p.Z) / MathF.Tau + 1) * 14) * 3 + (int)((MathF.Asin(p.Y / .41f) / MathF.PI + .5f) * 8) * 2) % 5];
+        return tiles[((int)((MathF.Atan2(p.X, p.Z) / MathF.Tau + 1) * 14) * 3
+            + (int)((MathF.Asin(p.Y / .41f) / MathF.PI + .5f) * 8) * 2) % 5];
     });
 
     /// <summary>Standing on its brim.</summary>
@@ -34,7 +35,8 @@ public static partial class Props
 
     /// <summary>With its knot at the origin.</summary>
     public static Model Balloon(Color color) =>
-        Shapes.Lathe(color, 18, (0, 0), (.07f, 0), (.035f, .07f), (.12f, .14f), (.28f, .3f), (.39f, .5f), (.42f, .66f), (.38f, .83f), (.27f, .97f), (.13f, 1.04f), (0, 1.06f)).Glossy(.7f);
+        Shapes.Lathe(color, 18, (0, 0), (.07f, 0), (.035f, .07f), (.12f, .14f), (.28f, .3f), (.39f, .5f), (.42f, .66f), (.38f, .83f),
+            (.27f, .97f), (.13f, 1.04f), (0, 1.06f)).Glossy(.7f);
 
     /// <summary>Flying upwards with its back to +z. Its wings are the nodes "WingL" and "WingR", which turn about y.</summary>
     public static Node Butterfly(string name, Color color)

@@ -53,7 +53,9 @@ public sealed class Model(Vertex[] vertices, int[] indices)
     /// <summary>Colours each vertex by its place; the colours run into one another.</summary>
     public Model Painted(Func<Vector3, Color> colorAt) => Changed(vertex => vertex with { Color = colorAt(vertex.Position).Packed });
 
-    /// <summary>Deepens the colours towards the bottom and lightens them towards the top, which makes a thing look full and seated.</summary>
+    /// <summary>
+    /// Deepens the colours towards the bottom and lightens them towards the top, which makes a thing look full and seated.
+    /// </summary>
     public Model Shaded(float below = .2f, float above = .15f) => Changed(vertex =>
     {
         var (color, height) = (Color.Unpack(vertex.Color), Maths.Progress(Mesh.Bounds.Min.Y, Mesh.Bounds.Max.Y, vertex.Position.Y));
@@ -67,7 +69,8 @@ public sealed class Model(Vertex[] vertices, int[] indices)
         var patched = indices.Chunk(3).SelectMany(triangle =>
         {
             var color = colorAt(triangle.Aggregate(Vector3.Zero, (sum, i) => sum + vertices[i].Position) / 3).Packed;
-            return triangle.Select(i => vertices[i] with { Color = color }).Select(vertex => shared.TryAdd(vertex, shared.Count) ? shared.Count - 1 : shared[vertex]);
+            return triangle.Select(i => vertices[i] with { Color = color })
+                .Select(vertex => shared.TryAdd(vertex, shared.Count) ? shared.Count - 1 : shared[vertex]);
         }).ToArray();
         return new([.. shared.Keys], patched);
     }

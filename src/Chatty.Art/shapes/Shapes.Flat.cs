@@ -25,7 +25,8 @@ public static partial class Shapes
             for (var axis = 0; axis < 3; axis++)
             {
                 int u = (axis + 1) % 3, v = (axis + 2) % 3, bit = 1 << axis, both = 1 << u | 1 << v;
-                if ((corner & both) == 0) Face(corner * 3 + axis, (corner | 1 << u) * 3 + axis, (corner | both) * 3 + axis, (corner | 1 << v) * 3 + axis);
+                if ((corner & both) == 0)
+                    Face(corner * 3 + axis, (corner | 1 << u) * 3 + axis, (corner | both) * 3 + axis, (corner | 1 << v) * 3 + axis);
                 if ((corner & bit) == 0 && bevel > 0) Face(corner * 3 + u, corner * 3 + v, (corner | bit) * 3 + v, (corner | bit) * 3 + u);
             }
         }
@@ -67,7 +68,8 @@ public static partial class Shapes
     {
         using var path = SKPath.ParseSvgPathData(outline);
         using var measure = new SKPathMeasure(path, forceClosed: true);
-        var rim = Enumerable.Range(0, sides).Select(i => measure.GetPosition(measure.Length * i / sides)).Select(p => V(p.X, -p.Y, 0) * scale).ToArray();
+        var rim = Enumerable.Range(0, sides).Select(i => measure.GetPosition(measure.Length * i / sides))
+            .Select(p => V(p.X, -p.Y, 0) * scale).ToArray();
         if (Enumerable.Range(0, sides).Sum(i => Vector3.Cross(rim[i], rim[(i + 1) % sides]).Z) < 0) Array.Reverse(rim);
 
         return Sheet(sides, 4, color, (u, v) =>

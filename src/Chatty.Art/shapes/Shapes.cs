@@ -1,6 +1,8 @@
 namespace Chatty.Art;
 
-/// <summary>The rounded shapes that props are made of, each around the origin. <c>sides</c> is what a shape costs: keep it low for small ones.</summary>
+/// <summary>
+/// The rounded shapes that props are made of, each around the origin. <c>sides</c> is what a shape costs: keep it low for small ones.
+/// </summary>
 public static partial class Shapes
 {
     public static Model Ball(float radius, Color color, int sides = 14) => Ball(new Vector3(radius), color, sides);
@@ -14,7 +16,8 @@ public static partial class Shapes
     public static Model Cylinder(float radius, float height, Color color, int sides = 12)
     {
         float top = height / 2, bevel = Math.Min(radius, height) * .16f;
-        return Lathe(color, sides, (0, -top), (radius - bevel, -top), (radius, bevel - top), (radius, top - bevel), (radius - bevel, top), (0, top));
+        return Lathe(
+            color, sides, (0, -top), (radius - bevel, -top), (radius, bevel - top), (radius, top - bevel), (radius - bevel, top), (0, top));
     }
 
     /// <summary>Standing on y = 0, with a blunt tip.</summary>
@@ -22,7 +25,8 @@ public static partial class Shapes
         Lathe(color, sides, (0, 0), (radius * .9f, 0), (radius, height * .06f), (radius * .14f, height * .94f), (0, height));
 
     /// <summary>A ring that lies flat.</summary>
-    public static Model Ring(float radius, float thickness, Color color, int sides = 18) => Sheet(sides, Math.Max(sides / 3, 5), color, (u, v) =>
+    public static Model Ring(float radius, float thickness, Color color, int sides = 18) =>
+        Sheet(sides, Math.Max(sides / 3, 5), color, (u, v) =>
     {
         var turn = Rotations.Euler(0, u * 360, 0);
         var normal = turn.Rotate(V(0, Maths.Sin(v * 360), Maths.Cos(v * 360)));
@@ -30,7 +34,8 @@ public static partial class Shapes
     });
 
     /// <summary>A profile of radii at heights, from bottom to top, spun about the y axis. A point given twice makes a sharp edge.</summary>
-    public static Model Lathe(Color color, int sides, params (float Radius, float Y)[] profile) => Sheet(sides, profile.Length - 1, color, (u, v) =>
+    public static Model Lathe(Color color, int sides, params (float Radius, float Y)[] profile) =>
+        Sheet(sides, profile.Length - 1, color, (u, v) =>
     {
         var i = (int)MathF.Round(v * (profile.Length - 1));
         Vector2 At(int index) => profile[Math.Clamp(index, 0, profile.Length - 1)] is var (radius, y) ? new(radius, y) : default;
@@ -41,7 +46,8 @@ public static partial class Shapes
     });
 
     /// <summary>A rod with round ends.</summary>
-    public static Model Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 8) => Tube([from, to], _ => radius, color, sides);
+    public static Model Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 8) =>
+        Tube([from, to], _ => radius, color, sides);
 
     /// <summary>A bent rod with round ends, whose radius is a function of the way along it, from 0 to 1.</summary>
     public static Model Tube(IReadOnlyList<Vector3> points, Func<float, float> radiusAt, Color color, int sides = 8)
@@ -51,7 +57,8 @@ public static partial class Shapes
         for (var i = 0; i <= last; i++)
         {
             var before = i == 0 ? Quaternion.Identity : frames[i - 1];
-            frames[i] = Rotations.Between(before.Rotate(Vector3.UnitY), points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)]) * before;
+            frames[i] =
+                Rotations.Between(before.Rotate(Vector3.UnitY), points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)]) * before;
         }
         return Sheet(sides, last + 4, color, (u, v) =>
         {
@@ -63,7 +70,10 @@ public static partial class Shapes
     }
 
     /// <summary>Points along a curve, for a tube.</summary>
-    public static Vector3[] Curve(int steps, Func<float, Vector3> pointAt) => [.. Enumerable.Range(0, steps + 1).Select(i => pointAt((float)i / steps))];
+    public static Vector3[] Curve(int steps, Func<float, Vector3> pointAt) =>
+    [
+        .. Enumerable.Range(0, steps + 1).Select(i => pointAt((float)i / steps)),
+    ];
 
     /// <summary>Any surface over u and v from 0 to 1. Seen from outside, u runs to the left when v runs up.</summary>
     public static Model Sheet(int across, int along, Color color, Func<float, float, (Vector3 Position, Vector3 Normal)> pointAt)
@@ -93,7 +103,8 @@ public static partial class Shapes
         }
     }
 
-    static Model Arc(float fromLatitude, Color color, int sides) => Sheet(sides, Math.Max((int)(sides * (90 - fromLatitude) / 300), 2), color, (u, v) =>
+    static Model Arc(float fromLatitude, Color color, int sides) =>
+        Sheet(sides, Math.Max((int)(sides * (90 - fromLatitude) / 300), 2), color, (u, v) =>
     {
         var normal = Rotations.Euler(-float.Lerp(fromLatitude, 90, v), u * 360, 0).Rotate(Vector3.UnitZ);
         return (normal, normal);

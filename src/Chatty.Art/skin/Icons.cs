@@ -41,7 +41,8 @@ public static class Icons
     public static readonly Icon Info = new(CirclePath(0, -12, 4) + "M-3.5-4h7v20h-7z");
     public static readonly Icon Options = new(StarPath(19, 8, .68f) + CirclePath(0, 0, 6));
     public static readonly Icon Levels = new("M-15-15h13v13h-13zM2-15h13v13h-13zM-15 2h13v13h-13zM2 2h13v13h-13z");
-    public static readonly Icon Games = new("M-10-10h20q8 0 9 16q0 10-8 4l-4-4h-14l-4 4q-8 6-8-4q1-16 9-16zM-10-6v2h-3v3h3v3h3v-3h3v-3h-3v-2z" + CirclePath(9, -2, 3));
+    public static readonly Icon Games =
+        new("M-10-10h20q8 0 9 16q0 10-8 4l-4-4h-14l-4 4q-8 6-8-4q1-16 9-16zM-10-6v2h-3v3h3v3h3v-3h3v-3h-3v-2z" + CirclePath(9, -2, 3));
     public static readonly Icon Dress = new("M-7-14q7 7 14 0l11 7-5 8-4-2v16h-18v-16l-4 2-5-8z");
     public static readonly Icon Shop = new("M-14-5h28l2 21h-32z", "M-7-5v-3a7 7 0 0 1 14 0v3");
     public static readonly Icon Camera = new("M-17-9h8l3-5h12l3 5h8v23h-34z" + CirclePath(0, 2, 7));
@@ -49,7 +50,8 @@ public static class Icons
     public static readonly Icon Film = new("M-18-11h24v22h-24zM8-4l10-7v22l-10-7z");
     public static readonly Icon Stop = new("M-11-11h22v22h-22z");
     public static readonly Icon Save = new("M0 8l12-13h-8v-12h-8v12h-8z", "M-14 8v6h28v-6");
-    public static readonly Icon Voice = new("M-6-11a6 6 0 0 1 12 0v10a6 6 0 0 1-12 0zM-12-1h3a9 9 0 0 0 18 0h3a12 12 0 0 1-10 12v6h-4v-6a12 12 0 0 1-10-12z");
+    public static readonly Icon Voice =
+        new("M-6-11a6 6 0 0 1 12 0v10a6 6 0 0 1-12 0zM-12-1h3a9 9 0 0 0 18 0h3a12 12 0 0 1-10 12v6h-4v-6a12 12 0 0 1-10-12z");
     public static readonly Icon SoundOn = new(Speaker, "M6-5q4 5 0 10M12-11q8 11 0 22");
     public static readonly Icon SoundOff = new(Speaker, "M7-5l10 10M17-5l-10 10");
     public static readonly Icon Music = new(Note);
@@ -60,10 +62,12 @@ public static class Icons
     public static readonly Icon Clock = new(CirclePath(0, 0, 17) + "M-2-11h4v9h8v4h-12z");
     public static readonly Icon Hint = new("M-6 8q0-4-3-7a12 12 0 1 1 18 0q-3 3-3 7zM-6 11h12l-2 6h-8z");
     public static readonly Icon Eye = new("M-19 0q19-24 38 0q-19 24-38 0z" + CirclePath(0, 0, 8) + CirclePath(0, 0, 4));
-    public static readonly Icon Trophy = new("M-10-15h20v10q0 9-7 11v4h6v6h-18v-6h6v-4q-7-2-7-11zM-11-12h-7q0 12 8 12v-3q-4-1-4-6h3zM11-12h7q0 12-8 12v-3q4-1 4-6h-3z");
+    public static readonly Icon Trophy =
+        new("M-10-15h20v10q0 9-7 11v4h6v6h-18v-6h6v-4q-7-2-7-11zM-11-12h-7q0 12 8 12v-3q-4-1-4-6h3zM11-12h7q0 12-8 12v-3q4-1 4-6h-3z");
     public static readonly Icon Bin = new("M-11-7h22l-2 23h-18zM-14-13h9l1-3h8l1 3h9v4h-28z");
     public static readonly Icon Share = new(CirclePath(-10, 0, 6) + CirclePath(9, -11, 6) + CirclePath(9, 11, 6), "M9-11l-19 11l19 11");
     public static readonly Icon Landscape = new("M-17-14h34v28h-34zM-13 10h26l-8-12l-5 6l-5-10z" + CirclePath(9, -7, 3));
     public static readonly Icon Rain = new("M-10 3a7 7 0 0 1-1-14a10 10 0 0 1 19 0a7 7 0 0 1 2 14z", "M-9 9l-2 5M1 9l-2 5M11 9l-2 5");
-    public static readonly Icon Paw = new("M0-1q6 0 10 8q3 9-5 8q-5-2-10 0q-8 1-5-8q4-8 10-8z" + CirclePath(-13, -3, 4.2f) + CirclePath(-5, -11, 4.6f) + CirclePath(5, -11, 4.6f) + CirclePath(13, -3, 4.2f));
+    public static readonly Icon Paw = new("M0-1q6 0 10 8q3 9-5 8q-5-2-10 0q-8 1-5-8q4-8 10-8z" + CirclePath(-13, -3, 4.2f)
+        + CirclePath(-5, -11, 4.6f) + CirclePath(5, -11, 4.6f) + CirclePath(13, -3, 4.2f));
 }

@@ -25,17 +25,22 @@ public static class Liveliness
 {
     public static ClipPlayer Pulse(float amount = .06f, float seconds = 1.1f) => Swing(Pose.Scale("", 1 + amount), seconds, 0);
 
-    public static ClipPlayer Bob(float distance = 6, float seconds = 2, float phase = 0) => Swing(Pose.Move("", 0, distance), seconds, phase);
+    public static ClipPlayer Bob(float distance = 6, float seconds = 2, float phase = 0) =>
+        Swing(Pose.Move("", 0, distance), seconds, phase);
 
     public static ClipPlayer Drift(float distance, float seconds, float phase = 0) => Swing(Pose.Move("", distance, 0), seconds, phase);
 
-    public static ClipPlayer Rock(float degrees = 5, float seconds = 2, float phase = 0) => Swing(Pose.Turn("", 0, 0, degrees), seconds, phase);
+    public static ClipPlayer Rock(float degrees = 5, float seconds = 2, float phase = 0) =>
+        Swing(Pose.Turn("", 0, 0, degrees), seconds, phase);
 
     /// <summary>Turns round and round about z, or about the given axis.</summary>
     public static ClipPlayer Spin(float seconds, Vector3? axis = null)
     {
         var turn = (axis ?? -Vector3.UnitZ) * 360;
-        return new(new Clip(seconds) { Loops = true }.Key(seconds, Pose.Turn("", turn.X, turn.Y, turn.Z), Ease.Linear)) { InRealTime = true };
+        return new(new Clip(seconds) { Loops = true }.Key(seconds, Pose.Turn("", turn.X, turn.Y, turn.Z), Ease.Linear))
+        {
+            InRealTime = true,
+        };
     }
 
     /// <summary>A quick swell and back, for something that has just changed.</summary>
@@ -51,7 +56,8 @@ public static class Liveliness
         {
             var coin = layer.Attach(new Image("FlyingCoin", Stickers.Coin) { Opacity = 0 }.Sized(40, 40));
             var swerve = new Vector3(Maths.Sin(i * 137), Maths.Cos(i * 137), 0) * 60;
-            coin.Animate(.6f, t => (coin.Opacity, coin.Position) = (1, Vector3.Lerp(from.WithZ(0), to.Position, t * t) + swerve * MathF.Sin(t * MathF.PI)))
+            coin.Animate(.6f, t =>
+                (coin.Opacity, coin.Position) = (1, Vector3.Lerp(from.WithZ(0), to.Position, t * t) + swerve * MathF.Sin(t * MathF.PI)))
                 .Eased(Ease.Linear).Delayed(i * .06f).InRealTime().Then(() => coin.Destroy()).Then(() => to.Punch(.12f));
         }
     }

@@ -6,8 +6,10 @@ public static class Motes
     static readonly Color Nothing = Palette.White.Alpha(0);
 
     public static readonly Picture Dot = new(32, 32, c => c.Disc(16, 16, 15, Palette.White));
-    public static readonly Picture Glow = new(64, 64, c => c.Disc(32, 32, 32, Brush.Outward(Palette.White, Palette.White.Alpha(.4f), Nothing)));
-    public static readonly Picture Blob = new(64, 64, c => c.Disc(32, 32, 32, Brush.Outward(Palette.White, Palette.White, Palette.White.Alpha(.7f), Nothing)));
+    public static readonly Picture Glow =
+        new(64, 64, c => c.Disc(32, 32, 32, Brush.Outward(Palette.White, Palette.White.Alpha(.4f), Nothing)));
+    public static readonly Picture Blob =
+        new(64, 64, c => c.Disc(32, 32, 32, Brush.Outward(Palette.White, Palette.White, Palette.White.Alpha(.7f), Nothing)));
     public static readonly Picture Ring = new(96, 96, c => c.Disc(48, 48, 42, Brush.Line(Palette.White, 8)));
     public static readonly Picture Paper = new(14, 22, c => c.Box(1, 1, 12, 20, 3, Palette.White));
     public static readonly Picture Streak = new(6, 48, c => c.Box(1, 1, 4, 46, 2, Brush.Down(Palette.White, Nothing)));
@@ -22,7 +24,8 @@ public static class Motes
 
     public static readonly Picture Bubble = new(64, 64, c =>
     {
-        c.Disc(32, 32, 29, Brush.Outward(Palette.White.Alpha(.08f), Palette.White.Alpha(.15f), Palette.White.Alpha(.55f)), Brush.Line(Palette.White.Alpha(.9f), 2));
+        c.Disc(32, 32, 29, Brush.Outward(Palette.White.Alpha(.08f), Palette.White.Alpha(.15f), Palette.White.Alpha(.55f)),
+            Brush.Line(Palette.White.Alpha(.9f), 2));
         c.Shape("M14 27a19 19 0 0 1 13-13", Brush.Line(Palette.White, 4.5f));
     });
 

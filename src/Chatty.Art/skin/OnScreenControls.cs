@@ -1,6 +1,8 @@
 namespace Chatty.Art;
 
-/// <summary>A stick at the bottom left and action buttons at the bottom right. They show while <c>Input.OnScreenControls</c> is on.</summary>
+/// <summary>
+/// A stick at the bottom left and action buttons at the bottom right. They show while <c>Input.OnScreenControls</c> is on.
+/// </summary>
 public sealed class OnScreenControls : Widget
 {
     const float Inset = 96;
@@ -9,7 +11,8 @@ public sealed class OnScreenControls : Widget
 
     readonly Widget controls;
 
-    /// <param name="actions">The look of action buttons 1 to 3, or of as many as the scene uses. They are named "Action1" and so on.</param>
+    /// <param name="actions">The look of action buttons 1 to 3, or of as many as the scene uses. They are named
+    /// "Action1" and so on.</param>
     public OnScreenControls(params (Icon Icon, Color Color)[] actions) : base("Controls")
     {
         Stretch = Vector2.One;

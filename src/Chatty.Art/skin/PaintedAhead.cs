@@ -10,7 +10,8 @@ public sealed class PaintedAhead(Picture picture) : Behaviour
     Image Image => (Image)Node;
 
     /// <summary>An image that stays empty for a moment when it is first shown, and does not hold up the frame.</summary>
-    public static Image Of(string name, Picture picture, float width, float height) => new Image(name, null, new PaintedAhead(picture)).Sized(width, height);
+    public static Image Of(string name, Picture picture, float width, float height) =>
+        new Image(name, null, new PaintedAhead(picture)).Sized(width, height);
 
     protected override void OnStart()
     {

@@ -21,7 +21,8 @@ public static class Plates
             c.Box(Rim, Rim, w, h, radius - Rim, color.Darker(.28f));
             c.Box(Rim + .5f, Rim, w - 1, h - lip, radius - Rim, Brush.Down(color.Lighter(.28f), color));
             var inset = Math.Min(radius * .55f, side * .24f);
-            c.Box(Rim + inset, Rim + 2.5f, w - 2 * inset, side * .26f, radius, Brush.Down(Palette.White.Alpha(.4f), Palette.White.Alpha(.06f)));
+            c.Box(Rim + inset, Rim + 2.5f, w - 2 * inset, side * .26f, radius,
+                Brush.Down(Palette.White.Alpha(.4f), Palette.White.Alpha(.06f)));
             icon?.Paint(c, width / 2, height / 2 + .5f, side * .68f, color.Darker(.35f).Alpha(.55f));
             icon?.Paint(c, width / 2, height / 2 - 1.5f, side * .68f, Palette.White);
             if (picture is not null) c.Stamp(picture, width / 2, (height - lip) / 2, side * (radius * 2 < side ? .86f : .78f));
@@ -51,15 +52,19 @@ public static class Plates
 
     /// <summary>A plain white rounded box to tint. It stretches to any size.</summary>
     public static Picture Rounded(float radius) => Shared.GetOrAdd(("rounded", radius), _ =>
-        new(2 * radius + 4, 2 * radius + 4, c => c.Box(0, 0, 2 * radius + 4, 2 * radius + 4, radius, Palette.White)) { Border = radius + 1 });
+        new(2 * radius + 4, 2 * radius + 4, c => c.Box(0, 0, 2 * radius + 4, 2 * radius + 4, radius, Palette.White))
+        {
+            Border = radius + 1,
+        });
 
     /// <summary>What fills a bar.</summary>
-    public static Picture Filling(float height, Color color) => Shared.GetOrAdd(("filling", height, color), _ => new(height + 4, height, c =>
+    public static Picture Filling(float height, Color color) =>
+        Shared.GetOrAdd(("filling", height, color), _ => new(height + 4, height, c =>
     {
         c.Box(0, 0, height + 4, height, height / 2, Brush.Lit(color));
         c.Box(height * .25f, height * .14f, height * .5f + 4, height * .24f, height * .12f, Palette.White.Alpha(.45f));
     })
-    { Border = height / 2 });
+        { Border = height / 2 });
 
     /// <summary>A whole screen of one colour, lit in the middle and strewn with faint shapes.</summary>
     public static Picture Wallpaper(Color color, Icon[] shapes) => new(480, 800, c =>
@@ -74,7 +79,8 @@ public static class Plates
     })
     { IsOpaque = true };
 
-    static Picture Plate(float width, float height, float radius, Action<SKCanvas> paintFace) => new(width + 2 * Margin, height + 2 * Margin, c =>
+    static Picture Plate(float width, float height, float radius, Action<SKCanvas> paintFace) =>
+        new(width + 2 * Margin, height + 2 * Margin, c =>
     {
         using var _ = c.At(Margin, Margin);
         c.Box(1, 4, width - 2, height - 1, radius, Brush.Soft(Palette.Navy.Alpha(.32f), 2.2f));

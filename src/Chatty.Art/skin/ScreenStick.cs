@@ -1,6 +1,8 @@
 namespace Chatty.Art;
 
-/// <summary>A knob in a dish that steers <c>Input.Stick</c> while it is held, and springs back. It also leans with the keys and a controller.</summary>
+/// <summary>
+/// A knob in a dish that steers <c>Input.Stick</c> while it is held, and springs back. It also leans with the keys and a controller.
+/// </summary>
 sealed class ScreenStick : Image
 {
     const float Reach = 44, DeadZone = .12f, Spring = .4f;
@@ -26,7 +28,8 @@ sealed class ScreenStick : Image
         Released += () => Input.ScreenStick = Vector2.Zero;
     }
 
-    protected override void Tick() => knob.LocalPosition = Vector3.Lerp(knob.LocalPosition, Input.Stick.WithZ(0).NoLongerThan(1) * Reach, Spring);
+    protected override void Tick() =>
+        knob.LocalPosition = Vector3.Lerp(knob.LocalPosition, Input.Stick.WithZ(0).NoLongerThan(1) * Reach, Spring);
 
     void Steer()
     {

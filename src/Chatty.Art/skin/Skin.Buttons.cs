@@ -19,12 +19,15 @@ public static partial class Skin
     public static Picture RoundFace(Icon icon, Color color, float size = ButtonSize) => Plates.Glossy(size, size, size / 2, color, icon);
 
     /// <summary>The way back, at the top left.</summary>
-    public static Button BackButton(Action onClick, string name = "Back") => Button(name, Icons.Back, Palette.Orange, onClick, 64).Pin(Anchors.TopLeft, 44, -44);
+    public static Button BackButton(Action onClick, string name = "Back") =>
+        Button(name, Icons.Back, Palette.Orange, onClick, 64).Pin(Anchors.TopLeft, 44, -44);
 
     /// <summary>A wide button with a picture and a label named "Text".</summary>
-    public static Button Pill(string name, Picture picture, string text, Color color, Action? onClick, float width = 200, float height = 64) =>
+    public static Button Pill(string name, Picture picture, string text, Color color, Action? onClick,
+        float width = 200, float height = 64) =>
         Pressable(new Button(name, Plates.Glossy(width, height, height / 2, color), onClick)).With(button => button.Face.Add(
-            new Image("Sign", picture) { Size = picture.Size * (height * .68f / picture.Size.Y) }.Pin(Anchors.Left, Plates.Margin + height * .6f, 2),
+            new Image("Sign", picture) { Size = picture.Size * (height * .68f / picture.Size.Y) }
+                .Pin(Anchors.Left, Plates.Margin + height * .6f, 2),
             Label("Text", text, height * .44f, color.Darker(.45f)).Sized(width - height * 1.35f, height * .7f).At(height * .36f, 2)));
 
     public static Button Pill(string name, Icon icon, string text, Color color, Action? onClick, float width = 200, float height = 64) =>
@@ -47,7 +50,8 @@ public static partial class Skin
     }
 
     /// <summary>A small sign on the top right corner of its parent, such as the mark of what a video unlocks.</summary>
-    public static Image Badge(string name, Icon icon, Color color) => new Image(name, RoundFace(icon, color, 32)).Pin(Anchors.TopRight, -9, -9);
+    public static Image Badge(string name, Icon icon, Color color) =>
+        new Image(name, RoundFace(icon, color, 32)).Pin(Anchors.TopRight, -9, -9);
 
     public static Slider Slider(string name, Color color, float width = 260) =>
         new Slider(name, Track(26), Filling(26, color), new Image("Knob", Plates.Glossy(46, 46, 23, color))).Sized(width, 56);

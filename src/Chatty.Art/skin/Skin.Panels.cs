@@ -5,7 +5,8 @@ public static partial class Skin
     const float PanelPadding = 40;
 
     /// <summary>White outlined lettering, which reads on anything.</summary>
-    public static Label Label(string name, string text, float size = 30, Color? outline = null) => new(name, text, size) { Outline = outline ?? Palette.Navy };
+    public static Label Label(string name, string text, float size = 30, Color? outline = null) =>
+        new(name, text, size) { Outline = outline ?? Palette.Navy };
 
     /// <summary>Dark lettering for a panel, wrapped into a box.</summary>
     public static Label Text(string name, string text, float size = 24, float width = 300, int lines = 1) =>
@@ -18,13 +19,15 @@ public static partial class Skin
 
     public static Grid Column(params IEnumerable<Element?> contents) => Grid.Column("Column", 16, contents);
 
-    public static Image Panel(string name, float width, float height, Color color) => new Image(name, Plates.Panel(color)).Sized(width, height).Blocking();
+    public static Image Panel(string name, float width, float height, Color color) =>
+        new Image(name, Plates.Panel(color)).Sized(width, height).Blocking();
 
     /// <summary>Fills the screen behind a menu.</summary>
     public static Image Background(Texture picture) => new Image("Background", picture) { Covers = true }.Fill();
 
     /// <summary>Darkens the screen and takes every press.</summary>
-    public static Image Veil(string name) => new Image(name, Picture.Blank) { Tint = Palette.Navy.Darker(.3f).Alpha(.55f) }.Fill().Blocking();
+    public static Image Veil(string name) =>
+        new Image(name, Picture.Blank) { Tint = Palette.Navy.Darker(.3f).Alpha(.55f) }.Fill().Blocking();
 
     /// <summary>A modal panel, hidden until it is activated, that pops in around a column of contents.</summary>
     public static Widget Dialog(string name, params IEnumerable<Element?> contents) => Dialog(name, null, Palette.Sky, contents);
@@ -65,5 +68,6 @@ public static partial class Skin
 
     static Image Filling(float height, Color color) => Strip("Filling", Plates.Filling(height - 8, color), height - 8, 4);
 
-    static Image Strip(string name, Picture picture, float height, float inset) => new(name, picture) { Stretch = Vector2.UnitX, Size = new(-2 * inset, height) };
+    static Image Strip(string name, Picture picture, float height, float inset) =>
+        new(name, picture) { Stretch = Vector2.UnitX, Size = new(-2 * inset, height) };
 }

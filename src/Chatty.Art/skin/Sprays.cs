@@ -5,12 +5,14 @@ public static class Sprays
 {
     public static readonly Spray Confetti = new(Motes.Paper)
     {
-        Burst = 70, Life = (1.3f, 2.2f), Speed = (3, 8), Size = (.12f, .2f), Spin = (-500, 500), Cone = 55, Gravity = 6, Drag = 1.8f, Colors = Palette.Rainbow,
+        Burst = 70, Life = (1.3f, 2.2f), Speed = (3, 8), Size = (.12f, .2f), Spin = (-500, 500), Cone = 55, Gravity = 6, Drag = 1.8f,
+        Colors = Palette.Rainbow,
     };
 
     public static readonly Spray Stars = new(Motes.Star)
     {
-        Burst = 12, Life = (.45f, .8f), Speed = (2, 4), Size = (.2f, .38f), Spin = (-250, 250), Drag = 3.5f, Growth = .5f, Colors = [Palette.Gold, 0xFFF08A],
+        Burst = 12, Life = (.45f, .8f), Speed = (2, 4), Size = (.2f, .38f), Spin = (-250, 250), Drag = 3.5f, Growth = .5f,
+        Colors = [Palette.Gold, 0xFFF08A],
     };
 
     public static readonly Spray Sparkles = new(Motes.Spark)
@@ -20,12 +22,14 @@ public static class Sprays
 
     public static readonly Spray Dust = new(Motes.Puff)
     {
-        Burst = 9, Life = (.4f, .7f), Speed = (1.2f, 2.4f), Size = (.3f, .5f), Spin = (-90, 90), Cone = 90, Drag = 4.5f, Growth = 1.7f, Fade = .6f,
+        Burst = 9, Life = (.4f, .7f), Speed = (1.2f, 2.4f), Size = (.3f, .5f), Spin = (-90, 90), Cone = 90, Drag = 4.5f,
+        Growth = 1.7f, Fade = .6f,
     };
 
     public static readonly Spray Hearts = new(Motes.Heart)
     {
-        Burst = 7, Life = (.9f, 1.5f), Speed = (1, 2.2f), Size = (.22f, .42f), Cone = 65, Gravity = -.6f, Drag = 1.6f, Colors = [Palette.Pink, 0xFF5470],
+        Burst = 7, Life = (.9f, 1.5f), Speed = (1, 2.2f), Size = (.22f, .42f), Cone = 65, Gravity = -.6f, Drag = 1.6f,
+        Colors = [Palette.Pink, 0xFF5470],
     };
 
     public static readonly Spray Notes = new(Motes.Note)
@@ -35,7 +39,8 @@ public static class Sprays
 
     public static readonly Spray Splash = new(Motes.Drop)
     {
-        Burst = 18, Life = (.45f, .8f), Speed = (2.5f, 5), Size = (.12f, .24f), Cone = 45, Gravity = 11, FollowsMotion = true, Colors = [0x8FD8FF, 0xD5F2FF],
+        Burst = 18, Life = (.45f, .8f), Speed = (2.5f, 5), Size = (.12f, .24f), Cone = 45, Gravity = 11, FollowsMotion = true,
+        Colors = [0x8FD8FF, 0xD5F2FF],
     };
 
     /// <summary>The same effect that many times as large; by 100 for the UI.</summary>

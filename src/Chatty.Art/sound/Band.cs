@@ -102,7 +102,8 @@ sealed class Band(Song song)
         const float legato = .9f;
         var milliseconds = (int)(length * song.BarSeconds * legato * 1000);
         if (!notes.TryGetValue((instrument, key, milliseconds), out var samples))
-            notes[(instrument, key, milliseconds)] = samples = instrument.Play(Note.Hertz(key + song.Transpose), milliseconds / 1000f, Rate);
+            notes[(instrument, key, milliseconds)] = samples =
+                instrument.Play(Note.Hertz(key + song.Transpose), milliseconds / 1000f, Rate);
         tape.Add(TimeOf(place), samples, gain * touch.Range(.85f, 1));
     }
 

@@ -18,7 +18,8 @@ public sealed record Instrument(params (float Ratio, float Level, float Decay)[]
     public static readonly Instrument Strings = new(Harmonics(7, fall: 1.3f)) { Attack = .12f, Release = .25f, Vibrato = .1f, Level = .7f };
     public static readonly Instrument Organ =
         new((1, 1, 0), (2, .6f, 0), (3, .4f, 3), (4, .2f, 0), (6, .08f, 0)) { Vibrato = .05f, Level = .75f };
-    public static readonly Instrument SynthLead = new((1, 1, 1), (1.006f, .4f, 1), (3, .36f, 2), (5, .2f, 3), (7, .1f, 5)) { Vibrato = .1f };
+    public static readonly Instrument SynthLead =
+        new((1, 1, 1), (1.006f, .4f, 1), (3, .36f, 2), (5, .2f, 3), (7, .1f, 5)) { Vibrato = .1f };
     public static readonly Instrument Bass = new((1, 1, 2), (2, .6f, 3.5f), (3, .3f, 6), (4, .15f, 9)) { Attack = .006f };
     public static readonly Instrument SlapBass = new(Harmonics(10, fall: .8f, decay: 2.8f));
     public static readonly Instrument Tuba = new(Harmonics(6, fall: 1.1f, decay: 1.2f)) { Attack = .025f };

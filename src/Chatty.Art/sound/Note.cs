@@ -15,7 +15,8 @@ public readonly record struct Note(int Key, int Start, int Steps)
         foreach (var (step, word) in Words(tune).Index())
         {
             if (word is not ("-" or ".")) notes.Add(new(KeyOf(word), step, 1));
-            else if (word == "-" && notes is [.., var last] && last.Start + last.Steps == step) notes[^1] = last with { Steps = last.Steps + 1 };
+            else if (word == "-" && notes is [.., var last] && last.Start + last.Steps == step)
+                notes[^1] = last with { Steps = last.Steps + 1 };
         }
         return notes;
     }

@@ -5,7 +5,8 @@ namespace Chatty.Art;
 /// a variation is <c>verse with { Lead = Instrument.Flute }</c>.
 /// </summary>
 /// <param name="Chords">A symbol for each bar, such as "C Am F,G7"; a comma splits a bar.</param>
-/// <param name="Melody">In the notation of <see cref="Note.Read"/>, <see cref="StepsPerBar"/> words to the bar. A shorter one repeats.</param>
+/// <param name="Melody">In the notation of <see cref="Note.Read"/>, <see cref="StepsPerBar"/> words to the bar. A
+/// shorter one repeats.</param>
 public sealed record Section(string Chords, string Melody = "")
 {
     public int StepsPerBar { get; init; } = 8;
@@ -47,7 +48,8 @@ public static class BassStyle
 /// </summary>
 public static class DrumStyle
 {
-    public const string None = "", Shaker = "zzzzzzzz", Light = "k.w.k.w. zzzzzzzz", Pop = "k.s.kks. hhhhhhhh", Disco = "kkkk .c.c hohohoho";
+    public const string None = "", Shaker = "zzzzzzzz", Light = "k.w.k.w. zzzzzzzz", Pop = "k.s.kks. hhhhhhhh",
+        Disco = "kkkk .c.c hohohoho";
     public const string Funk = "k..k..k...k..k.. .s.s hhhhhhoh", March = "k.k. s.sss.s.s.sss.ss";
     public const string Calypso = "k.k. ...w..w. zzzzzzzz", Waltz = "kzz";
 }

@@ -117,7 +117,8 @@ public static class Sounds
             .Tone(.06f, 210, 170, .15f + i / 100f))
         .At(1.4f).Tone(.25f, 150, 55).Noise(.9f, 6000, gain: 1.1f, sharpness: .8f).Room().ToSound("Drumroll", .55f);
     public static readonly Sound Applause = new Synth()
-        .Repeat(9, .17f, (s, i) => s.Scatter(16 - i, .5f, (clap, any) => clap.Noise(.045f, 900 + any * 1600, gain: 1 - i / 11f, sharpness: 2)))
+        .Repeat(9, .17f, (s, i) =>
+            s.Scatter(16 - i, .5f, (clap, any) => clap.Noise(.045f, 900 + any * 1600, gain: 1 - i / 11f, sharpness: 2)))
         .At(.3f).Tone(.35f, 1500, 2300, .18f, swell: .4f).Room(.5f).ToSound("Applause");
 
     /// <summary>Lays sounds on a timeline. Each keeps its level, unless together they would be too loud.</summary>

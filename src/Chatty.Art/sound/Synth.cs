@@ -57,7 +57,8 @@ public sealed class Synth
         });
     }
 
-    public Synth Bell(float hertz, float seconds = .7f, float gain = 1) => Tone(seconds, hertz, gain: gain, timbre: Instrument.Bell, hold: .3f);
+    public Synth Bell(float hertz, float seconds = .7f, float gain = 1) =>
+        Tone(seconds, hertz, gain: gain, timbre: Instrument.Bell, hold: .3f);
 
     public Synth Pluck(float hertz, float seconds = .4f, float gain = 1) =>
         Tone(seconds, hertz, gain: gain, timbre: Instrument.Ukulele, hold: .4f);
@@ -69,7 +70,8 @@ public sealed class Synth
     public Synth Notes(Instrument instrument, string tune, float stepSeconds, float gain = 1)
     {
         foreach (var note in Note.Read(tune))
-            layers.Add((now + note.Start * stepSeconds, gain, rate => instrument.Play(Note.Hertz(note.Key), note.Steps * stepSeconds, rate)));
+            layers.Add(
+                (now + note.Start * stepSeconds, gain, rate => instrument.Play(Note.Hertz(note.Key), note.Steps * stepSeconds, rate)));
         return this;
     }
 
@@ -85,7 +87,9 @@ public sealed class Synth
         return At(start);
     }
 
-    /// <summary>Adds layers at uneven moments over a stretch of time; <paramref name="add"/> is given a random number from 0 to 1.</summary>
+    /// <summary>
+    /// Adds layers at uneven moments over a stretch of time; <paramref name="add"/> is given a random number from 0 to 1.
+    /// </summary>
     public Synth Scatter(int count, float seconds, Action<Synth, float> add) =>
         Repeat(count, seconds / count, (_, i) => add(At(now + (i == 0 ? 0 : dice.Value * seconds / count)), dice.Value));
 

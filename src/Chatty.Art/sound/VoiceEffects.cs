@@ -27,7 +27,8 @@ public static class VoiceEffects
 
     static AudioEffect Gain(float gain) => sample => sample * gain;
 
-    static AudioEffect Pitch(float semitones, float wobble = 0, float wobbleRate = 0) => new PitchShifter(semitones, wobble, wobbleRate).Process;
+    static AudioEffect Pitch(float semitones, float wobble = 0, float wobbleRate = 0) =>
+        new PitchShifter(semitones, wobble, wobbleRate).Process;
 
     static AudioEffect CutRumble() => new HighPassFilter(70.0 / Mixer.Rate, q: .7).Process;
 

@@ -1,6 +1,8 @@
 namespace Chatty.Art;
 
-/// <summary>A soft shadow that stays on the ground under its node, and shrinks and fades as the node rises. All are drawn in one batch.</summary>
+/// <summary>
+/// A soft shadow that stays on the ground under its node, and shrinks and fades as the node rises. All are drawn in one batch.
+/// </summary>
 public sealed class BlobShadow : Renderer
 {
     /// <summary>Keeps a shadow from sinking into the ground that it lies on.</summary>
@@ -20,7 +22,9 @@ public sealed class BlobShadow : Renderer
     /// <summary>Uneven ground, in place of <see cref="GroundY"/>.</summary>
     public HeightField? Terrain { get; set; }
 
-    /// <summary>Finds the ground by a ray down to these layers, which must leave out the node's own colliders: for roofs and platforms.</summary>
+    /// <summary>
+    /// Finds the ground by a ray down to these layers, which must leave out the node's own colliders: for roofs and platforms.
+    /// </summary>
     public LayerMask? FallsOn { get; set; }
 
     /// <summary>How many of its radii above the ground the node is when its shadow has gone.</summary>
@@ -45,7 +49,9 @@ public sealed class BlobShadow : Renderer
     (Vector3 Point, Vector3 Normal)? GroundUnder(Vector3 at, float size)
     {
         if (FallsOn is { } layers)
-            return Physics.Raycast(new(at + V(0, size, 0), -Vector3.UnitY), size * (FadesOver + 1), layers) is { } hit ? (hit.Point, hit.Normal) : null;
+            return Physics.Raycast(new(at + V(0, size, 0), -Vector3.UnitY), size * (FadesOver + 1), layers) is { } hit
+                ? (hit.Point, hit.Normal)
+                : null;
         return (at with { Y = Terrain?.HeightAt(at.X, at.Z) ?? GroundY }, Terrain?.NormalAt(at.X, at.Z) ?? Vector3.UnitY);
     }
 }

@@ -15,7 +15,8 @@ public static class Buildings
     public static Model House(Color wall, Color roof, float width = 4.4f, float depth = 3.8f, int floors = 1)
     {
         var (height, rise) = (floors * FloorHeight + .4f, width * .38f);
-        var gables = Prism(depth, wall, (-width / 2, -.3f), (-width / 2, height), (0, height + rise), (width / 2, height), (width / 2, -.3f));
+        var gables =
+            Prism(depth, wall, (-width / 2, -.3f), (-width / 2, height), (0, height + rise), (width / 2, height), (width / 2, -.3f));
         var slope = Box(V(float.Hypot(width / 2, rise) + .6f, .34f, depth + .7f), roof, .12f)
             .At(.2f, .1f, 0).Turned(0, 0, -MathF.Atan2(rise, width / 2) * Maths.ToDegrees).At(width / 4, height + rise / 2, 0);
         var chimney = Box(V(.6f, 1.3f, .6f), Palette.Cream, 0).At(width * .25f, height + rise * .85f, depth * .15f);
@@ -39,7 +40,8 @@ public static class Buildings
     {
         var (across, away) = side % 2 == 0 ? (width, depth) : (depth, width);
         var bays = BaysIn(across);
-        return Model.Of(bays * floors, i => (side == 0 && i == (bays - 1) / 2 ? Door(door) : Window(plain).At(0, i / bays * FloorHeight + 1.4f, 0))
+        return Model.Of(
+            bays * floors, i => (side == 0 && i == (bays - 1) / 2 ? Door(door) : Window(plain).At(0, i / bays * FloorHeight + 1.4f, 0))
             .At(BayX(i % bays, across), 0, -away / 2 - .03f)).Turned(0, side * 90, 0);
     });
 
@@ -54,5 +56,6 @@ public static class Buildings
         : Pane(1.1f, 1.25f, Palette.White) + Pane(.84f, .99f, Glass).Shaded(.2f, .35f).At(0, 0, -.03f);
 
     static Model Door(Color color) =>
-        Pane(1.2f, 1.8f, Palette.White).At(0, .9f, 0) + Pane(.94f, 1.67f, color).At(0, .835f, -.03f) + Disc(.08f, Palette.Gold, 6).At(.28f, .8f, -.06f);
+        Pane(1.2f, 1.8f, Palette.White).At(0, .9f, 0) + Pane(.94f, 1.67f, color).At(0, .835f, -.03f) + Disc(.08f, Palette.Gold, 6)
+            .At(.28f, .8f, -.06f);
 }

@@ -14,7 +14,8 @@ public static class Nature
     {
         var color = leaves ?? Leaf;
         var crown = Ball(1.3f, color, 10).At(0, 3.15f, 0) + Ball(.95f, color, 7).At(0, 2.4f, .8f).Around(3);
-        var crop = Model.Of(fruit is null ? 0 : 5, i => Ball(.19f, fruit!.Value, 5).At(0, 3 + i % 2 * .65f, 1.3f - i % 2 * .12f).Turned(0, 50 + i * 72, 0));
+        var crop = Model.Of(
+            fruit is null ? 0 : 5, i => Ball(.19f, fruit!.Value, 5).At(0, 3 + i % 2 * .65f, 1.3f - i % 2 * .12f).Turned(0, 50 + i * 72, 0));
         return Trunk(.26f, 2) + crown.Shaded(.22f, .22f) + crop;
     }
 
@@ -33,7 +34,8 @@ public static class Nature
             return (V(side * width, v * (2 - 2.7f * v) - Math.Abs(side) * width * .6f, v * 2.1f), V(side * .5f, 1, v - .3f).Normalized());
         });
         var underside = new Model(frond.Vertices, [.. Enumerable.Reverse(frond.Indices)]);
-        return stem + ((frond + underside).Shaded().Around(6) + Ball(.2f, Palette.Bark, 5).At(0, -.2f, .24f).Around(3)).At(top + V(0, .15f, 0));
+        return stem + ((frond + underside).Shaded().Around(6) + Ball(.2f, Palette.Bark, 5).At(0, -.2f, .24f).Around(3))
+            .At(top + V(0, .15f, 0));
     }
 
     public static Model Bush(Color? leaves = null) =>
@@ -46,7 +48,8 @@ public static class Nature
     }
 
     public static Model Rock(Color? color = null) =>
-        (Mound(.7f, color ?? Palette.Stone, 6).Scaled(1.2f, .8f, 1).Turned(0, 0, 8) + Mound(.36f, color ?? Palette.Stone, 5).At(.85f, 0, -.35f)).Shaded();
+        (Mound(.7f, color ?? Palette.Stone, 6).Scaled(1.2f, .8f, 1).Turned(0, 0, 8) + Mound(.36f, color ?? Palette.Stone, 5)
+            .At(.85f, 0, -.35f)).Shaded();
 
     /// <summary>Around the origin, about 6 long. It looks best with <see cref="CloudMaterial"/>.</summary>
     public static Model Cloud() => (Ball(1.5f, Snow, 10).At(0, .3f, 0) + Ball(V(1.3f, 1, 1.1f), Snow, 9).At(1.6f, -.15f, 0).Mirrored())
@@ -54,7 +57,8 @@ public static class Nature
 
     public static Material CloudMaterial { get; } = new() { Color = new(.6f, .6f, .6f), Emission = new(.42f, .44f, .45f) };
 
-    static Model Trunk(float radius, float height) => Lathe(Palette.Bark.Lighter(.1f), 6, (radius * 1.5f, -.2f), (radius, .5f), (radius * .85f, height));
+    static Model Trunk(float radius, float height) =>
+        Lathe(Palette.Bark.Lighter(.1f), 6, (radius * 1.5f, -.2f), (radius, .5f), (radius * .85f, height));
 
     static Model Mound(float radius, Color color, int sides) =>
         Lathe(color, sides, (radius * .85f, -.1f), (radius, radius * .5f), (radius * .68f, radius * 1.1f), (0, radius * 1.35f));

@@ -1,8 +1,8 @@
 namespace Chatty.Art;
 
 /// <summary>
-/// Merges what never moves into square chunks, so that what is out of sight costs nothing, and bakes a soft shadow under each piece. Fill it
-/// once; from then on it may be kept for the process and shared.
+/// Merges what never moves into square chunks, so that what is out of sight costs nothing, and bakes a soft shadow under each piece. Fill
+/// it once; from then on it may be kept for the process and shared.
 /// </summary>
 /// <param name="ground">What pieces stand on and shadows lie on; level at y = 0 without one.</param>
 public sealed class Scenery(HeightField? ground = null, float chunkSize = 16)
@@ -24,7 +24,8 @@ public sealed class Scenery(HeightField? ground = null, float chunkSize = 16)
     /// <summary>Stands a piece on the ground, with a shadow that fits it.</summary>
     public Scenery Put(Model piece, float x, float z, float yaw = 0, float scale = 1)
     {
-        var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians) * Matrix4x4.CreateTranslation(x, HeightAt(x, z), z);
+        var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians)
+            * Matrix4x4.CreateTranslation(x, HeightAt(x, z), z);
         var isDetail = piece.Mesh.Bounds.Size.Length() * scale < DetailSize;
         Keep(isDetail ? Kind.Detail : Kind.Piece, piece.Transformed(placement), V(x, 0, z));
         if (!isDetail) Keep(Kind.Shadow, ShadowOf(piece.Mesh.Bounds, placement), V(x, 0, z));
@@ -37,7 +38,8 @@ public sealed class Scenery(HeightField? ground = null, float chunkSize = 16)
         foreach (var part in model.Indices.Chunk(3).GroupBy(triangle => CellOf(model.Vertices[triangle[0]].Position)))
         {
             var used = part.SelectMany(triangle => triangle).Distinct().Index().ToDictionary(pair => pair.Item, pair => pair.Index);
-            var piece = new Model([.. used.Keys.Select(i => model.Vertices[i])], [.. part.SelectMany(triangle => triangle).Select(i => used[i])]);
+            var piece =
+                new Model([.. used.Keys.Select(i => model.Vertices[i])], [.. part.SelectMany(triangle => triangle).Select(i => used[i])]);
             Keep(Kind.Piece, piece, piece.Vertices[0].Position);
         }
         return this;

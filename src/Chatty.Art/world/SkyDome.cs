@@ -30,7 +30,8 @@ public sealed class SkyDome() : MeshRenderer(Dome(), new Material { Unlit = true
 
     public override bool IsBackdrop => true;
 
-    public override Matrix4x4 PlacementIn(View view) => Matrix4x4.CreateScale(view.Camera.Far * DomeReach) * Matrix4x4.CreateTranslation(view.Eye);
+    public override Matrix4x4 PlacementIn(View view) =>
+        Matrix4x4.CreateScale(view.Camera.Far * DomeReach) * Matrix4x4.CreateTranslation(view.Eye);
 
     public override void Draw(View view)
     {
@@ -72,15 +73,24 @@ public sealed class SkyDome() : MeshRenderer(Dome(), new Material { Unlit = true
         if (applied == (look, FogStart, FogEnd)) return;
         applied = (look, FogStart, FogEnd);
         var scene = Scenes.Current;
-        scene.Atmosphere = scene.Atmosphere with { Light = look.Light, Shade = look.Shade, Fog = look.Horizon, FogStart = FogStart, FogEnd = FogEnd };
+        scene.Atmosphere = scene.Atmosphere with
+        {
+            Light = look.Light,
+            Shade = look.Shade,
+            Fog = look.Horizon,
+            FogStart = FogStart,
+            FogEnd = FogEnd,
+        };
         foreach (ref var vertex in Mesh.Vertices.AsSpan())
-            vertex.Color = Color.Lerp(look.Horizon, look.Zenith, MathF.Pow(Maths.Progress(0, Maths.Sin(ZenithFrom), vertex.Position.Y), .8f)).Packed;
+            vertex.Color =
+                Color.Lerp(look.Horizon, look.Zenith, MathF.Pow(Maths.Progress(0, Maths.Sin(ZenithFrom), vertex.Position.Y), .8f)).Packed;
         Mesh.Changed();
     }
 
     /// <summary>The arc is low and ahead of a camera that looks along z, or the sun would never be seen.</summary>
     void HangOnArc(View view, Picture picture, float way, float degreesWide) =>
-        Hang(view, picture, (way - .5f) * 100, Maths.Sin(way * 180) * 15, degreesWide, Palette.White.Alpha(Maths.Clamp01(Maths.Sin(way * 180) * 8)));
+        Hang(view, picture, (way - .5f) * 100, Maths.Sin(way * 180) * 15, degreesWide,
+            Palette.White.Alpha(Maths.Clamp01(Maths.Sin(way * 180) * 8)));
 
     void Hang(View view, Picture picture, float bearing, float elevation, float degreesWide, Color color)
     {
@@ -89,11 +99,13 @@ public sealed class SkyDome() : MeshRenderer(Dome(), new Material { Unlit = true
         if (Vector3.Dot(direction, view.Forward) <= 0) return;
         var reach = view.Camera.Far * BodiesReach;
         var half = picture.Size / picture.Size.X * (reach * degreesWide / 2 * Maths.ToRadians);
-        view.AddQuad(this, new(picture, view.Eye + direction * reach, facing.Rotate(V(half.X, 0, 0)), facing.Rotate(V(0, half.Y, 0)), color));
+        view.AddQuad(
+            this, new(picture, view.Eye + direction * reach, facing.Rotate(V(half.X, 0, 0)), facing.Rotate(V(0, half.Y, 0)), color));
     }
 
     /// <summary>Evenly strewn from 0 to 1, and the same in every run.</summary>
     static float Scatter(int index) => index * .618034f % 1;
 
-    static Mesh Dome() => Shapes.Lathe(Palette.White, 16, Array.ConvertAll(Latitudes, latitude => (Maths.Cos(latitude), Maths.Sin(latitude)))).Mesh;
+    static Mesh Dome() =>
+        Shapes.Lathe(Palette.White, 16, Array.ConvertAll(Latitudes, latitude => (Maths.Cos(latitude), Maths.Sin(latitude)))).Mesh;
 }

@@ -25,7 +25,8 @@ public static class SkyPictures
 
     static Picture Cloud((float X, float Y, float Radius)[] puffs) => new(160, 80, c =>
     {
-        var belly = string.Concat(puffs.Select(puff => Painting.CirclePath(puff.X, puff.Y, puff.Radius))) + $"M{puffs[0].X} 50V76H{puffs[^1].X}V50z";
+        var belly = string.Concat(puffs.Select(puff => Painting.CirclePath(puff.X, puff.Y, puff.Radius)))
+            + $"M{puffs[0].X} 50V76H{puffs[^1].X}V50z";
         using var path = SkiaSharp.SKPath.ParseSvgPathData(belly);
         c.Shape(path, Brush.Down(Palette.White, Palette.White, 0xE2ECFB));
     });

@@ -33,7 +33,8 @@ public static class Street
         var plank = Box(V(1.9f, .1f, .26f), planks ?? Palette.Wood, 0);
         var back = plank.Turned(-80, 0, 0);
         var iron = Palette.Navy.Lighter(.15f);
-        var end = Box(V(.12f, .5f, .5f), iron, 0).At(.72f, .22f, 0) + Box(V(.12f, .7f, .08f), iron, 0).Turned(10, 0, 0).At(.72f, .78f, .36f);
+        var end = Box(V(.12f, .5f, .5f), iron, 0).At(.72f, .22f, 0) + Box(V(.12f, .7f, .08f), iron, 0).Turned(10, 0, 0)
+            .At(.72f, .78f, .36f);
         return plank.At(0, .5f, -.16f) + plank.At(0, .5f, .14f) + back.At(0, .76f, .28f) + back.At(0, 1.06f, .33f) + end.Mirrored();
     }
 
@@ -48,7 +49,8 @@ public static class Street
         var star = Sheet(10, 1, Palette.Cream, (u, v) =>
         {
             var outward = V(Maths.Sin(u * 360), Maths.Cos(u * 360), 0) * (1 - v);
-            return (outward * (MathF.Round(u * 10) % 2 == 0 ? .3f : .15f) - V(0, 0, .055f + v * .06f), (outward * .5f - Vector3.UnitZ).Normalized());
+            return (outward * (MathF.Round(u * 10) % 2 == 0 ? .3f : .15f)
+                - V(0, 0, .055f + v * .06f), (outward * .5f - Vector3.UnitZ).Normalized());
         });
         return rim.Glossy(.7f) + (Disc(.38f, Palette.Sun.Lighter(.1f), sides).At(0, 0, -.05f) + star).Around(2);
     }

@@ -17,7 +17,9 @@ public sealed record Terrain
     /// <summary>The slope in degrees from which rock shows.</summary>
     public float RockFrom { get; init; } = 35;
 
-    /// <summary>Two triangles for each cell, just where a <see cref="TerrainCollider"/> has them. Give it to <see cref="Scenery.Lay"/>.</summary>
+    /// <summary>
+    /// Two triangles for each cell, just where a <see cref="TerrainCollider"/> has them. Give it to <see cref="Scenery.Lay"/>.
+    /// </summary>
     public Model Over(HeightField field)
     {
         var (step, stride) = (field.CellSize, field.Columns + 1);
@@ -37,7 +39,8 @@ public sealed record Terrain
     Color ColorAt(Vector3 p, Vector3 normal, float cell)
     {
         var (x, z, blend) = (p.X / cell, p.Z / cell, cell / 8);
-        var color = Color.Lerp(Grass, Patches, .4f + .3f * MathF.Sin(x * .9f + 2 * MathF.Sin(z * .5f)) + .3f * MathF.Sin(z * 1.1f + x * .4f));
+        var color =
+            Color.Lerp(Grass, Patches, .4f + .3f * MathF.Sin(x * .9f + 2 * MathF.Sin(z * .5f)) + .3f * MathF.Sin(z * 1.1f + x * .4f));
         color = Color.Lerp(color, Rock, Maths.SmoothStep(RockFrom - 5, RockFrom + 5, normal.AngleTo(Vector3.UnitY)));
         color = Color.Lerp(color, Shore, (ShoreBelow - p.Y) / blend + .5f);
         return Color.Lerp(color, Snow, (p.Y - SnowAbove) / blend + .5f);

@@ -14,30 +14,38 @@ public static class Vehicles
 
     /// <summary>3.7 long.</summary>
     public static Model Van(Color color) => Chassis(color, 3.7f, .85f) + Cabin(color, 1.3f, .68f).At(0, 1.12f, .75f)
-        + Box(V(Width, 1.2f, 2.2f), color, .2f).At(0, 1.45f, -.75f) + OnBothSides(Disc(.38f, Palette.White, 14).At(.75f, 1.35f, 0)) + Wheels(-1.1f, 1.15f);
+        + Box(V(Width, 1.2f, 2.2f), color, .2f).At(0, 1.45f, -.75f) + OnBothSides(Disc(.38f, Palette.White, 14).At(.75f, 1.35f, 0))
+        + Wheels(-1.1f, 1.15f);
 
     /// <summary>5.4 long.</summary>
-    public static Model Lorry(Color cab, Color? load = null) => (Chassis(cab, 1.7f, .95f) + Cabin(cab, 1.35f, .75f).At(0, 1.22f, -.1f)).At(0, 0, 1.85f)
-        + Box(V(1.2f, .3f, 4), Tyre, 0).At(0, .55f, -.5f) + Box(V(Width + .1f, 1.8f, 3.55f), load ?? Palette.Cream, .14f).At(0, 1.65f, -.92f)
+    public static Model Lorry(Color cab, Color? load = null) =>
+        (Chassis(cab, 1.7f, .95f) + Cabin(cab, 1.35f, .75f).At(0, 1.22f, -.1f)).At(0, 0, 1.85f)
+        + Box(V(1.2f, .3f, 4), Tyre, 0).At(0, .55f, -.5f)
+            + Box(V(Width + .1f, 1.8f, 3.55f), load ?? Palette.Cream, .14f).At(0, 1.65f, -.92f)
         + OnBothSides(Pane(3.2f, .4f, cab).At(.92f, 1.6f, -.05f)) + Wheels(-1.95f, -1, 1.8f);
 
     /// <summary>5.6 long.</summary>
-    public static Model Bus(Color color) => Chassis(color, 5.6f, 2) + Windows(5, 1.7f) + Box(V(1.4f, .2f, 5), Palette.Cream, .09f).At(0, 2.32f, 0)
-        + Glass(1.25f, .8f).At(0, 1.62f, -2.83f).Around(2) + OnBothSides(Pane(5.1f, .14f, Palette.Cream).At(0, 1.1f, 0)) + Wheels(-1.75f, 1.75f);
+    public static Model Bus(Color color) =>
+        Chassis(color, 5.6f, 2) + Windows(5, 1.7f) + Box(V(1.4f, .2f, 5), Palette.Cream, .09f).At(0, 2.32f, 0)
+        + Glass(1.25f, .8f).At(0, 1.62f, -2.83f).Around(2) + OnBothSides(Pane(5.1f, .14f, Palette.Cream).At(0, 1.1f, 0))
+            + Wheels(-1.75f, 1.75f);
 
     /// <summary>A steam engine, 4.4 long.</summary>
     public static Model Engine(Color color, Color? trim = null)
     {
         var bright = trim ?? Palette.Cherry;
-        var boiler = Cylinder(.68f, 2.5f, color, 10).Turned(90, 0, 0).At(0, 1.45f, .75f) + Disc(.3f, Lamp).Turned(0, 180, 0).At(0, 1.45f, 2.03f);
-        var funnel = Lathe(Tyre, 8, (.22f, 2), (.24f, 2.45f), (.42f, 2.85f), (0, 2.9f)).At(0, 0, 1.4f) + Dome(new(.3f), Palette.Gold, 7).At(0, 2.08f, .35f);
+        var boiler = Cylinder(.68f, 2.5f, color, 10).Turned(90, 0, 0).At(0, 1.45f, .75f)
+            + Disc(.3f, Lamp).Turned(0, 180, 0).At(0, 1.45f, 2.03f);
+        var funnel = Lathe(Tyre, 8, (.22f, 2), (.24f, 2.45f), (.42f, 2.85f), (0, 2.9f)).At(0, 0, 1.4f)
+            + Dome(new(.3f), Palette.Gold, 7).At(0, 2.08f, .35f);
         var cab = Box(V(Width, 1.8f, 1.6f), color, .15f).At(0, 1.7f, 0) + Box(V(2, .26f, 2), bright, .11f).At(0, 2.68f, 0) + Windows(1, 2);
         return Chassis(bright, 4.4f, .55f) + boiler + funnel + cab.At(0, 0, -1.25f) + Wheels(-1.3f, .3f, 1.3f);
     }
 
     /// <summary>4.4 long.</summary>
     public static Model Carriage(Color color) => Box(V(Width, 1.9f, 4.2f), color, .18f).At(0, 1.35f, 0) + Windows(3, 1.65f)
-        + Box(V(1.9f, .3f, 4.4f), Palette.Cream, .14f).At(0, 2.38f, 0) + Box(V(.3f, .2f, 4.9f), Tyre, 0).At(0, .6f, 0) + Wheels(-1.3f, 1.3f);
+        + Box(V(1.9f, .3f, 4.4f), Palette.Cream, .14f).At(0, 2.38f, 0) + Box(V(.3f, .2f, 4.9f), Tyre, 0).At(0, .6f, 0)
+        + Wheels(-1.3f, 1.3f);
 
     /// <summary>An engine at the origin, with its carriages behind it every 4.7.</summary>
     public static Model Train(Color engine, params Color[] carriages) =>
@@ -49,14 +57,16 @@ public static class Vehicles
         var headlight = Disc(.16f, Lamp, 7).Turned(0, 180, 0).At(.46f, y + .03f, length / 2 + .02f);
         var lights = headlight + Pane(.26f, .16f, Palette.Orange).At(.48f, y, -length / 2 - .02f);
         var bumpers = Box(V(1.4f, .16f, length + .16f), Palette.Cream, 0).At(0, .38f, 0);
-        return Box(V(Width, height, length), color, .2f).At(0, .3f + height / 2, 0).Shaded(.12f, .1f).Glossy(.25f) + lights.Mirrored() + bumpers;
+        return Box(V(Width, height, length), color, .2f).At(0, .3f + height / 2, 0).Shaded(.12f, .1f).Glossy(.25f)
+            + lights.Mirrored() + bumpers;
     }
 
     /// <summary>Glass all round under a roof, narrowing towards the top.</summary>
     static Model Cabin(Color color, float length, float height)
     {
         var (foot, top) = (length / 2, length / 2 - .22f);
-        var glass = Prism(Width - .32f, Buildings.Glass, (-foot, 0), (-top, height), (top, height), (foot, 0)).Turned(0, 90, 0).Shaded(.15f, .4f);
+        var glass = Prism(Width - .32f, Buildings.Glass, (-foot, 0), (-top, height), (top, height), (foot, 0))
+            .Turned(0, 90, 0).Shaded(.15f, .4f);
         var pillar = Box(V(Width - .27f, height, .14f), color, 0).At(0, height / 2, -.1f);
         return glass + pillar + Box(V(Width - .2f, .2f, 2 * top + .2f), color.Lighter(.1f), .09f).At(0, height + .04f, 0);
     }

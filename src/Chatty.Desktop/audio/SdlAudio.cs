@@ -30,7 +30,8 @@ static unsafe class SdlAudio
     static bool Start()
     {
         // On a Linux machine without a sound card, ALSA would fill the terminal with complaints at every attempt to open one.
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreComplaint);
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }

@@ -101,7 +101,8 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
 
     void PaintWanted() => Parallel.ForEach(wanted, want => paintings[want] = Paint(want.Picture, want.Step));
 
-    SKBitmap TakePainting(Picture picture, int step) => paintings.TryRemove((picture, step), out var bitmap) ? bitmap : Paint(picture, step);
+    SKBitmap TakePainting(Picture picture, int step) =>
+        paintings.TryRemove((picture, step), out var bitmap) ? bitmap : Paint(picture, step);
 
     SKBitmap Paint(Picture picture, int step) => picture.Rasterise(step == MeshTextureStep
         ? Math.Clamp(density, 1, 2)
@@ -128,7 +129,8 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         var (x, y, _) = shelf;
         shelf = (x + framed.Width, y, Math.Max(shelf.Height, framed.Height));
         gl.BindTexture(TextureTarget.Texture2D, atlas);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)framed.Width, (uint)framed.Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)framed.GetPixels());
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)framed.Width, (uint)framed.Height, GLEnum.Rgba, GLEnum.UnsignedByte,
+            (void*)framed.GetPixels());
         return new(atlas, new Vector2(x + 1, y + 1) / atlasSide, new Vector2(bitmap.Width, bitmap.Height) / atlasSide, Version: 0);
     }
 

@@ -37,7 +37,8 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
         program.Set("tint", (material.Color * renderer.Tint).Rgba);
         program.Set("emission", material.Emission.Rgb);
         program.Set("manner", new Vector4(
-            Flag(material.Blend == Blend.Solid), Flag(material.Blend != Blend.Additive), Flag(!material.Unlit), Flag(!material.IgnoresFog)));
+            Flag(material.Blend == Blend.Solid), Flag(material.Blend != Blend.Additive), Flag(!material.Unlit),
+            Flag(!material.IgnoresFog)));
         if (reflection is not null) Reflect(reflection, program);
         if (material.Texture is { } texture)
         {
@@ -114,7 +115,8 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
         gl.BindVertexArray(held.Array);
         if (held.Version == mesh.Version) return;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, held.Vertices);
-        gl.BufferData<Engine.Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, mesh.Version > 0 ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
+        gl.BufferData<Engine.Vertex>(
+            BufferTargetARB.ArrayBuffer, mesh.Vertices, mesh.Version > 0 ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
         buffers.Keep(mesh, held with { Version = mesh.Version });
     }
 

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Chatty.Desktop;
 
-/// <summary>Draws quads in as few calls as their textures allow. Colours are premultiplied, so an additive quad is one without alpha.</summary>
+/// <summary>
+/// Draws quads in as few calls as their textures allow. Colours are premultiplied, so an additive quad is one without alpha.
+/// </summary>
 sealed unsafe class QuadDrawer : IDisposable
 {
     const int Capacity = 2048;
@@ -60,7 +62,8 @@ sealed unsafe class QuadDrawer : IDisposable
         if (state != batch || count == vertices.Length) Flush();
         batch = state;
         foreach (var (position, uv, color) in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])
-            vertices[count++] = new(position, region.Origin + uv * region.Size, new Color(color.Rgb * color.A, quad.Additive ? 0 : color.A).Packed);
+            vertices[count++] =
+                new(position, region.Origin + uv * region.Size, new Color(color.Rgb * color.A, quad.Additive ? 0 : color.A).Packed);
     }
 
     public void Flush()

@@ -35,7 +35,8 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(program);
 
-    int Location(string name) => locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(program, name);
+    int Location(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(program, name);
 
     void Attach(ShaderType type, string source)
     {

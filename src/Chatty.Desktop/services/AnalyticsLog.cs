@@ -5,5 +5,6 @@ sealed class AnalyticsLog(ILogSink log) : IAnalytics
 {
     public AnalyticsLogLevel LogLevel { private get; set; } = AnalyticsLogLevel.Default;
 
-    public void Start(string iosKey, string androidKey) => log.Write(Engine.LogLevel.Info, $"Analytics session started, log level {LogLevel}");
+    public void Start(string iosKey, string androidKey) =>
+        log.Write(Engine.LogLevel.Info, $"Analytics session started, log level {LogLevel}");
 }

@@ -13,7 +13,8 @@ public static class HouseAdScreens
 
     public static Canvas Banner(Edition subject, bool atTop)
     {
-        var strip = PaintedAhead.Of("Strip", BannerPicture(subject), 320, Skin.BannerStrip).Blocking().Pin(atTop ? Anchors.Top : Anchors.Bottom, 0, (atTop ? -1 : 1) * Skin.BannerStrip / 2);
+        var strip = PaintedAhead.Of("Strip", BannerPicture(subject), 320, Skin.BannerStrip).Blocking()
+            .Pin(atTop ? Anchors.Top : Anchors.Bottom, 0, (atTop ? -1 : 1) * Skin.BannerStrip / 2);
         return new("Banner", UiLayer.Canvas, strip) { Order = BannerOrder };
     }
 
@@ -21,7 +22,8 @@ public static class HouseAdScreens
     {
         var end = Ending(overlay, _ => closed());
         var close = EndButton(Icons.Close, () => end(ShowResult.Finished)).Hidden();
-        close.Animate(closableAfter, _ => { }).InRealTime().Then(() => (close.Active, overlay.OnBack) = (true, () => end(ShowResult.Finished)));
+        close.Animate(closableAfter, _ => { }).InRealTime()
+            .Then(() => (close.Active, overlay.OnBack) = (true, () => end(ShowResult.Finished)));
         return [.. Poster(subject), close];
     });
 
@@ -32,8 +34,11 @@ public static class HouseAdScreens
         filling.FillAmount = 0;
         bar.Animate(seconds, t => filling.FillAmount = t).Eased(Ease.Linear).InRealTime().Then(() => end(ShowResult.Finished));
         if (skippable) overlay.OnBack = () => end(ShowResult.Skipped);
-        Element last = skippable ? EndButton(Icons.Skip, () => end(ShowResult.Skipped)) : Corner(new Image("Prize", Stickers.Star, Liveliness.Pulse(.12f)).Sized(96, 96));
-        return [.. Poster(subject), bar, (Sprays.Notes with { Area = new(4, 2, 0) }).Widget("Notes"), new AudioSource { Clip = Music.Dance, PlayOnEnable = true }, last];
+        Element last = skippable
+            ? EndButton(Icons.Skip, () => end(ShowResult.Skipped))
+            : Corner(new Image("Prize", Stickers.Star, Liveliness.Pulse(.12f)).Sized(96, 96));
+        return [.. Poster(subject), bar, (Sprays.Notes with { Area = new(4, 2, 0) }).Widget("Notes"),
+            new AudioSource { Clip = Music.Dance, PlayOnEnable = true }, last];
     });
 
     /// <summary>Closes the ad once, and reports in the next frame, when the pointer is no longer over it.</summary>
@@ -55,12 +60,15 @@ public static class HouseAdScreens
         new Image("Rays", Motes.Rays, Liveliness.Spin(20)) { Tint = Palette.White.Alpha(.6f) }.Sized(560, 560),
         PaintedAhead.Of("Character", subject.Portrait, 300, 360).Add(Liveliness.Rock(4, 1)).At(0, Screen.IsLandscape ? -40 : 0),
         Skin.Label("AdTitle", subject.Title, 50).Sized(430, 64).At(0, Screen.IsLandscape ? 160 : 240),
-        new Image("AdMark", Plates.Glossy(56, 36, 18, Palette.Stone), Skin.Label("Ad", "Ad", 20).Sized(44, 26).At(0, 2)).Pin(Anchors.TopLeft, 44, -40),
+        new Image("AdMark", Plates.Glossy(56, 36, 18, Palette.Stone), Skin.Label("Ad", "Ad", 20).Sized(44, 26).At(0, 2))
+            .Pin(Anchors.TopLeft, 44, -40),
     ];
 
-    static Button EndButton(Icon icon, Action end) => Corner(Skin.Button(CloseButton, icon, Palette.Cherry, end, Skin.BigButtonSize).Add(new PopIn()));
+    static Button EndButton(Icon icon, Action end) =>
+        Corner(Skin.Button(CloseButton, icon, Palette.Cherry, end, Skin.BigButtonSize).Add(new PopIn()));
 
-    static T Corner<T>(T widget) where T : Widget => Screen.IsLandscape ? widget.Pin(Anchors.BottomRight, -90, 80) : widget.Pin(Anchors.Bottom, 0, 130);
+    static T Corner<T>(T widget) where T : Widget =>
+        Screen.IsLandscape ? widget.Pin(Anchors.BottomRight, -90, 80) : widget.Pin(Anchors.Bottom, 0, 130);
 
     static Picture BannerPicture(Edition subject) => new(320, Skin.BannerStrip, c =>
     {

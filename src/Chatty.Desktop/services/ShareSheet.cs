@@ -6,7 +6,8 @@ public sealed class ShareSheet(IDesktop desktop) : IShareSheet
     /// <summary>The names of the sheet and of its buttons.</summary>
     public const string Name = "ShareSheet", CopyButton = "CopyText", FolderButton = "ShowFile";
 
-    public void Share(string subject, string text, string chooserTitle, string? filePath = null) => Sheet.Open(Name, chooserTitle, Palette.Teal, _ =>
+    public void Share(string subject, string text, string chooserTitle, string? filePath = null) =>
+        Sheet.Open(Name, chooserTitle, Palette.Teal, _ =>
     [
         Skin.Text("Subject", subject, 28),
         Skin.Text("Message", text, 18, lines: 4),

@@ -9,6 +9,7 @@ public static class Sheet
     internal static void Open(string name, string heading, Color color, Func<Action, Element?[]> contents) => Overlay.Open(name, overlay =>
     {
         overlay.OnBack = overlay.Close;
-        return [Skin.Dialog("Dialog", heading, color, contents(overlay.Close)).Closable(overlay.Close, CloseButton).With(dialog => dialog.Active = true)];
+        return [Skin.Dialog("Dialog", heading, color, contents(overlay.Close)).Closable(overlay.Close, CloseButton)
+            .With(dialog => dialog.Active = true)];
     });
 }

@@ -12,7 +12,8 @@ public sealed class StoreSheet(IDesktop desktop) : ILinks
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("market" or "http" or "https"))
             Log.Warning($"The address \"{address}\" is neither a store page nor a web page, and is not opened.");
-        else if (Array.Find(Family.All, edition => address == edition.StoreLink || address == ILinks.StoreWebPage + edition.Identifier) is { } edition) Show(edition);
+        else if (Array.Find(Family.All, edition =>
+            address == edition.StoreLink || address == ILinks.StoreWebPage + edition.Identifier) is { } edition) Show(edition);
         else Show(uri);
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Chatty.Desktop;
 
-/// <summary>Records the window with the game's sound and the microphone, as an MP4. Only a recording that is saved outlasts the game.</summary>
+/// <summary>
+/// Records the window with the game's sound and the microphone, as an MP4. Only a recording that is saved outlasts the game.
+/// </summary>
 /// <param name="gallery">The folders for saved videos, best first.</param>
 sealed class ScreenRecorder(Ffmpeg? ffmpeg, Func<App, bool, SKBitmap> photograph, string[] gallery) : Behaviour, IScreenRecorder
 {
@@ -70,7 +72,8 @@ sealed class ScreenRecorder(Ffmpeg? ffmpeg, Func<App, bool, SKBitmap> photograph
     protected override void OnCreate()
     {
         Take.Remove(Workshop);
-        if (!IsAvailable) Log.Warning("Videos cannot be recorded without ffmpeg. Install it (on Debian: sudo apt-get install ffmpeg) and start again.");
+        if (!IsAvailable)
+            Log.Warning("Videos cannot be recorded without ffmpeg. Install it (on Debian: sudo apt-get install ffmpeg) and start again.");
     }
 
     protected override void OnLateFrame()
@@ -120,7 +123,8 @@ sealed class ScreenRecorder(Ffmpeg? ffmpeg, Func<App, bool, SKBitmap> photograph
     {
         try
         {
-            var path = Path.Combine(DataFolder.FirstWritable(gallery, log) ?? throw new IOException("There is no folder for videos."), name);
+            var path =
+                Path.Combine(DataFolder.FirstWritable(gallery, log) ?? throw new IOException("There is no folder for videos."), name);
             DataFolder.WriteWhole(path, File.ReadAllBytes(video));
             log.Notice($"The video is saved as {path}.");
         }

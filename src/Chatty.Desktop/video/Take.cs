@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Chatty.Desktop;
 
-/// <summary>One recording, in a folder of its own. The frame only queues pictures and samples; another thread has ffmpeg write them.</summary>
+/// <summary>
+/// One recording, in a folder of its own. The frame only queues pictures and samples; another thread has ffmpeg write them.
+/// </summary>
 sealed class Take
 {
     public const int PicturesPerSecond = 30;
@@ -64,14 +66,17 @@ sealed class Take
         Directory.CreateDirectory(Folder);
         var first = pictures.GetConsumingEnumerable().FirstOrDefault() ?? throw new IOException("Nothing was recorded.");
         var raw = $"-f rawvideo -pix_fmt rgba -s {first.Width}x{first.Height} -r {PicturesPerSecond} -i -";
-        ffmpeg.Run(Folder, raw + " -vf crop=trunc(iw/2)*2:trunc(ih/2)*2 -c:v libx264 -preset ultrafast -threads 2 -pix_fmt yuv420p silent.mp4", input => Feed(input, first));
+        ffmpeg.Run(Folder,
+            raw + " -vf crop=trunc(iw/2)*2:trunc(ih/2)*2 -c:v libx264 -preset ultrafast -threads 2 -pix_fmt yuv420p silent.mp4",
+            input => Feed(input, first));
         if (abandoned) return;
 
         room.Add(0);
         File.WriteAllBytes(Path.Combine(Folder, "game.raw"), MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(game)));
         File.WriteAllBytes(Path.Combine(Folder, "room.raw"), MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(room)));
         var sound = $"-f f32le -ar {Mixer.Rate} -ac 1 -i";
-        ffmpeg.Run(Folder, $"-i silent.mp4 {sound} game.raw {sound} room.raw -filter_complex [2]apad[r];[1][r]amix=duration=first,volume=2,alimiter -c:v copy -c:a aac {FileName}");
+        ffmpeg.Run(Folder,
+            $"-i silent.mp4 {sound} game.raw {sound} room.raw -filter_complex [2]apad[r];[1][r]amix=duration=first,volume=2,alimiter -c:v copy -c:a aac {FileName}");
         foreach (var part in (string[])["silent.mp4", "game.raw", "room.raw"]) File.Delete(Path.Combine(Folder, part));
     }
 

@@ -22,7 +22,8 @@ public sealed class VideoPreview(Task<(byte[][] Pictures, Sound Sound)> loading)
         {
             overlay.OnBack = overlay.Close;
             var screen = new Image("Screen", null, new VideoPreview(loading)).Fill();
-            return [new Image("Dark", Picture.Blank) { Tint = Palette.Navy }.Fill(), screen, Skin.Button(Sheet.CloseButton, Icons.Close, Palette.Cherry, overlay.Close).Pin(Anchors.Top, 0, -110)];
+            return [new Image("Dark", Picture.Blank) { Tint = Palette.Navy }.Fill(), screen,
+                Skin.Button(Sheet.CloseButton, Icons.Close, Palette.Cherry, overlay.Close).Pin(Anchors.Top, 0, -110)];
         });
         return loading;
     }
@@ -63,7 +64,8 @@ public sealed class VideoPreview(Task<(byte[][] Pictures, Sound Sound)> loading)
 
     static (byte[][], Sound) Load(Ffmpeg ffmpeg, string folder)
     {
-        ffmpeg.Run(folder, $"-i {Take.FileName} -vf fps={PicturesPerSecond},scale=400:-2 -q:v 8 picture%05d.jpg -f f32le -ar {Mixer.Rate} -ac 1 sound.raw");
+        ffmpeg.Run(folder,
+            $"-i {Take.FileName} -vf fps={PicturesPerSecond},scale=400:-2 -q:v 8 picture%05d.jpg -f f32le -ar {Mixer.Rate} -ac 1 sound.raw");
         var parts = Directory.GetFiles(folder, "picture*.jpg").Order().Append(Path.Combine(folder, "sound.raw")).ToArray();
         var contents = Array.ConvertAll(parts, File.ReadAllBytes);
         Array.ForEach(parts, File.Delete);

@@ -18,5 +18,6 @@ sealed class FramePacer
         return (int)due;
     }
 
-    public TimeSpan UntilNextFrame(TimeSpan now) => new(Math.Max(nextFrame * TimeSpan.TicksPerSecond / GameClock.FramesPerSecond + 1 - now.Ticks, 0));
+    public TimeSpan UntilNextFrame(TimeSpan now) =>
+        new(Math.Max(nextFrame * TimeSpan.TicksPerSecond / GameClock.FramesPerSecond + 1 - now.Ticks, 0));
 }

@@ -19,7 +19,8 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
 
         // Wayland's library complains in the terminal when it is tried outside a session.
-        if (OperatingSystem.IsLinux() && (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is null)
+        if (OperatingSystem.IsLinux()
+            && (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is null)
             SDL_SetHint("SDL_VIDEO_DRIVER", "x11,kmsdrm");
         GlSurface.StartVideo();
 
@@ -28,7 +29,8 @@ sealed unsafe class GameWindow : IWindow, IDisposable
             throw new NoDisplayException("no window system answers");
 
         var display = SDL_GetPrimaryDisplay();
-        var (width, height) = Fitted(new Vector2(size.Width, size.Height) * Math.Max(SDL_GetDisplayContentScale(display), 1), UsableArea(display));
+        var (width, height) =
+            Fitted(new Vector2(size.Width, size.Height) * Math.Max(SDL_GetDisplayContentScale(display), 1), UsableArea(display));
         Surface = new(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(1);
@@ -51,7 +53,8 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     {
         using var straight = new SKBitmap(picture.Info.WithAlphaType(SKAlphaType.Unpremul));
         using (var source = picture.PeekPixels()) source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, straight.GetPixels(), straight.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, straight.GetPixels(), straight.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }
@@ -69,7 +72,8 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         int x, y, oldWidth, oldHeight;
         SDL_GetWindowPosition(Handle, &x, &y);
         SDL_GetWindowSize(Handle, &oldWidth, &oldHeight);
-        var fillsDisplay = (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+        var fillsDisplay =
+            (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
         if (fillsDisplay || landscape == oldWidth > oldHeight) return;
 
         var area = UsableArea(SDL_GetDisplayForWindow(Handle));
@@ -94,7 +98,9 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     static SDL_Rect UsableArea(SDL_DisplayID display)
     {
         SDL_Rect area;
-        return SDL_GetDisplayUsableBounds(display, &area) && area is { w: > 0, h: > 0 } ? area : new() { w = short.MaxValue, h = short.MaxValue };
+        return SDL_GetDisplayUsableBounds(display, &area) && area is { w: > 0, h: > 0 }
+            ? area
+            : new() { w = short.MaxValue, h = short.MaxValue };
     }
 
     static (int, int) Fitted(Vector2 size, SDL_Rect area)

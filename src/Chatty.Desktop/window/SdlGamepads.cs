@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Chatty.Desktop;
 
-/// <summary>Game controllers, plugged in at any time: the left stick or the cross steers, three face buttons act, and Start is the back key.</summary>
+/// <summary>
+/// Game controllers, plugged in at any time: the left stick or the cross steers, three face buttons act, and Start is the back key.
+/// </summary>
 sealed unsafe class SdlGamepads : IDisposable
 {
     const float DeadZone = .2f;

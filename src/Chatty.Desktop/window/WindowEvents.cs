@@ -56,10 +56,12 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
                 app.Input.MovePointer(OnScreen(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
-                if (happening.button.Button == SDLButton.SDL_BUTTON_LEFT) app.Input.SetPointer(OnScreen(happening.button.x, happening.button.y), happening.button.down);
+                if (happening.button.Button == SDLButton.SDL_BUTTON_LEFT)
+                    app.Input.SetPointer(OnScreen(happening.button.x, happening.button.y), happening.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
-                if (!happening.key.repeat && Keys.TryGetValue(happening.key.scancode, out var key)) app.Input.SetKey(key, happening.key.down);
+                if (!happening.key.repeat && Keys.TryGetValue(happening.key.scancode, out var key))
+                    app.Input.SetKey(key, happening.key.down);
                 break;
         }
     }

@@ -18,7 +18,8 @@ public sealed class Animator : Poser
         foreach (var transition in transitions) _ = machine[transition.Target];
 
         var named = transitions.SelectMany(transition => transition.Conditions).Select(condition => condition.Parameter)
-            .Concat(machine.States.SelectMany(state => new[] { state.SpeedParameter, (state.Motion as ClipBlend)?.Parameter }).OfType<string>());
+            .Concat(machine.States.SelectMany(state => new[] { state.SpeedParameter, (state.Motion as ClipBlend)?.Parameter })
+                .OfType<string>());
         foreach (var name in named.Concat(machine.Declared)) parameters[name] = 0;
     }
 
@@ -53,7 +54,8 @@ public sealed class Animator : Poser
     public int GetInt(string name) => (int)GetFloat(name);
 
     /// <summary>A parameter, or a curve that the clips set.</summary>
-    public float GetFloat(string name) => Rig.HasValue(name) ? Rig.Value(name) : parameters.TryGetValue(name, out var value) ? value : throw Unknown(name);
+    public float GetFloat(string name) =>
+        Rig.HasValue(name) ? Rig.Value(name) : parameters.TryGetValue(name, out var value) ? value : throw Unknown(name);
 
     /// <summary>Goes to a state without asking the transitions.</summary>
     public void Play(string state, float blendSeconds = 0, float phase = 0) => Enter(machine[state], blendSeconds, phase);
@@ -79,7 +81,8 @@ public sealed class Animator : Poser
 
     protected override void OnAnimate()
     {
-        if ((Choose(machine.FromAnywhere, fromAnywhere: true) ?? Choose(Heading.Exits, fromAnywhere: false)) is { } transition) Take(transition);
+        if ((Choose(machine.FromAnywhere, fromAnywhere: true) ?? Choose(Heading.Exits, fromAnywhere: false)) is { } transition)
+            Take(transition);
 
         var (state, heading) = (Current, Next);
         var phase = Advance(state.Motion, Phase, Pace(state), withCues: heading is null || playingOut);

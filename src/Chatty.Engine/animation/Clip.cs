@@ -31,7 +31,8 @@ public sealed class Clip(float seconds) : Motion
     public float Seconds => seconds;
     public IReadOnlyList<(float Time, object Cue)> Cues => cues;
 
-    internal override IEnumerable<Channel> Channels => keys.Select(key => key.Pose).Concat(layers.Select(layer => layer.Pose)).SelectMany(pose => pose.Channels);
+    internal override IEnumerable<Channel> Channels =>
+        keys.Select(key => key.Pose).Concat(layers.Select(layer => layer.Pose)).SelectMany(pose => pose.Channels);
 
     /// <summary>Arrives at a pose at a time, by the given easing. Keys are added in order of time.</summary>
     public Clip Key(float time, Pose pose, Ease ease = Ease.InOutSine)
@@ -59,7 +60,8 @@ public sealed class Clip(float seconds) : Motion
     public Clip Throughout(Pose pose) => Layer(pose, _ => 1);
 
     /// <summary>Grows into a pose over a span, and stays there.</summary>
-    public Clip Ramp(float from, float to, Pose pose, Ease ease = Ease.InOutSine) => Layer(pose, time => ease.Apply(Maths.Progress(from, to, time)));
+    public Clip Ramp(float from, float to, Pose pose, Ease ease = Ease.InOutSine) =>
+        Layer(pose, time => ease.Apply(Maths.Progress(from, to, time)));
 
     /// <summary>Rises to a pose and falls back over a span, as a thrown thing does.</summary>
     public Clip Arc(float from, float to, Pose pose) => Layer(pose, time => Maths.Progress(from, to, time) is var t ? 4 * t * (1 - t) : 0);
@@ -107,7 +109,9 @@ public sealed class Clip(float seconds) : Motion
     static float Within(float? from, float? to, float time)
     {
         var fade = Math.Min(.15f, (to - from) / 2 ?? 1);
-        return (from is { } start ? Maths.SmoothStep(start, start + fade, time) : 1) * (to is { } end ? Maths.SmoothStep(end, end - fade, time) : 1);
+        return (from is { } start
+            ? Maths.SmoothStep(start, start + fade, time)
+            : 1) * (to is { } end ? Maths.SmoothStep(end, end - fade, time) : 1);
     }
 }
 
@@ -116,7 +120,8 @@ public sealed class ClipBlend : Motion
 {
     readonly (float Threshold, Clip Clip)[] clips;
 
-    public ClipBlend(string parameter, params (float Threshold, Clip Clip)[] clips) => (Parameter, this.clips, Loops) = (parameter, clips, clips[0].Clip.Loops);
+    public ClipBlend(string parameter, params (float Threshold, Clip Clip)[] clips) =>
+        (Parameter, this.clips, Loops) = (parameter, clips, clips[0].Clip.Loops);
 
     public string Parameter { get; }
 

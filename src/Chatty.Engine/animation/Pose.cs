@@ -2,7 +2,9 @@ namespace Chatty.Engine;
 
 enum ChannelKind { Move, Turn, Scale, Fade, Value }
 
-/// <summary>One thing that can be animated: an aspect of a named node, or a named value. Its number is its place in every sample buffer.</summary>
+/// <summary>
+/// One thing that can be animated: an aspect of a named node, or a named value. Its number is its place in every sample buffer.
+/// </summary>
 sealed record Channel(string Target, ChannelKind Kind, int Number)
 {
     static readonly Dictionary<(string, ChannelKind), Channel> Known = [];
@@ -33,14 +35,16 @@ public sealed class Pose
 
     public static Pose operator +(Pose a, Pose b) => new([.. a.entries, .. b.entries]);
 
-    public static Pose operator *(Pose pose, float weight) => new([.. pose.entries.Select(entry => (entry.Channel, entry.Amount * weight))]);
+    public static Pose operator *(Pose pose, float weight) =>
+        new([.. pose.entries.Select(entry => (entry.Channel, entry.Amount * weight))]);
 
     public static Pose Move(string target, float x, float y, float z = 0) => One(target, ChannelKind.Move, new(x, y, z));
 
     /// <summary>Euler angles in degrees. They are interpolated as they stand, so 360 makes a full turn.</summary>
     public static Pose Turn(string target, float x, float y, float z) => One(target, ChannelKind.Turn, new(x, y, z));
 
-    public static Pose Scale(string target, float x, float y, float z) => One(target, ChannelKind.Scale, new Vector3(x, y, z) - Vector3.One);
+    public static Pose Scale(string target, float x, float y, float z) =>
+        One(target, ChannelKind.Scale, new Vector3(x, y, z) - Vector3.One);
 
     public static Pose Scale(string target, float factor) => Scale(target, factor, factor, factor);
 

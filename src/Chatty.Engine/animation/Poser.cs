@@ -40,7 +40,9 @@ public abstract class Poser : Behaviour
         ApplyPose();
     }
 
-    /// <summary>Call this before correcting bones in the IK pass. They are put back before the next pose, so corrections never add up.</summary>
+    /// <summary>
+    /// Call this before correcting bones in the IK pass. They are put back before the next pose, so corrections never add up.
+    /// </summary>
     public void Borrow(params ReadOnlySpan<Node> bones)
     {
         foreach (var bone in bones) borrowed.Add((bone, bone.LocalPosition, bone.LocalRotation));

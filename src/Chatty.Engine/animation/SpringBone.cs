@@ -1,6 +1,8 @@
 namespace Chatty.Engine;
 
-/// <summary>Lets an ear, a tail or a lock of hair trail behind its animated pose and swing back. An animator must pose its node every frame.</summary>
+/// <summary>
+/// Lets an ear, a tail or a lock of hair trail behind its animated pose and swing back. An animator must pose its node every frame.
+/// </summary>
 /// <param name="tip">The end of the bone, in its own space.</param>
 public sealed class SpringBone(Vector3 tip) : Behaviour
 {

@@ -88,7 +88,8 @@ public sealed class StateMachine
     internal List<Transition> FromAnywhere { get; } = [];
     internal List<string> Declared { get; } = [];
 
-    public State this[string name] => States.Find(state => state.Name == name) ?? throw new ArgumentException($"There is no state \"{name}\".");
+    public State this[string name] =>
+        States.Find(state => state.Name == name) ?? throw new ArgumentException($"There is no state \"{name}\".");
 
     public State Add(string name, Motion motion, string tag = "")
     {
@@ -96,7 +97,9 @@ public sealed class StateMachine
         return States[^1];
     }
 
-    /// <summary>A way into a state from every state, tried before their own. With a trigger among its conditions it also restarts that state.</summary>
+    /// <summary>
+    /// A way into a state from every state, tried before their own. With a trigger among its conditions it also restarts that state.
+    /// </summary>
     public StateMachine Any(string target, params When[] conditions) => Any(target, State.UsualBlend, conditions);
 
     public StateMachine Any(string target, float blendSeconds, params When[] conditions)

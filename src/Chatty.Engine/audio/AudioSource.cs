@@ -50,7 +50,8 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>A source that loops a piece of music for as long as its node is active.</summary>
-    public static AudioSource Music(Sound music, float volume = 1) => new() { Clip = music, Loop = true, PlayOnEnable = true, Volume = volume };
+    public static AudioSource Music(Sound music, float volume = 1) =>
+        new() { Clip = music, Loop = true, PlayOnEnable = true, Volume = volume };
 
     /// <summary>Plays the clip from its start.</summary>
     public void Play()

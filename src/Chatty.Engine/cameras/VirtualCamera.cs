@@ -21,7 +21,9 @@ public sealed class VirtualCamera : Behaviour, IShotSource
 
     public Node? LookAt { get; set; }
 
-    /// <summary>From the followed node to the camera. Like <see cref="AimOffset"/>, it takes no notice of the target's scale or tilt.</summary>
+    /// <summary>
+    /// From the followed node to the camera. Like <see cref="AimOffset"/>, it takes no notice of the target's scale or tilt.
+    /// </summary>
     public Vector3 FollowOffset { get; set; } = new(0, 2, -6);
 
     /// <summary>From the node looked at to the point in the middle of the picture.</summary>

@@ -11,6 +11,7 @@ public readonly struct Frustum(Matrix4x4 viewProjection)
         Vector3 center = box.Center, half = box.Size / 2;
         return Reaches(m.W + m.X) && Reaches(m.W - m.X) && Reaches(m.W + m.Y) && Reaches(m.W - m.Y) && Reaches(m.Z) && Reaches(m.W - m.Z);
 
-        bool Reaches(Vector4 plane) => Vector3.Dot(plane.AsVector3(), center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), half) + plane.W >= 0;
+        bool Reaches(Vector4 plane) =>
+            Vector3.Dot(plane.AsVector3(), center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), half) + plane.W >= 0;
     }
 }

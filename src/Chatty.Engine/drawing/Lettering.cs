@@ -47,7 +47,10 @@ public static class Lettering
         Picture Stroked(float stroke) => new(width, Height, canvas =>
         {
             using var path = PathOf(letter.ToString(), Size);
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+            using var paint = new SKPaint
+            {
+                Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round,
+            };
             canvas.Translate(width / 2, Baseline);
             canvas.DrawPath(path, paint);
             paint.Style = SKPaintStyle.Stroke;

@@ -2,7 +2,9 @@ namespace Chatty.Engine;
 
 public enum Blend { Solid, Alpha, Additive }
 
-/// <summary>How a surface is drawn over its vertex colours. Materials are shared, so vary one with <c>with</c> or by a renderer's tint.</summary>
+/// <summary>
+/// How a surface is drawn over its vertex colours. Materials are shared, so vary one with <c>with</c> or by a renderer's tint.
+/// </summary>
 public record Material
 {
     public static readonly Material Plain = new();

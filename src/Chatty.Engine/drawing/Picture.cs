@@ -27,7 +27,8 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
     public int Version { get; private set; }
 
     public static Picture Of(SKImage image) =>
-        new(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        new(image.Width, image.Height, canvas =>
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 
     /// <summary>Says that the painting would now come out differently.</summary>
     public void Repaint() => Version++;

@@ -55,7 +55,8 @@ public sealed class PlanarReflection : Behaviour
         Picture = null;
         var normal = Node.Rotation.Rotate(Normal).Normalized();
         var plane = new Plane(normal, -Vector3.Dot(normal, Node.Position));
-        if (surface is null || !surface.IsSeenBy(viewer.Camera) || Plane.DotCoordinate(plane, viewer.Camera.Node.Position) <= 0) return null;
+        if (surface is null || !surface.IsSeenBy(viewer.Camera) || Plane.DotCoordinate(plane, viewer.Camera.Node.Position) <= 0)
+            return null;
 
         var view = Matrix4x4.CreateReflection(plane) * viewer.View;
         var projection = viewer.Projection * ZoomOn(surface.Bounds, viewer.View * viewer.Projection);
@@ -79,7 +80,9 @@ public sealed class PlanarReflection : Behaviour
         return Matrix4x4.CreateTranslation((-(min + max) / 2).WithZ(0)) * Matrix4x4.CreateScale((Vector2.One / half).WithZ(1));
     }
 
-    /// <summary>Tilts the near plane onto the mirror, so that nothing behind the mirror is drawn. The far plane keeps all that it held.</summary>
+    /// <summary>
+    /// Tilts the near plane onto the mirror, so that nothing behind the mirror is drawn. The far plane keeps all that it held.
+    /// </summary>
     static Matrix4x4 WithNearPlane(Matrix4x4 projection, Plane plane)
     {
         Matrix4x4.Invert(projection, out var back);

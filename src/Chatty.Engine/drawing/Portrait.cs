@@ -32,7 +32,8 @@ public sealed class Portrait
         var (gate, kept) = (new Lock(), default(SKImage));
         return new(width, height, canvas =>
         {
-            var pixels = Vector2.Max(Vector2.Round(new Vector2(width, height) * float.Hypot(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY)), Vector2.One);
+            var pixels = Vector2.Max(
+                Vector2.Round(new Vector2(width, height) * float.Hypot(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY)), Vector2.One);
             lock (gate)
             {
                 if (kept is null || kept.Width < pixels.X) kept = Render(build(), (int)pixels.X, (int)pixels.Y, frame);
@@ -53,11 +54,14 @@ public sealed class Portrait
     }
 
     static IEnumerable<MeshRenderer> ShownIn(Node node) =>
-        node.Active ? node.Behaviours.OfType<MeshRenderer>().Where(renderer => renderer.Enabled).Concat(node.Children.SelectMany(ShownIn)) : [];
+        node.Active
+            ? node.Behaviours.OfType<MeshRenderer>().Where(renderer => renderer.Enabled).Concat(node.Children.SelectMany(ShownIn))
+            : [];
 
     void Draw(MeshRenderer[] renderers, Rect? frame)
     {
-        var lit = Array.ConvertAll(renderers, renderer => Array.ConvertAll(renderer.Posed().Vertices, vertex => Lit(vertex, renderer.Node.World)));
+        var lit = Array.ConvertAll(
+            renderers, renderer => Array.ConvertAll(renderer.Posed().Vertices, vertex => Lit(vertex, renderer.Node.World)));
         var all = lit.SelectMany(points => points).Aggregate(Bounds.Empty, (bounds, point) => bounds.With(point.Position));
         var shown = frame ?? Rect.Around(all.Center.XY(), all.Size.XY() * 1.04f);
         var zoom = Math.Min(width / shown.Width, height / shown.Height);
@@ -65,17 +69,20 @@ public sealed class Portrait
         foreach (var (renderer, points) in renderers.Zip(lit))
         {
             foreach (ref var point in points.AsSpan())
-                point.Position = new((point.Position.XY() - shown.Center) * new Vector2(zoom, -zoom) + new Vector2(width, height) / 2, point.Position.Z);
+                point.Position =
+                    new((point.Position.XY() - shown.Center) * new Vector2(zoom, -zoom) + new Vector2(width, height) / 2, point.Position.Z);
             for (var slot = 0; slot < renderer.Mesh.Slots.Length; slot++)
                 if (renderer.MaterialOf(slot) is { Blend: Blend.Solid } material)
-                    DrawSlot(points, renderer.Mesh.Indices.AsSpan(renderer.Mesh.Slots[slot]), material with { Color = material.Color * renderer.Tint });
+                    DrawSlot(points, renderer.Mesh.Indices.AsSpan(renderer.Mesh.Slots[slot]),
+                        material with { Color = material.Color * renderer.Tint });
         }
     }
 
     void DrawSlot(Point[] points, ReadOnlySpan<int> indices, Material material)
     {
         using var decal = (material.Texture as Picture)?.Rasterise(1);
-        for (var i = 0; i < indices.Length; i += 3) Fill(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]], material, decal);
+        for (var i = 0; i < indices.Length; i += 3)
+            Fill(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]], material, decal);
     }
 
     void Fill(in Point a, in Point b, in Point c, Material material, SKBitmap? decal)
@@ -98,7 +105,8 @@ public sealed class Portrait
                 var color = a.Color * w.X + b.Color * w.Y + c.Color * w.Z;
                 if (decal is not null) color = PaintedOver(color, decal, a.Uv * w.X + b.Uv * w.Y + c.Uv * w.Z);
                 color *= material.Color.Rgb;
-                if (!material.Unlit) color = color * (a.Light * w.X + b.Light * w.Y + c.Light * w.Z) + a.Shine * w.X + b.Shine * w.Y + c.Shine * w.Z;
+                if (!material.Unlit)
+                    color = color * (a.Light * w.X + b.Light * w.Y + c.Light * w.Z) + a.Shine * w.X + b.Shine * w.Y + c.Shine * w.Z;
                 (depths[y * width + x], colors[y * width + x]) = (depth, new Color(color + material.Emission.Rgb).Packed);
             }
         }
@@ -117,7 +125,8 @@ public sealed class Portrait
         var light = Vector3.Lerp(Light.Shade.Rgb, Light.Light.Rgb, Maths.SmoothStep(-.45f, .85f, Vector3.Dot(normal, Light.Sun)));
         var rim = Light.Rim.Rgb * MathF.Pow(Maths.Clamp01(1 + normal.Z), 3);
         var highlight = MathF.Pow(Math.Max(Vector3.Dot(normal, (Light.Sun - Vector3.UnitZ).Normalized()), 0), 28) * vertex.Gloss;
-        return new(Vector3.Transform(vertex.Position, world), vertex.Uv, Color.Unpack(vertex.Color).Rgb, light * (1 - vertex.Shade), rim + new Vector3(highlight));
+        return new(Vector3.Transform(vertex.Position, world), vertex.Uv, Color.Unpack(vertex.Color).Rgb, light * (1 - vertex.Shade),
+            rim + new Vector3(highlight));
     }
 
     record struct Point(Vector3 Position, Vector2 Uv, Vector3 Color, Vector3 Light, Vector3 Shine);

@@ -3,7 +3,9 @@ namespace Chatty.Engine;
 /// <param name="Uv">From (0, 0) at the picture's top left to (1, 1) at its bottom right.</param>
 public record struct Corner(Vector3 Position, Vector2 Uv, Color Color);
 
-/// <summary>A piece of a picture between four corners, in order round its edge. Sprites, particles and the UI are all made of these.</summary>
+/// <summary>
+/// A piece of a picture between four corners, in order round its edge. Sprites, particles and the UI are all made of these.
+/// </summary>
 public record struct Quad(Texture Texture, Corner A, Corner B, Corner C, Corner D)
 {
     /// <summary>The whole picture around a centre; <paramref name="right"/> and <paramref name="up"/> reach to its edges.</summary>

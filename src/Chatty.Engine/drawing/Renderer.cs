@@ -36,7 +36,8 @@ public abstract class Renderer : Behaviour
         IsRunning && camera.Sees.Holds(Node) && IsWithin(new(camera.View * camera.Projection), camera.Node.Position, Bounds);
 
     internal bool IsWithin(in Frustum frustum, Vector3 eye, Bounds bounds, float reach = float.PositiveInfinity) =>
-        IsBackdrop || frustum.Sees(bounds) && Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) <= Math.Min(SeenWithin, reach);
+        IsBackdrop || frustum.Sees(bounds)
+            && Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) <= Math.Min(SeenWithin, reach);
 
     protected override void OnEnable() => RunState<Stage>().Add(this);
 

@@ -20,6 +20,7 @@ public sealed class ScreenOverlay : Renderer
         var depth = view.Camera.Near * 1.01f;
         var half = view.Camera.HalfExtentAt(depth);
         var color = Tint.Alpha(Tint.A * Maths.Clamp01(Intensity));
-        view.AddQuad(this, new(Picture, view.Eye + view.Forward * depth, view.Right * half.X, view.Up * half.Y, color) { Additive = Additive });
+        view.AddQuad(
+            this, new(Picture, view.Eye + view.Forward * depth, view.Right * half.X, view.Up * half.Y, color) { Additive = Additive });
     }
 }

@@ -12,7 +12,9 @@ public sealed record SkinnedMesh(Mesh Rest, BoneWeights[] Weights)
     public BlendShape[] Shapes { get; init; } = [];
 }
 
-/// <summary>A mesh that bends with a skeleton. The bones must stand at rest when the renderer is made, with the mesh at the world's origin.</summary>
+/// <summary>
+/// A mesh that bends with a skeleton. The bones must stand at rest when the renderer is made, with the mesh at the world's origin.
+/// </summary>
 public sealed class SkinnedMeshRenderer(SkinnedMesh skin, Node[] bones, params Material[] materials) : MeshRenderer(skin.Rest, materials)
 {
     readonly Matrix4x4[] unbind = Array.ConvertAll(bones, bone => Inverse(bone.World));

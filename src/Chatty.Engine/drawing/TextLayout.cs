@@ -25,7 +25,8 @@ public sealed class TextLayout
             if (Break(text, box.X / Scale) * Scale <= box.X && (lines.Count * LineHeight - Lettering.Size * .3f) * Scale <= box.Y) break;
 
         Letters.Clear();
-        for (var row = 0; row < lines.Count; row++) Place(text.AsSpan(lines[row]), ((lines.Count - 1) / 2f - row) * LineHeight, box.X, align);
+        for (var row = 0; row < lines.Count; row++)
+            Place(text.AsSpan(lines[row]), ((lines.Count - 1) / 2f - row) * LineHeight, box.X, align);
     }
 
     /// <summary>Breaks at spaces and line feeds, and gives the width of the widest line.</summary>

@@ -1,7 +1,8 @@
 namespace Chatty.Engine;
 
 /// <summary>One slot of a mesh, or a run of the view's quads when there is no mesh.</summary>
-public record struct DrawItem(Renderer Source, Mesh? Mesh, int Slot, Material? Material, int FirstQuad, int QuadCount) : IComparable<DrawItem>
+public record struct DrawItem(Renderer Source, Mesh? Mesh, int Slot, Material? Material, int FirstQuad, int QuadCount)
+    : IComparable<DrawItem>
 {
     public readonly bool IsSolid => Material is { Blend: Blend.Solid } && Source.Tint.A >= 1;
 
@@ -11,8 +12,8 @@ public record struct DrawItem(Renderer Source, Mesh? Mesh, int Slot, Material? M
 }
 
 /// <summary>
-/// What one camera sees, in drawing order: solid things from near to far, the backdrop in the gaps that they leave, then blended things from
-/// far to near.
+/// What one camera sees, in drawing order: solid things from near to far, the backdrop in the gaps that they leave, then blended things
+/// from far to near.
 /// </summary>
 public sealed class View
 {

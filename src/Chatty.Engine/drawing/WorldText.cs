@@ -28,6 +28,9 @@ public sealed class WorldText(string text, float height = 1) : Renderer
         foreach (var (glyph, center) in layout.Letters) Place(glyph.Face, center, Color);
 
         void Place(Picture picture, Vector2 at, Color color) => view.AddQuad(this,
-            new(picture, Node.Position + right * at.X + up * at.Y, right * picture.Size.X / 2, up * picture.Size.Y / 2, color * Tint) { Zoom = Zoom });
+            new(picture, Node.Position + right * at.X + up * at.Y, right * picture.Size.X / 2, up * picture.Size.Y / 2, color * Tint)
+            {
+                Zoom = Zoom,
+            });
     }
 }

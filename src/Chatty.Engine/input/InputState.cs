@@ -39,7 +39,9 @@ public sealed partial class InputState
 
     public void SetKey(Key key, bool down) => keyEvents.Enqueue((key, down));
 
-    /// <summary>A frame takes one press or release of each button and leaves the rest queued, so a click shorter than a frame counts.</summary>
+    /// <summary>
+    /// A frame takes one press or release of each button and leaves the rest queued, so a click shorter than a frame counts.
+    /// </summary>
     internal void BeginFrame()
     {
         ReadPointer();

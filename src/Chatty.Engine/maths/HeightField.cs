@@ -35,7 +35,8 @@ public sealed class HeightField
     public Bounds Bounds { get; }
 
     /// <summary>A point of the grid, from (0, 0) up to and including (<see cref="Columns"/>, <see cref="Rows"/>).</summary>
-    public Vector3 Corner(int column, int row) => new((column - Columns / 2f) * CellSize, heights[column, row], (row - Rows / 2f) * CellSize);
+    public Vector3 Corner(int column, int row) =>
+        new((column - Columns / 2f) * CellSize, heights[column, row], (row - Rows / 2f) * CellSize);
 
     public bool Covers(float x, float z) => Math.Abs(x) <= Bounds.Max.X && Math.Abs(z) <= Bounds.Max.Z;
 

@@ -24,7 +24,8 @@ public static class Maths
         return t * t * (3 - 2 * t);
     }
 
-    public static float MoveTowards(float from, float to, float step) => Math.Abs(to - from) <= step ? to : from + Math.Sign(to - from) * step;
+    public static float MoveTowards(float from, float to, float step) =>
+        Math.Abs(to - from) <= step ? to : from + Math.Sign(to - from) * step;
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
     {

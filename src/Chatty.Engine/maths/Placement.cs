@@ -22,7 +22,8 @@ readonly record struct Placement(Vector3 Position, Quaternion Rotation)
 
     public bool IsAt(Placement other) => Vector3.Distance(Position, other.Position) < Rounding;
 
-    public bool IsTurnedAs(Placement other) => Math.Min((Rotation - other.Rotation).Length(), (Rotation + other.Rotation).Length()) < Rounding;
+    public bool IsTurnedAs(Placement other) =>
+        Math.Min((Rotation - other.Rotation).Length(), (Rotation + other.Rotation).Length()) < Rounding;
 
     public bool Matches(Placement other) => IsAt(other) && IsTurnedAs(other);
 

@@ -8,7 +8,8 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion Around(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.ToRadians);
+    public static Quaternion Around(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.ToRadians);
 
     /// <summary>The rotation whose z axis points along <paramref name="forward"/>.</summary>
     public static Quaternion Look(Vector3 forward, Vector3? up = null)
@@ -30,7 +31,8 @@ public static class Rotations
         return Around(Vector3.Cross(from, Math.Abs(from.Y) < .9f ? Vector3.UnitY : Vector3.UnitX), 180);
     }
 
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
     public static Quaternion TurnTowards(Quaternion from, Quaternion to, float degrees) =>
         from.AngleTo(to) is var angle && angle <= degrees ? to : Slerp(from, to, degrees / angle);

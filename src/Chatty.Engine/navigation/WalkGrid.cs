@@ -83,7 +83,8 @@ sealed class WalkGrid(Bounds bounds, float cellSize, float climb)
                     var cell = z * columns + x;
                     if (x < 0 || x >= columns || !IsOpen(cell)) continue;
                     if (reachedFrom is { } from && cells[from].Region != cells[cell].Region) continue;
-                    if ((PointIn(cell, point) - point).Flat().Length() is var distance && distance <= within) (nearest, within) = (cell, distance);
+                    if ((PointIn(cell, point) - point).Flat().Length() is var distance && distance <= within)
+                        (nearest, within) = (cell, distance);
                 }
             }
         }
@@ -99,7 +100,8 @@ sealed class WalkGrid(Bounds bounds, float cellSize, float climb)
         {
             var next = CellAt(Vector3.Lerp(from, to, (float)i / samples));
             if (next == cell) continue;
-            if (Neighbour(cell, Array.IndexOf(Steps, (next % columns - cell % columns, next / columns - cell / columns))) is null) return false;
+            if (Neighbour(cell, Array.IndexOf(Steps, (next % columns - cell % columns, next / columns - cell / columns))) is null)
+                return false;
             cell = next;
         }
         return true;

@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Chatty.Engine;
 
-public record struct Particle(Vector3 Position, Vector3 Velocity, float Size, float Angle, float Spin, Color Color, float Life, float Age = 0);
+public record struct Particle(
+    Vector3 Position, Vector3 Velocity, float Size, float Angle, float Spin, Color Color, float Life, float Age = 0);
 
 /// <summary>The particles of one spray. Once given off, they stay behind when their node moves on.</summary>
 public sealed class ParticleCloud(Spray spray, bool flat)
@@ -35,7 +36,8 @@ public sealed class ParticleCloud(Spray spray, bool flat)
             var spin = Spray.Spin.Draw(dice);
             var velocity = rotation.Rotate(Heading(dice)) * Spray.Speed.Draw(dice) * scale;
             var angle = spin == 0 ? 0 : dice.Range(0f, 360f);
-            particles.Add(new(origin + rotation.Rotate(start * scale), velocity, Spray.Size.Draw(dice) * scale, angle, spin, dice.Pick(Spray.Colors), Spray.Life.Draw(dice)));
+            particles.Add(new(origin + rotation.Rotate(start * scale), velocity, Spray.Size.Draw(dice) * scale, angle, spin,
+                dice.Pick(Spray.Colors), Spray.Life.Draw(dice)));
         }
     }
 
@@ -73,7 +75,8 @@ public sealed class ParticleCloud(Spray spray, bool flat)
             : particle.Angle * Maths.ToRadians);
         var shape = Spray.Picture.Size.X / Spray.Picture.Size.Y;
         var opacity = Spray.Fade > 0 ? Math.Min((1 - lived) / Spray.Fade, 1) : 1;
-        return new(Spray.Picture, particle.Position, (right * cos + up * sin) * half * shape, (up * cos - right * sin) * half, color.Alpha(color.A * opacity))
+        return new(Spray.Picture, particle.Position, (right * cos + up * sin) * half * shape, (up * cos - right * sin) * half,
+            color.Alpha(color.A * opacity))
         {
             Additive = Spray.Additive,
         };
@@ -83,6 +86,7 @@ public sealed class ParticleCloud(Spray spray, bool flat)
     {
         if (flat) return Rotations.Euler(0, 0, dice.Range(-Spray.Cone, Spray.Cone)).Rotate(Spray.Direction);
         var stray = MathF.Acos(dice.Range(Maths.Cos(Spray.Cone), 1)) * Maths.ToDegrees;
-        return Rotations.Between(Vector3.UnitY, Spray.Direction).Rotate(Rotations.Euler(stray, dice.Range(0f, 360f), 0).Rotate(Vector3.UnitY));
+        return Rotations.Between(Vector3.UnitY, Spray.Direction)
+            .Rotate(Rotations.Euler(stray, dice.Range(0f, 360f), 0).Rotate(Vector3.UnitY));
     }
 }

@@ -11,7 +11,9 @@ public abstract partial class Behaviour
 
     protected virtual void OnCollisionExit(Collision collision) { }
 
-    /// <summary>Both the trigger and what enters it hear this. One of the two must have a <see cref="Body"/>, which may be kinematic.</summary>
+    /// <summary>
+    /// Both the trigger and what enters it hear this. One of the two must have a <see cref="Body"/>, which may be kinematic.
+    /// </summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 
     protected virtual void OnTriggerStay(Collider other) { }

@@ -16,7 +16,8 @@ sealed class ContactBook
 {
     Dictionary<Pair, Collision> now = [], before = [];
 
-    public void NoteCollision(Collider collider, Collision collision) => Note(new(collider, collision.Collider, IsTrigger: false), collision);
+    public void NoteCollision(Collider collider, Collision collision) =>
+        Note(new(collider, collision.Collider, IsTrigger: false), collision);
 
     public void NoteOverlap(Collider trigger, Collider other) => Note(new(trigger, other, IsTrigger: true), new() { Collider = other });
 

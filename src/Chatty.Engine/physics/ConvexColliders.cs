@@ -17,7 +17,8 @@ public sealed class BoxCollider(Vector3 size) : Collider(8)
     /// <summary>The box that fits some bounds, such as a mesh's.</summary>
     public static BoxCollider Around(Bounds bounds) => new(bounds.Size) { Center = bounds.Center };
 
-    private protected override void Shape(Vector3 center, Vector3 scale) => Hull.SetCorners(center, Vector3.Max(Size * scale, new(LeastSize)));
+    private protected override void Shape(Vector3 center, Vector3 scale) =>
+        Hull.SetCorners(center, Vector3.Max(Size * scale, new(LeastSize)));
 
     private protected override Vector3 NearestOnCore(Vector3 local) => Vector3.Clamp(local, Hull.Points[0], Hull.Points[7]);
 }

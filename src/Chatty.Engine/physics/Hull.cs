@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Chatty.Engine;
 
-/// <summary>Every convex shape is the hull of some points, padded by a radius: one point makes a sphere, two a capsule, eight a box.</summary>
+/// <summary>
+/// Every convex shape is the hull of some points, padded by a radius: one point makes a sphere, two a capsule, eight a box.
+/// </summary>
 sealed class Hull(int points) : ISupportMappable
 {
     public Vector3[] Points { get; } = new Vector3[points];

@@ -86,7 +86,8 @@ public sealed partial class PhysicsWorld : IDisposable
             if (!trigger.IsTrigger) continue;
             var bounds = trigger.Bounds;
             foreach (var other in trigger.Owner is null ? carried : Colliders)
-                if (bounds.Overlaps(other.Bounds) && CanMeet(trigger, other) && trigger.Overlaps(other)) contacts.NoteOverlap(trigger, other);
+                if (bounds.Overlaps(other.Bounds) && CanMeet(trigger, other) && trigger.Overlaps(other))
+                    contacts.NoteOverlap(trigger, other);
         }
     }
 

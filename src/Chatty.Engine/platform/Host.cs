@@ -14,7 +14,9 @@ public sealed partial class Host
     public required IWindow Window { get; init; }
     public ISpeaker? Speaker { get; init; }
 
-    /// <summary>Set on a virtual clock: a frame then waits for background work instead of going on without it, so that runs repeat.</summary>
+    /// <summary>
+    /// Set on a virtual clock: a frame then waits for background work instead of going on without it, so that runs repeat.
+    /// </summary>
     public bool WaitsForWork { get; init; }
 }
 

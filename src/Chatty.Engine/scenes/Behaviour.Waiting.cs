@@ -15,7 +15,8 @@ public abstract partial class Behaviour
         return Keep(new DelayedCall(this, method, firstAfter ?? period, period));
     }
 
-    protected bool IsPending(Action method) => pending?.Exists(p => p is DelayedCall { IsOver: false } call && call.Action == method) == true;
+    protected bool IsPending(Action method) =>
+        pending?.Exists(p => p is DelayedCall { IsOver: false } call && call.Action == method) == true;
 
     protected void Cancel(Action method)
     {

@@ -23,7 +23,8 @@ public readonly record struct LayerMask(ulong Bits)
         {
             foreach (var layer in layers)
             {
-                if (!Names.Contains(layer)) Names.Add(Names.Count < 64 ? layer : throw new InvalidOperationException("More than 64 layers."));
+                if (!Names.Contains(layer))
+                    Names.Add(Names.Count < 64 ? layer : throw new InvalidOperationException("More than 64 layers."));
                 bits |= 1UL << Names.IndexOf(layer);
             }
         }

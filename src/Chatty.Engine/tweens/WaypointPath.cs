@@ -38,7 +38,8 @@ public sealed class WaypointPath
         if (index >= points.Length - 1) return points[^1];
         var t = step / Resolution - index;
         Vector3 from = points[index], to = points[index + 1];
-        Vector3 before = index > 0 ? points[index - 1] : 2 * from - to, after = index + 2 < points.Length ? points[index + 2] : 2 * to - from;
+        Vector3 before = index > 0 ? points[index - 1] : 2 * from - to,
+            after = index + 2 < points.Length ? points[index + 2] : 2 * to - from;
         return Maths.CatmullRom(before.AsVector4(), from.AsVector4(), to.AsVector4(), after.AsVector4(), t).AsVector3();
     }
 }

@@ -3,7 +3,9 @@ namespace Chatty.Engine;
 /// <summary>The two layers of the UI. The canvas layer lies above the widget layer.</summary>
 public enum UiLayer { Widget, Canvas }
 
-/// <summary>The root of a tree of widgets. It covers the screen, scaled so that a layout made for 480 by 800 (or 800 by 480) fits.</summary>
+/// <summary>
+/// The root of a tree of widgets. It covers the screen, scaled so that a layout made for 480 by 800 (or 800 by 480) fits.
+/// </summary>
 public sealed class Canvas : Widget
 {
     public Canvas(string name, UiLayer layer, params ReadOnlySpan<Element?> contents) : base(name, contents)

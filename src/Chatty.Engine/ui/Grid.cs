@@ -18,7 +18,8 @@ public sealed class Grid : Widget
     /// <summary>The point of the grid that stays at its position as it grows.</summary>
     public Vector2 Growth { get; set; } = Anchors.Center;
 
-    public static Grid Row(string name, float spacing, params IEnumerable<Element?> contents) => new(name, short.MaxValue, new(spacing), contents);
+    public static Grid Row(string name, float spacing, params IEnumerable<Element?> contents) =>
+        new(name, short.MaxValue, new(spacing), contents);
 
     public static Grid Column(string name, float spacing, params IEnumerable<Element?> contents) => new(name, 1, new(spacing), contents);
 

@@ -39,7 +39,8 @@ public class Image : Widget
         {
             var uv = Covers ? Rect.Around(Anchors.Center, area.Size / zoom / Picture.Size) : Crop;
             var share = shown.Size / area.Size;
-            painter.Draw(Picture, shown, new(uv.X, uv.Top - uv.Height * share.Y, uv.Width * share.X, uv.Height * share.Y), Tint, zoom, Additive);
+            painter.Draw(
+                Picture, shown, new(uv.X, uv.Top - uv.Height * share.Y, uv.Width * share.X, uv.Height * share.Y), Tint, zoom, Additive);
         }
     }
 

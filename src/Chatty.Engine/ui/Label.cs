@@ -5,7 +5,8 @@ public sealed class Label : Widget
 {
     readonly TextLayout layout = new();
 
-    public Label(string name, string text, float fontSize) : base(name) => (Text, FontSize, Size) = (text, fontSize, new(400, fontSize * 1.3f));
+    public Label(string name, string text, float fontSize) : base(name) =>
+        (Text, FontSize, Size) = (text, fontSize, new(400, fontSize * 1.3f));
 
     public string Text { get; set; }
     public float FontSize { get; set; }
@@ -24,7 +25,9 @@ public sealed class Label : Widget
     protected internal override void Paint(UiPainter painter)
     {
         layout.Fit(Text, FontSize, Extent, Align);
-        foreach (var (glyph, center) in layout.Letters) painter.Draw(glyph.Outline, Rect.Around(center, glyph.Outline.Size * layout.Scale), Outline);
-        foreach (var (glyph, center) in layout.Letters) painter.Draw(glyph.Face, Rect.Around(center, glyph.Face.Size * layout.Scale), Color);
+        foreach (var (glyph, center) in layout.Letters)
+            painter.Draw(glyph.Outline, Rect.Around(center, glyph.Outline.Size * layout.Scale), Outline);
+        foreach (var (glyph, center) in layout.Letters)
+            painter.Draw(glyph.Face, Rect.Around(center, glyph.Face.Size * layout.Scale), Color);
     }
 }

@@ -1,6 +1,8 @@
 namespace Chatty.Engine;
 
-/// <summary>A window onto larger content, which is dragged, coasts, and springs back at its ends. It starts at the top or at the left.</summary>
+/// <summary>
+/// A window onto larger content, which is dragged, coasts, and springs back at its ends. It starts at the top or at the left.
+/// </summary>
 public sealed class ScrollView : Widget
 {
     const float Coasting = .94f, SpringBack = .2f, GiveBeyondEnd = .4f, AtRest = .05f;

@@ -26,11 +26,20 @@ public sealed class UiPainter
 
         // A passing bounce is not worth painting the picture again for; a widget that is much enlarged is.
         var enlarged = toScreen.X.Length() > canvasScale * 1.4f ? 2 : 1;
-        Quads.Add(quad with { A = Place(quad.A), B = Place(quad.B), C = Place(quad.C), D = Place(quad.D), Clip = clip, Zoom = quad.Zoom * canvasScale * enlarged });
+        Quads.Add(quad with
+        {
+            A = Place(quad.A),
+            B = Place(quad.B),
+            C = Place(quad.C),
+            D = Place(quad.D),
+            Clip = clip,
+            Zoom = quad.Zoom * canvasScale * enlarged,
+        });
     }
 
     /// <summary>The zoom at which a picture is seen when it is drawn at a size.</summary>
-    public static float ZoomFor(Texture texture, Vector2 size) => texture == Picture.Blank ? 1 : Math.Max(size.X / texture.Size.X, size.Y / texture.Size.Y);
+    public static float ZoomFor(Texture texture, Vector2 size) =>
+        texture == Picture.Blank ? 1 : Math.Max(size.X / texture.Size.X, size.Y / texture.Size.Y);
 
     internal void Paint(Canvas canvas)
     {
@@ -54,5 +63,6 @@ public sealed class UiPainter
     }
 
     Corner Place(in Corner corner) =>
-        new(Vector3.Transform(corner.Position, toScreen) with { Z = 0 }, corner.Uv, corner.Color.Alpha(corner.Color.A * Math.Min(opacity, 1)));
+        new(Vector3.Transform(corner.Position, toScreen) with { Z = 0 }, corner.Uv,
+            corner.Color.Alpha(corner.Color.A * Math.Min(opacity, 1)));
 }

@@ -24,7 +24,8 @@ public sealed class UiSystem
     internal void Show(Canvas canvas, bool shown)
     {
         if (!shown) canvases.Remove(canvas);
-        else canvases.Insert(canvases.FindLastIndex(other => (other.UiLayer, other.Order).CompareTo((canvas.UiLayer, canvas.Order)) <= 0) + 1, canvas);
+        else canvases.Insert(
+            canvases.FindLastIndex(other => (other.UiLayer, other.Order).CompareTo((canvas.UiLayer, canvas.Order)) <= 0) + 1, canvas);
     }
 
     internal void Sense(Vector2 pointer)
@@ -79,7 +80,8 @@ public sealed class UiSystem
         }
     }
 
-    static ScrollView? ScrollViewAround(Node node) => node is Slider ? null : node.Parent as ScrollView ?? (node.Parent is { } parent ? ScrollViewAround(parent) : null);
+    static ScrollView? ScrollViewAround(Node node) =>
+        node is Slider ? null : node.Parent as ScrollView ?? (node.Parent is { } parent ? ScrollViewAround(parent) : null);
 
     static Widget? Hit(Node node, Vector2 pixel)
     {

@@ -66,14 +66,17 @@ public class Widget(string name, params ReadOnlySpan<Element?> contents) : Node(
     /// <summary>A press here would do something.</summary>
     public virtual bool IsInteractive => BlocksPointer && (Pressed ?? Dragged ?? Released) is not null;
 
-    /// <summary>These three need <see cref="BlocksPointer"/>. The widget that got the press gets its drags and its release, wherever they are.</summary>
+    /// <summary>
+    /// These three need <see cref="BlocksPointer"/>. The widget that got the press gets its drags and its release, wherever they are.
+    /// </summary>
     public event Action? Pressed, Dragged, Released;
 
     private protected override Vector3 Origin => new((Anchor - Anchors.Center) * ParentExtent + Slot, 0);
 
     Vector2 ParentExtent => (Parent as Widget)?.Extent ?? Vector2.Zero;
 
-    public bool Contains(Vector2 pixel) => WorldScale is { X: not 0, Y: not 0 } && Rect.Around(default, Extent).Contains(ToLocal(pixel.WithZ(0)).XY());
+    public bool Contains(Vector2 pixel) =>
+        WorldScale is { X: not 0, Y: not 0 } && Rect.Around(default, Extent).Contains(ToLocal(pixel.WithZ(0)).XY());
 
     protected internal virtual void Paint(UiPainter painter) { }
 

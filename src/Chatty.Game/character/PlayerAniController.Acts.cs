@@ -12,7 +12,8 @@ public sealed partial class PlayerAniController
 
     /// <summary>The act that is playing, or 0. Its states are named "action3", "action3_1" and so on.</summary>
     public int GetCurrentAniType() =>
-        playerAni.Current.Name.Split('_')[0] is var name && name.StartsWith("action") && int.TryParse(name["action".Length..], out var number) ? number : 0;
+        playerAni.Current.Name.Split('_')[0] is var name && name.StartsWith("action")
+            && int.TryParse(name["action".Length..], out var number) ? number : 0;
 
     /// <param name="name">The act's number.</param>
     public void ClickAniButton(string name)

@@ -32,7 +32,8 @@ public sealed partial class PlayerAniController
     protected override void OnFrame()
     {
         if (isMove) return;
-        if ((Input.PointerDown || Input.PointerUp) && PlayerPrefsKey.IsMouseOverUI || PlayerPrefsKey.IsMouseOverCanvasUI) isCanClick = false;
+        if ((Input.PointerDown || Input.PointerUp) && PlayerPrefsKey.IsMouseOverUI || PlayerPrefsKey.IsMouseOverCanvasUI)
+            isCanClick = false;
         else if (Input.PointerDown) (press, isCanClick) = ((Input.Pointer, Time.Frame), Camera.Main is not null);
         else if (Input.PointerUp && isCanClick && Classify() is { } type) ClickPartsAni(type);
     }
@@ -53,8 +54,10 @@ public sealed partial class PlayerAniController
         playerAni.SetInt("TouchType", type);
         repeatSet.currentState = AnimalsStates.PlayAction;
         ResetPlayerIdlePos();
-        if (TouchAlwaysTriggers || !playerAni.IsTagged(StateTags.PartsAni) || playerAni.IsEntering(StateTags.PartsAni)) playerAni.SetTrigger("EnterTouch");
-        if (type != GetCurrentPartsType()) PlayAudio(type == Touches.SwipeVertical ? TouchActions.LastOrDefault() : TouchActions.ElementAtOrDefault(type - 1));
+        if (TouchAlwaysTriggers || !playerAni.IsTagged(StateTags.PartsAni) || playerAni.IsEntering(StateTags.PartsAni))
+            playerAni.SetTrigger("EnterTouch");
+        if (type != GetCurrentPartsType())
+            PlayAudio(type == Touches.SwipeVertical ? TouchActions.LastOrDefault() : TouchActions.ElementAtOrDefault(type - 1));
         ParticleSet?.Invoke(this, 0);
         TouchCall?.Invoke(this, type);
         if (GetsDizzy) ClickHeadJudge(type);

@@ -26,7 +26,9 @@ public sealed partial class PlayerAniController : Behaviour
     /// <summary>The sound of act n is at n - 1.</summary>
     public required Sound?[] BigActions { get; init; }
 
-    /// <summary>The sound of touch t is at t - 1, but that of the vertical swipe is the last; its own place holds the entry sound.</summary>
+    /// <summary>
+    /// The sound of touch t is at t - 1, but that of the vertical swipe is the last; its own place holds the entry sound.
+    /// </summary>
     public required Sound?[] TouchActions { get; init; }
 
     public required AudioSource AudioSet { get; init; }

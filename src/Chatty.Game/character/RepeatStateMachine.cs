@@ -1,6 +1,8 @@
 namespace Chatty.Character;
 
-/// <summary>The character waits for the child to speak, listens until the child falls silent, and says it all again in its own voice.</summary>
+/// <summary>
+/// The character waits for the child to speak, listens until the child falls silent, and says it all again in its own voice.
+/// </summary>
 public sealed class RepeatStateMachine : Behaviour
 {
     public enum AnimalsStates

@@ -6,7 +6,10 @@ public static class Touches
     public const int Head = 1, Belly = 2, LeftFoot = 3, RightFoot = 4, SwipeLeft = 5, SwipeRight = 6, SwipeVertical = 7, LegOrTail = 8;
 
     /// <summary>The reactions' states, in the order of their touches.</summary>
-    public static readonly string[] States = ["touchHead", "touchBelly", "touchFeet1", "touchFeet2", "turnLeft", "turnRight", "jump", "touchLeg"];
+    public static readonly string[] States =
+    [
+        "touchHead", "touchBelly", "touchFeet1", "touchFeet2", "turnLeft", "turnRight", "jump", "touchLeg",
+    ];
 
     public static int? OfZone(string? collider) => collider switch
     {
@@ -19,7 +22,8 @@ public static class Touches
     };
 
     /// <summary>No state answers to the vertical swipe, so that one always makes its sound.</summary>
-    public static int OfState(string state) => Array.IndexOf(States, state.Split('_')[0]) + 1 is var touch and not SwipeVertical ? touch : 0;
+    public static int OfState(string state) =>
+        Array.IndexOf(States, state.Split('_')[0]) + 1 is var touch and not SwipeVertical ? touch : 0;
 }
 
 /// <summary>The tags of a character's states.</summary>

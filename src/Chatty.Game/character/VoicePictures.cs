@@ -3,7 +3,9 @@ using static Chatty.Art.Palette;
 
 namespace Chatty.Character;
 
-/// <summary>For each voice, who or what sounds like that, and the colour of its tile. All are painted about the origin, 100 across.</summary>
+/// <summary>
+/// For each voice, who or what sounds like that, and the colour of its tile. All are painted about the origin, 100 across.
+/// </summary>
 static class VoicePictures
 {
     public static readonly Dictionary<string, (Picture Picture, Color Tile)> Of = new()
@@ -121,7 +123,8 @@ static class VoicePictures
     static void Ghost(SKCanvas c)
     {
         c.Mirrored(() => c.Shape("M28-8Q48-20 47-4Q44 10 28 16z", White));
-        c.Shape("M-34 40V-10Q-34-46 0-46Q34-46 34-10V40Q28 50 20 38Q11 52 0 39Q-11 52-20 38Q-28 50-34 40z", Brush.Down(White, White, 0xCFD8FF));
+        c.Shape("M-34 40V-10Q-34-46 0-46Q34-46 34-10V40Q28 50 20 38Q11 52 0 39Q-11 52-20 38Q-28 50-34 40z",
+            Brush.Down(White, White, 0xCFD8FF));
         c.Mirrored(() => c.Oval(13, -14, 6.5f, 9, Ink));
         c.Disc(-15, -18, 2.5f, White);
         c.Disc(11, -18, 2.5f, White);
@@ -131,7 +134,8 @@ static class VoicePictures
 
     static void Cave(SKCanvas c)
     {
-        c.Shape("M-48 42L-44 0L-28-30L-4-44L24-35L43-6L48 42z", Brush.Outline(Stone.Darker(.4f), 2).Rounded(8), Brush.Lit(Stone).Rounded(8));
+        c.Shape("M-48 42L-44 0L-28-30L-4-44L24-35L43-6L48 42z", Brush.Outline(Stone.Darker(.4f), 2).Rounded(8),
+            Brush.Lit(Stone).Rounded(8));
         c.Shape("M-31 43Q-33-22 0-22Q33-22 31 43z", Brush.Down(Navy.Darker(.55f), Navy));
         c.Shape("M-21-14L-15 1L-9-21zM-8-22L-1-7L6-22zM9-21L16-2L22-13z", Stone.Lighter(.2f));
         c.Mirrored(() => c.Shape("M0 14Q12 4 25 13Q19 16 19 23Q13 20 10 27L0 25zM2 12L7 5L8 15z", Grape));

@@ -6,7 +6,8 @@ namespace Chatty.DestroyCity;
 public static class Layers
 {
     public const string Props = "Props", Vehicles = "Vehicles", Buildings = "Buildings", Destructibles = "Destructibles";
-    public const string Human = "Human", Enemies = "Enemies", Debris = "Debris", Edge = "Edge", Water = "Water", Player = WalkerBuilding.Player;
+    public const string Human = "Human", Enemies = "Enemies", Debris = "Debris", Edge = "Edge", Water = "Water",
+        Player = WalkerBuilding.Player;
 
     public static readonly LayerMask Targets = LayerMask.Of(Props, Vehicles, Buildings, Destructibles, Human, Enemies);
     public static readonly LayerMask Walls = LayerMask.Of(Buildings, Destructibles);

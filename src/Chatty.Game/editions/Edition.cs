@@ -20,5 +20,6 @@ public sealed record Edition(string Name, Color Color, Picture Portrait, params 
     public string Identifier => "org.chatty." + Name;
     public string StoreLink => ILinks.StorePage + Identifier;
 
-    public SceneCatalogue Scenes => new([.. ShellScenes.All, .. OwnScenes, .. Outings, .. Catalogue.MiniGames.SelectMany(game => game.Scenes)]);
+    public SceneCatalogue Scenes =>
+        new([.. ShellScenes.All, .. OwnScenes, .. Outings, .. Catalogue.MiniGames.SelectMany(game => game.Scenes)]);
 }

@@ -59,7 +59,8 @@ public static class PlayerPrefsKey
     public static bool IsMouseOverCanvasUI => Ui.IsPointerOver(UiLayer.Canvas) || Time.Now - MoreCloseTime < DeafAfterCloseSeconds;
 
     /// <summary>True at the first request, and then after 3, 6, 10, 15 ... more.</summary>
-    public static bool CanShowMore => changeMoreShowAdsNumber is var shown && (shown == 0 || changeMoreNumber >= (shown + 1) * (shown + 2) / 2);
+    public static bool CanShowMore =>
+        changeMoreShowAdsNumber is var shown && (shown == 0 || changeMoreNumber >= (shown + 1) * (shown + 2) / 2);
 
     public static bool CanshowDestroyAds => DestroyAdsNumber >= 2 * DestroyShowAdsNumber;
 

@@ -19,7 +19,9 @@ public static class ShellScenes
         new(SceneNames.Games, GamesMenu.Build),
     ];
 
-    /// <summary>Opens the app's first scene. One that lies past "Loading" gets the lasting objects that it would have met on the way.</summary>
+    /// <summary>
+    /// Opens the app's first scene. One that lies past "Loading" gets the lasting objects that it would have met on the way.
+    /// </summary>
     public static void Launch(string scene)
     {
         if (scene is not (SceneNames.Start or SceneNames.Loading)) Scenes.Lasting.Add(LastingObjects());
@@ -30,9 +32,13 @@ public static class ShellScenes
     public static Canvas Screenful(string name, UiLayer layer, params ReadOnlySpan<Element?> contents) =>
         new Canvas(name, layer, new UIResolution()).Add(contents);
 
-    public static Image Wallpaper(Color color) => Skin.Background(Plates.Wallpaper(color, [Icons.Paw, Icons.Star, Icons.Music, Icons.Heart]));
+    public static Image Wallpaper(Color color) =>
+        Skin.Background(Plates.Wallpaper(color, [Icons.Paw, Icons.Star, Icons.Music, Icons.Heart]));
 
-    static Element?[] LastingObjects() => [Platform.Ads is { } ads ? new Node("MobileAdsManager", new MobileAdsManager(ads)) : null, Promotion.PopUp()];
+    static Element?[] LastingObjects() =>
+    [
+        Platform.Ads is { } ads ? new Node("MobileAdsManager", new MobileAdsManager(ads)) : null, Promotion.PopUp(),
+    ];
 
     static void BuildLoading(Scene scene)
     {

@@ -9,7 +9,8 @@ public static class Toys
 
     static readonly Color[] Skins = [0xFFD7B5, 0xC98E5E, 0xF2BE94, 0x8F5B3C], Hairs = [0x6B4226, 0x35262B, 0xF5C04A];
 
-    static readonly Clip Rest = new Clip(2) { Loops = true }.Sway(Pose.Scale(Toy, 1.03f, .96f, 1.03f), 1).Sway(Pose.Turn(Toy, 0, 12, 0), .5f);
+    static readonly Clip Rest = new Clip(2) { Loops = true }.Sway(Pose.Scale(Toy, 1.03f, .96f, 1.03f), 1)
+        .Sway(Pose.Turn(Toy, 0, 12, 0), .5f);
 
     static readonly Clip Faint = new Clip(.6f).Key(.6f, Pose.Turn(Toy, 0, 0, 180) + Pose.Move(Toy, 0, 1.1f), Ease.OutBack)
         .Arc(0, .6f, Pose.Move(Toy, 0, 1.5f)).Cue(.59f, nameof(AnimalsAI.DestroyCall));

@@ -17,7 +17,8 @@ public static class WalkerBuilding
     static readonly Pose Soaring = LooseFeet + Leg(Left, forward: 40, knee: 50) + Leg(Right, forward: -20, knee: 30) + ArmsUp + Faces.Happy;
     static readonly Pose Tucked = LooseFeet + Both(side => Leg(side, forward: 44, knee: 70)) + Arms(swing: 50, bend: 60) + Faces.Laugh;
 
-    static readonly Clip Leap = new Clip(.3f).Key(0, Crouch() + Squash(.15f)).Key(.14f, Soaring + Squash(-.14f), Ease.OutQuad).Key(.3f, Soaring);
+    static readonly Clip Leap =
+        new Clip(.3f).Key(0, Crouch() + Squash(.15f)).Key(.14f, Soaring + Squash(-.14f), Ease.OutQuad).Key(.3f, Soaring);
     static readonly Clip Flight = new Clip(.5f) { Loops = true }.Key(0, Soaring).Sway(Arms(raise: 16), 4);
     static readonly Clip Landing = new Clip(.22f).Key(0, Crouch() + Squash(.16f) + Arms(raise: 30)).Key(.22f, Pose.Rest, Ease.OutBack);
 
@@ -44,7 +45,8 @@ public static class WalkerBuilding
         Clip walk = Gait(.6f, 32, 4, bearing), run = Gait(.44f, 48, 14, bearing);
         var states = new StateMachine().Any("Jump", .04f, When.Trigger("Jump")).Any("DoubleJump", .04f, When.Trigger("DoubleJump"));
         states.Add("Idle", Motions.Idle).To("Move", When.True("Move")).To("Fall", When.True("Falling"));
-        states.Add("Move", new ClipBlend("MoveSpeed", (.4f, walk), (1, run))).To("Idle", When.False("Move")).To("Fall", When.True("Falling"));
+        states.Add("Move", new ClipBlend("MoveSpeed", (.4f, walk), (1, run))).To("Idle", When.False("Move"))
+            .To("Fall", When.True("Falling"));
         states.Add("Fall", Flight).To("Move", When.True("Grounded"));
         states.Add("Jump", Leap).Then("Air", .05f);
         states.Add("DoubleJump", Somersault).Then("Air", .08f);

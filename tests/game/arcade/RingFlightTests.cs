@@ -35,7 +35,8 @@ public class RingFlightTests
         RingFlightVisit.Fly(game, 60, aside: 5);
         game.Wait(3);
 
-        Assert.Equal(("10", "50", 100, 10), (game.TextOf("Score"), game.TextOf("Coins"), game.Coins, Settings.GetFloat("RingFlightHighScore")));
+        Assert.Equal(
+            ("10", "50", 100, 10), (game.TextOf("Score"), game.TextOf("Coins"), game.Coins, Settings.GetFloat("RingFlightHighScore")));
     }
 
     [Fact]

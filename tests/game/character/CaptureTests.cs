@@ -19,7 +19,8 @@ public sealed class CaptureTests : IDisposable
     [Theory]
     [InlineData(ScreenShotControl.FileType.PNG, SKEncodedImageFormat.Png)]
     [InlineData(ScreenShotControl.FileType.JPG, SKEncodedImageFormat.Jpeg)]
-    public void A_saved_photo_shows_the_dog_without_the_buttons_at_the_windows_real_pixels(ScreenShotControl.FileType type, SKEncodedImageFormat format)
+    public void A_saved_photo_shows_the_dog_without_the_buttons_at_the_windows_real_pixels(
+        ScreenShotControl.FileType type, SKEncodedImageFormat format)
     {
         (game.Window.PixelSize, game.Look<ScreenShotControl>().fileType) = ((720, 1200), type);
         game.Calendar.Now = new(2026, 12, 18, 3, 10, 0);
@@ -61,8 +62,13 @@ public sealed class CaptureTests : IDisposable
         game.WaitUntil(() => !game.Shows(VideoPreview.Name), 2);
         Tap("SaveVideo");
 
-        var probe = Process.Start(new ProcessStartInfo("ffprobe", ["-v", "error", "-of", "csv=p=0", "-show_entries", "stream=codec_type,duration", Assert.Single(Kept)]) { RedirectStandardOutput = true })!;
-        var streams = probe.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(',')).ToArray();
+        var probe =
+            Process.Start(
+                new ProcessStartInfo("ffprobe", ["-v", "error", "-of", "csv=p=0", "-show_entries", "stream=codec_type,duration",
+                    Assert.Single(Kept)])
+                { RedirectStandardOutput = true })!;
+        var streams = probe.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split(',')).ToArray();
         Assert.Equal(["audio", "video"], streams.Select(stream => stream[0]).Order());
         Assert.All(streams, stream => Assert.Equal(2.07, double.Parse(stream[1]), tolerance: .1));
         Assert.Equal((AnimalsStates.Idle, true), (game.Look<RepeatStateMachine>().currentState, game.Microphone.IsOpen));

@@ -54,7 +54,8 @@ public class CastTests
         void ComesToRest(string after)
         {
             game.Wait(.5f);
-            game.WaitUntil(() => player.repeatSet.currentState == RepeatStateMachine.AnimalsStates.Idle && !player.isMove && !Scenes.FindAll<ActComponent>().Any(act => act.IsMove), 40, after);
+            game.WaitUntil(() => player.repeatSet.currentState == RepeatStateMachine.AnimalsStates.Idle && !player.isMove
+                && !Scenes.FindAll<ActComponent>().Any(act => act.IsMove), 40, after);
             if (game.Shows("MorePanel")) game.Tap("Later");
             game.Wait(.3f);
             Assert.True(Vector3.Distance(player.Node.Position, player.PlayerPos.Position) < .25f, $"Off its spot after {after}.");
@@ -63,7 +64,10 @@ public class CastTests
         }
 
         // Debris lies for some seconds by design, and goes by itself.
-        static Node[] OnStage() => [.. Scenes.FindAll<MeshRenderer>().Select(renderer => renderer.Node).Where(node => node.Parent != Scenes.Current)];
+        static Node[] OnStage() =>
+        [
+            .. Scenes.FindAll<MeshRenderer>().Select(renderer => renderer.Node).Where(node => node.Parent != Scenes.Current),
+        ];
     }
 
     [Fact]

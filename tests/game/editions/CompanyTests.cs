@@ -40,7 +40,8 @@ public class CompanyTests
         game.Tap("ChooseRabbit");
         var rabbit = game.WaitUntilIdle();
         game.Step(2);
-        Assert.Equal((false, false, AnimalsStates.Idle, true), (game.Shows("Rope"), game.CanTap("ButtonAction6"), rabbit.repeatSet.currentState, game.Microphone.IsOpen));
+        Assert.Equal((false, false, AnimalsStates.Idle, true),
+            (game.Shows("Rope"), game.CanTap("ButtonAction6"), rabbit.repeatSet.currentState, game.Microphone.IsOpen));
 
         game.Tap("ChoosePig");
         game.Restart("GameScene");

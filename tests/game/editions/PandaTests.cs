@@ -51,7 +51,8 @@ public class PandaTests
     [InlineData(.3f, .4f, 1, .4f, 0)]
     [InlineData(3.1f, 3.35f, 1, 3.1f, 1)]
     [InlineData(3.1f, 0, 1, 3.1f, -1)]
-    public void A_limb_stays_in_its_box_and_off_the_ground_and_from_the_top_moves_in_depth(float height, float pointerHeight, float x, float y,
+    public void A_limb_stays_in_its_box_and_off_the_ground_and_from_the_top_moves_in_depth(
+        float height, float pointerHeight, float x, float y,
         float z)
     {
         var dragging = new DragPlayer { Puppet = null!, MoveTarget = null!, MinX = -1, MaxX = 1, MaxY = 3, MinZ = -1, MaxZ = 2 };
@@ -64,7 +65,10 @@ public class PandaTests
     {
         using var game = TestGame.Open("panda", "Start", ads: true);
 
-        foreach (var (button, next, tag) in new[] { ("ButtonAction6", "ButtonAction7", "Music1"), ("ButtonAction7", "ButtonAction8", "Music2") })
+        foreach (var (button, next, tag) in new[]
+        {
+            ("ButtonAction6", "ButtonAction7", "Music1"), ("ButtonAction7", "ButtonAction8", "Music2"),
+        })
         {
             game.WaitForScene("GameScene");
             var panda = game.WaitUntilIdle();

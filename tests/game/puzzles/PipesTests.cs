@@ -21,7 +21,8 @@ public class PipesTests
             Assert.All(level.paths, path => Assert.True(IsJoined(path)));
             Assert.InRange(taps.Length, 2, mission.starsTimePeriod);
 
-            bool IsJoined(Level.Path path) => GridUtil.FindPath(cells, level.Columns, path.sourceIndex)[path.destinationIndex] != GridUtil.Dry;
+            bool IsJoined(Level.Path path) =>
+                GridUtil.FindPath(cells, level.Columns, path.sourceIndex)[path.destinationIndex] != GridUtil.Dry;
         }));
     }
 
@@ -158,7 +159,8 @@ public class PipesTests
         Store(method, Mission.All).SaveDataOnLevelComplete(Mission.All[0], 24, stars: 2, score: 60);
 
         var store = Store(method, Mission.All);
-        Assert.Equal((StarsNumber.TWO, 60), (store.Of(Mission.All[0]).levelsData[23].starsNumber, store.Of(Mission.All[0]).levelsData[23].bestScore));
+        Assert.Equal((StarsNumber.TWO, 60),
+            (store.Of(Mission.All[0]).levelsData[23].starsNumber, store.Of(Mission.All[0]).levelsData[23].bestScore));
         Assert.Equal([false, false, true, true], store.filterdMissionsData.Select(mission => mission.isLocked));
 
         store.ResetGameData();

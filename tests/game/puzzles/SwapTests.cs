@@ -47,7 +47,8 @@ public class SwapTests
     [Fact]
     public void Time_runs_out_except_in_a_pause_and_a_fresh_try_can_be_won()
     {
-        using var game = TestGame.Open("dog", SwapScenes.Board, saved: settings => settings.SetString(PuzzlePicture.Key, "Nobody"), settle: 1.5f);
+        using var game =
+            TestGame.Open("dog", SwapScenes.Board, saved: settings => settings.SetString(PuzzlePicture.Key, "Nobody"), settle: 1.5f);
         game.Tap("Pause");
         game.Wait(70);
         game.Tap("Resume");
@@ -85,8 +86,10 @@ public class SwapTests
         {
             using var bitmap = picture.Whole.Rasterise(3 * tile / PuzzlePicture.Side);
             var tiles = Enumerable.Range(0, 9)
-                .Select(t => Enumerable.Range(0, tile * tile).Select(p => bitmap.GetPixel(t % 3 * tile + p % tile, t / 3 * tile + p / tile)).ToArray()).ToArray();
-            var leastDifferent = tiles.SelectMany((a, i) => tiles.Take(i).Select(b => a.Zip(b).Count(pair => Differ(pair.First, pair.Second)))).Min();
+                .Select(t => Enumerable.Range(0, tile * tile).Select(p => bitmap.GetPixel(t % 3 * tile + p % tile, t / 3 * tile + p / tile))
+                    .ToArray()).ToArray();
+            var leastDifferent =
+                tiles.SelectMany((a, i) => tiles.Take(i).Select(b => a.Zip(b).Count(pair => Differ(pair.First, pair.Second)))).Min();
             Assert.True(leastDifferent > tile * tile / 10, $"{picture.Name}: two tiles differ in only {leastDifferent} pixels");
         });
 

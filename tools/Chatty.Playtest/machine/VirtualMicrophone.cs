@@ -54,7 +54,9 @@ public sealed class VirtualMicrophone : IMicrophone
         }
     }
 
-    /// <summary>The mean of the sound over one of our samples, which keeps most of what is too high for our rate from folding down.</summary>
+    /// <summary>
+    /// The mean of the sound over one of our samples, which keeps most of what is too high for our rate from folding down.
+    /// </summary>
     float Listen(Sound sound, double time)
     {
         const int taps = 4;

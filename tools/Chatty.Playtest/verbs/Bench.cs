@@ -26,7 +26,8 @@ sealed class Bench(GameOptions options) : IDisposable
             .SelectMany(visit => visit.Bench)
             .Where(play => (selection.Scene ?? play.Scene) == play.Scene && selection.Options.Edition.Scenes.Has(play.Scene))
             .ToArray();
-        if (plays.Length == 0 && selection is { IsShare: false, Scene: { } scene }) throw new StuckException($"No visit has busy play for \"{scene}\".");
+        if (plays.Length == 0 && selection is { IsShare: false, Scene: { } scene })
+            throw new StuckException($"No visit has busy play for \"{scene}\".");
         bench.WarmUp();
         return plays.Count(play => Trouble.Reported($"{selection.Options.Edition.Name}, {play.Scene}", () => bench.Measure(play))) == 0;
     }

@@ -22,7 +22,8 @@ sealed class ContactSheet : IDisposable
     public void Save(string path)
     {
         if (cells.Count == 0) return;
-        using var sheet = new SKBitmap(cells.Max(cell => cell.Corner.X + cell.Picture.Width) + Gap, next.Y + PictureHeight + CaptionHeight + Gap);
+        using var sheet =
+            new SKBitmap(cells.Max(cell => cell.Corner.X + cell.Picture.Width) + Gap, next.Y + PictureHeight + CaptionHeight + Gap);
         using var canvas = new SKCanvas(sheet);
         canvas.Box(0, 0, sheet.Width, sheet.Height, 0, Palette.Navy);
         foreach (var (name, picture, corner) in cells)

@@ -11,7 +11,8 @@ namespace Chatty.Playtest;
 sealed class Floor : IDisposable
 {
     const int Samples = 4;
-    const string Vertex = "out vec2 uv; void main() { uv = vec2(gl_VertexID & 1, gl_VertexID >> 1); gl_Position = vec4(uv * 2 - 1, 0, 1); }";
+    const string Vertex =
+        "out vec2 uv; void main() { uv = vec2(gl_VertexID & 1, gl_VertexID >> 1); gl_Position = vec4(uv * 2 - 1, 0, 1); }";
     const string Fragment = "in vec2 uv; uniform sampler2D picture; out vec4 color; void main() { color = texture(picture, uv); }";
 
     readonly GlSurface surface;
@@ -65,7 +66,8 @@ sealed class Floor : IDisposable
         using var bitmap = picture.Rasterise(1);
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, bitmap.GetPixelSpan());
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         return texture;
     }

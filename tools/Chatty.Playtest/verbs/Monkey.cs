@@ -67,7 +67,8 @@ public sealed class Monkey(Player player, int seed)
         if (scene != player.Scene) (scene, sceneEnteredAt, buttonSeenAt) = (player.Scene, seconds, seconds);
         if (seesButton) buttonSeenAt = seconds;
         Visited.Add(scene);
-        if (seconds - buttonSeenAt > SecondsWithoutButton) throw new StuckException($"In \"{scene}\", no button has shown for {SecondsWithoutButton} s.");
+        if (seconds - buttonSeenAt > SecondsWithoutButton)
+            throw new StuckException($"In \"{scene}\", no button has shown for {SecondsWithoutButton} s.");
         if (seconds - sceneEnteredAt > SecondsInOneScene && scene != SceneNames.Home)
             throw new StuckException($"No input has led out of \"{scene}\" for {SecondsInOneScene} s.");
     }

@@ -5,7 +5,8 @@ namespace Chatty.Playtest;
 /// <summary>The verb "play": follows a script and answers each line. Its points count from the top left, as in a screenshot.</summary>
 sealed class Script(Player player, Photographer photographer)
 {
-    const string Commands = "wait SECONDS; tap NAME; tap X Y; drag X1 Y1 X2 Y2 SECONDS; key NAME [SECONDS]; say FILE; listen FILE SECONDS; shot FILE; state";
+    const string Commands =
+        "wait SECONDS; tap NAME; tap X Y; drag X1 Y1 X2 Y2 SECONDS; key NAME [SECONDS]; say FILE; listen FILE SECONDS; shot FILE; state";
 
     public void Follow(TextReader script, TextWriter answers)
     {
@@ -57,7 +58,8 @@ sealed class Script(Player player, Photographer photographer)
 
     static Vector2 Point(string x, string y) => new(Number(x), Screen.Height - Number(y));
 
-    static float Number(string text) => float.TryParse(text, out var number) && float.IsFinite(number) ? number : throw new StuckException($"\"{text}\" is not a number.");
+    static float Number(string text) =>
+        float.TryParse(text, out var number) && float.IsFinite(number) ? number : throw new StuckException($"\"{text}\" is not a number.");
 
     static Key KeyNamed(string name) => Enum.TryParse<Key>(name, ignoreCase: true, out var key)
         ? key

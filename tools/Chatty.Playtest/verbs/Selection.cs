@@ -43,7 +43,10 @@ sealed class Selection
         var arguments = Environment.GetCommandLineArgs();
         var host = Environment.ProcessPath!;
         var throughDotnet = Path.GetFileNameWithoutExtension(host) == "dotnet";
-        var start = new ProcessStartInfo(host, [.. arguments[(throughDotnet ? 0 : 1)..], ShareOption.Name, edition.Name]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(host, [.. arguments[(throughDotnet ? 0 : 1)..], ShareOption.Name, edition.Name])
+        {
+            RedirectStandardOutput = true,
+        };
         using var process = Process.Start(start)!;
         while (process.StandardOutput.ReadLine() is { } line) onLine(line);
         process.WaitForExit();

@@ -107,7 +107,9 @@ sealed class Tour(Selection selection, string folder) : IDisposable
     void MentionMissedScenes()
     {
         var edition = selection.Options.Edition;
-        var expected = selection.PlaysCommonScenes ? edition.Scenes.Entries.Except(ShellScenes.All) : edition.OwnScenes.Concat(edition.Outings);
+        var expected = selection.PlaysCommonScenes
+            ? edition.Scenes.Entries.Except(ShellScenes.All)
+            : edition.OwnScenes.Concat(edition.Outings);
         if (selection.Scene is null && expected.Select(entry => entry.Name).Except(photographed).ToArray() is [_, ..] missed)
             Console.Error.WriteLine($"{EditionName}: no picture was taken of {string.Join(", ", missed)}.");
     }

@@ -15,7 +15,8 @@ static class Trouble
         }
         catch (Exception exception) when (exception is not (UsageException or NoDisplayException))
         {
-            Console.Error.WriteLine($"{doing}: {(exception is StuckException || DataFolder.IsFileTrouble(exception) ? exception.Message : exception)}");
+            Console.Error.WriteLine(
+                $"{doing}: {(exception is StuckException || DataFolder.IsFileTrouble(exception) ? exception.Message : exception)}");
             return true;
         }
     }

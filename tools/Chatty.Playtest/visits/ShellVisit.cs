@@ -7,7 +7,10 @@ sealed class ShellVisit : Visit
 {
     public override string Scene => SceneNames.Games;
 
-    public override IEnumerable<BusyPlay> Bench => [new(SceneNames.Start, player => player.Wait(1.8f)), new(SceneNames.Games, player => player.Wait(4))];
+    public override IEnumerable<BusyPlay> Bench =>
+    [
+        new(SceneNames.Start, player => player.Wait(1.8f)), new(SceneNames.Games, player => player.Wait(4)),
+    ];
 
     /// <summary>From launch until the game is at home.</summary>
     public static void Arrive(Player player, Shot shot)

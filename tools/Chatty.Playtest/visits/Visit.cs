@@ -5,7 +5,9 @@ namespace Chatty.Playtest;
 /// <summary>Takes a picture of the current scene, named after it and, unless that is empty, after the moment.</summary>
 public delegate void Shot(string moment = "");
 
-/// <summary>Busy play for the bench: the game is opened on a scene and brought into play, and then every frame of some seconds of play is timed.</summary>
+/// <summary>
+/// Busy play for the bench: the game is opened on a scene and brought into play, and then every frame of some seconds of play is timed.
+/// </summary>
 public sealed record BusyPlay(string Scene, Action<Player> Play)
 {
     public Action<Player>? Prepare { get; init; }

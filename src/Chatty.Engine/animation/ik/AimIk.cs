@@ -22,7 +22,8 @@ public sealed class AimIk(params Node[] bones) : PoseCorrection
             // Each turn shifts the aimer, so the direction is taken anew for each bone.
             if ((Target - aimer.Position).Normalized() is var wanted && wanted == Vector3.Zero) return;
             var allowed = Rotations.TurnTowards(Quaternion.Identity, Rotations.Between(animated, wanted), Limit);
-            var left = Rotations.Between(aimer.Rotation.Rotate(Axis), Rotations.Slerp(Quaternion.Identity, allowed, Weight).Rotate(animated));
+            var left =
+                Rotations.Between(aimer.Rotation.Rotate(Axis), Rotations.Slerp(Quaternion.Identity, allowed, Weight).Rotate(animated));
             bones[i].Rotation = Rotations.Slerp(Quaternion.Identity, left, 1f / (bones.Length - i)) * bones[i].Rotation;
         }
     }

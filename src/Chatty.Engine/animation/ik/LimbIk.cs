@@ -44,7 +44,9 @@ public sealed class LimbIk : PoseCorrection
     public required IkGoal LeftFoot { get; init; }
     public required IkGoal RightFoot { get; init; }
 
-    /// <summary>Raised in each IK pass before the limbs are bent: the moment to set the goals, and to shift the hips for this frame.</summary>
+    /// <summary>
+    /// Raised in each IK pass before the limbs are bent: the moment to set the goals, and to shift the hips for this frame.
+    /// </summary>
     public event Action? Placing;
 
     private protected override void Correct()

@@ -8,7 +8,8 @@ public static class TargetMatching
     /// </summary>
     /// <param name="weights">How much each axis of the world counts, from 0 to 1.</param>
     /// <param name="mover">The node to shift, if not the animator's own.</param>
-    public static void MatchTarget(this Animator animator, Node bone, Vector3 point, Vector3 weights, float from, float to, Node? mover = null)
+    public static void MatchTarget(
+        this Animator animator, Node bone, Vector3 point, Vector3 weights, float from, float to, Node? mover = null)
     {
         var (state, shifted) = (animator.Heading, Vector3.Zero);
         float? begun = null;

@@ -81,7 +81,8 @@ public sealed class Ragdoll : PoseCorrection
             // Chubby parts overlap in many a pose, and would spring apart.
             PassThroughOwner(part);
             foreach (var other in parts)
-                if (other != part && (part.IsJoinedTo(other) || part.Collider.Overlaps(other.Collider))) part.Body.PassesThrough.Add(other.Node);
+                if (other != part && (part.IsJoinedTo(other) || part.Collider.Overlaps(other.Collider)))
+                    part.Body.PassesThrough.Add(other.Node);
         }
         Enter(RagdollState.Unpinned);
     }

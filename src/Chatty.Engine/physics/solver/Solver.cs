@@ -106,7 +106,9 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         var way = (Vector3)twin.Rigid.Position - twin.Center;
         if (twin.Colliders is not [var own, ..] || way.Length() < twin.Girth / 2) return Vector3.Zero;
         var ray = new Ray(twin.Center, way.Normalized());
-        return physics.Sweep(own, ray, twin.Girth * SweptShare, way.Length()) is { } hit ? way - ray.Direction * hit.Distance : Vector3.Zero;
+        return physics.Sweep(own, ray, twin.Girth * SweptShare, way.Length()) is { } hit
+            ? way - ray.Direction * hit.Distance
+            : Vector3.Zero;
     }
 
     // This runs after the contacts were found and before they are solved, so the velocities are still those of the impact.

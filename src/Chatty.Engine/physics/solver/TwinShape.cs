@@ -21,7 +21,8 @@ sealed class TwinShape(Collider collider, Twin twin) : RigidBodyShape
     {
         collider.Follow();
         var now = collider.Node == anchor ? Placement.Origin : Placement.Of(anchor).ToLocal(collider.Place);
-        if (version == collider.ShapeVersion && Vector3.Distance(now.Position, offset.Position) < Noise && now.IsTurnedAs(offset)) return false;
+        if (version == collider.ShapeVersion && Vector3.Distance(now.Position, offset.Position) < Noise && now.IsTurnedAs(offset))
+            return false;
         (version, offset) = (collider.ShapeVersion, now);
         return true;
     }

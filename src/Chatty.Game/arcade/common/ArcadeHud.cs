@@ -6,7 +6,8 @@ static class ArcadeHud
     static readonly Clip Tapping = new Clip(.9f) { Loops = true }.Arc(.1f, .5f, Pose.Scale("Hand", .8f) + Pose.Move("Hand", 0, 8))
         .Ramp(.3f, .9f, Pose.Scale("Ripple", 3) + Pose.Fade("Ripple", 0), Ease.OutQuad);
 
-    public static Button PauseButton(Action pause) => Skin.Button("Pause", Icons.Pause, Palette.Blue, pause, 64).Pin(Anchors.TopRight, -44, -44);
+    public static Button PauseButton(Action pause) =>
+        Skin.Button("Pause", Icons.Pause, Palette.Blue, pause, 64).Pin(Anchors.TopRight, -44, -44);
 
     /// <summary>The big green button that starts or resumes a run, over a line of text.</summary>
     public static Widget StartButton(Action start, TextByPlatform prompt, Behaviour? keys = null) => new("Starter",

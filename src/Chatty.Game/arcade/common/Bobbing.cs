@@ -1,6 +1,8 @@
 namespace Chatty.Arcade;
 
-/// <summary>Bobs its node about its parent's origin, whatever the time scale. Cheaper than a clip player, for things that come by the dozen.</summary>
+/// <summary>
+/// Bobs its node about its parent's origin, whatever the time scale. Cheaper than a clip player, for things that come by the dozen.
+/// </summary>
 sealed class Bobbing : Behaviour
 {
     /// <summary>Degrees a second.</summary>

@@ -18,10 +18,13 @@ public abstract class TextByPlatform : Behaviour
     public string ComputerText { get; init; } = "CLICK TO START";
     public string MobileText { get; init; } = "TAP TO START";
 
-    protected override void OnStart() => ((Label)Node).Text = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS() ? MobileText : ComputerText;
+    protected override void OnStart() =>
+        ((Label)Node).Text = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS() ? MobileText : ComputerText;
 }
 
-/// <summary>Selects its button for the keys and a controller: while it shows, Enter or the first action button does what a click does.</summary>
+/// <summary>
+/// Selects its button for the keys and a controller: while it shows, Enter or the first action button does what a click does.
+/// </summary>
 public abstract class SelectButton : Behaviour
 {
     long shownInFrame;

@@ -15,7 +15,8 @@ public sealed class LHPButtonFunction(Action function) : Behaviour
 
     protected override void OnFrame()
     {
-        if (Time.Delta > 0 && Input.PointerHeld && !PlayerPrefsKey.IsMouseOverUI && Physics.UnderPointer(Reach, Node.LayerBit)?.Node == Node)
+        if (Time.Delta > 0 && Input.PointerHeld && !PlayerPrefsKey.IsMouseOverUI
+            && Physics.UnderPointer(Reach, Node.LayerBit)?.Node == Node)
             ExecuteFunction();
     }
 }

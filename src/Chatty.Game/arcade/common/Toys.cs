@@ -9,7 +9,8 @@ static class Toys
     static readonly Clip Blinking = new Clip(3.1f) { Loops = true }.Arc(2.8f, 3, Pose.Scale("", 1, .05f, 1));
 
     /// <summary>A quick squash that wobbles out.</summary>
-    public static readonly Clip Wobble = new Clip(.5f).Layer(Pose.Scale("", 1.2f, .78f, 1.2f), time => Maths.Wave(time * 5) * (1 - time * 2));
+    public static readonly Clip Wobble =
+        new Clip(.5f).Layer(Pose.Scale("", 1.2f, .78f, 1.2f), time => Maths.Wave(time * 5) * (1 - time * 2));
 
     /// <summary>A pair of big glossy eyes around the origin.</summary>
     public static Model Eyes(float apart, float radius)

@@ -1,6 +1,8 @@
 namespace Chatty.Arcade;
 
-/// <summary>Gives the sky on its node the next of some hours, and with it the light and the fog. The count goes on from scene to scene.</summary>
+/// <summary>
+/// Gives the sky on its node the next of some hours, and with it the light and the fog. The count goes on from scene to scene.
+/// </summary>
 public sealed class WHPTimesOfDay(params float[] timesOfDay) : Behaviour
 {
     public bool ChangeOnStart { get; init; }

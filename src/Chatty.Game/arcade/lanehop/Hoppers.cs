@@ -54,7 +54,8 @@ static class Hoppers
         };
         var cries = new LHPPlaySound { AudioList = [Voice.Say(Utterance.Oh), Voice.Say(Utterance.Whee), Voice.Say(Utterance.Giggle)] };
         return new Node("Mishap", new Node("Act", Body(kind), prop, new ClipPlayer(clip)), spray.Node("Spray").At(0, .4f, 0),
-            new LHPPlaySound { AudioList = [sound] }, cries, new LHPRemoveAfter { RemoveAfter = 1.5f }).Turned(0, HopperLook.FacingCamera, 0);
+            new LHPPlaySound { AudioList = [sound] }, cries, new LHPRemoveAfter { RemoveAfter = 1.5f })
+            .Turned(0, HopperLook.FacingCamera, 0);
     }
 
     static Picture Portrait(int kind) => Engine.Portrait.Of(() => new Node("Tilt", Body(kind).Turned(0, 195, 0)).Turned(-8, 0, 0), 96, 96);
@@ -77,7 +78,8 @@ static class Hoppers
         Color yellow = 0xFFD93B;
         var clay = new Clay(Cell).Ball(V(0, .32f, -.03f), V(.34f, .3f, .35f), yellow).Ball(V(0, .62f, .03f), .28f, yellow)
             .Limb(V(0, .35f, -.25f), V(0, .52f, -.44f), .12f, .05f, yellow);
-        foreach (var side in (int[])[-1, 1]) clay.Ball(V(side * .35f, .36f, -.02f), V(.07f, .17f, .18f), Palette.Sun, .04f, V(0, 0, side * 25));
+        foreach (var side in (int[])[-1, 1])
+            clay.Ball(V(side * .35f, .36f, -.02f), V(.07f, .17f, .18f), Palette.Sun, .04f, V(0, 0, side * 25));
         return clay.ToModel() + Cone(.08f, .16f, Palette.Orange, 8).Turned(90, 0, 0).At(0, .55f, .28f) + Cheeks(.2f, .53f, .21f)
             + Ball(V(.09f, .04f, .15f), Palette.Orange, 8).At(.14f, .03f, .2f).Mirrored()
             + Model.Of(3, i => Ball(V(.04f, .11f, .05f), Palette.Cherry, 7).At(0, .08f, 0).Turned(0, 0, i * 35 - 35).At(0, .86f, .05f));
@@ -107,7 +109,8 @@ static class Hoppers
         return clay.ToModel() + Ball(V(.14f, .1f, .08f), deep, 12).At(0, .44f, .37f)
             + Ball(V(.022f, .035f, .02f), Palette.Ink, 6).At(.05f, .445f, .44f).Mirrored()
             + Toys.Smile(.18f, .013f).At(0, .29f, .345f)
-            + Tube(Curve(8, t => V(Maths.Sin(t * 500) * .05f, Maths.Cos(t * 500) * .05f, -t * .16f)), _ => .022f, deep, 5).At(0, .45f, -.35f);
+            + Tube(Curve(8, t => V(Maths.Sin(t * 500) * .05f, Maths.Cos(t * 500) * .05f, -t * .16f)), _ => .022f, deep, 5)
+                .At(0, .45f, -.35f);
     }
 
     static Model Cheeks(float x, float y, float z) => Ball(V(.06f, .045f, .03f), Palette.Blush, 8).Turned(0, 40, 0).At(x, y, z).Mirrored();

@@ -42,7 +42,8 @@ public sealed partial class LHPGameController
     void MoveWorld()
     {
         if (NextLanePosition - CameraObject.Position.X < PrecreateLanes) LayLane();
-        if (Mover is { } mover) CameraObject.Position = Maths.Lerp(CameraObject.Position, mover.Node.Position, CameraRate * Time.Delta).Flat();
+        if (Mover is { } mover)
+            CameraObject.Position = Maths.Lerp(CameraObject.Position, mover.Node.Position, CameraRate * Time.Delta).Flat();
 
         deathLineTargetPosX = Math.Max(deathLineTargetPosX, CameraObject.Position.X) + (isGameOver ? 0 : DeathLineSpeed * Time.Delta);
         var line = DeathLineObject.Position;

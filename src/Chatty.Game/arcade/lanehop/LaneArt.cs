@@ -15,7 +15,8 @@ static class LaneArt
     static readonly Color Asphalt = 0x7B82A6;
 
     public static Model[] Lawns => field ??= [.. Enumerable.Range(0, 6).Select(Lawn)];
-    public static Model Road => field ??= Strip(Asphalt, -.02f) + Model.Of(22, i => Flat(.07f, .7f, Palette.White).At(0, -.01f, i * 1.6f - 17));
+    public static Model Road =>
+        field ??= Strip(Asphalt, -.02f) + Model.Of(22, i => Flat(.07f, .7f, Palette.White).At(0, -.01f, i * 1.6f - 17));
     public static Model Railway => field ??=
         Strip(0xE3CFA8, -.02f) + Model.Of(56, i => Flat(.86f, .22f, Palette.Bark.Lighter(.15f)).At(0, -.01f, i * .55f - 15))
         + Box(V(.07f, .07f, Length), 0xDDE3F2, 0).At(.27f, .02f, 0).Mirrored();
@@ -67,7 +68,8 @@ static class LaneArt
         + Ball(V(.47f, .44f, .47f), leaves, 14).Shaded(.2f, .25f).At(0, .8f, 0)
         + Model.Of(6, i => Ball(.065f, fruit, 6).At(0, 0, .45f).Turned(-10 - i % 2 * 38, i * 60, 0).At(0, .8f, 0));
 
-    static Model Suds(Vector3 radii) => Dome(radii, Palette.White, 12).Painted(p => Color.Lerp(0xB79CFA, 0xF1E4FF, p.Y / radii.Y)).Glossy(.3f);
+    static Model Suds(Vector3 radii) =>
+        Dome(radii, Palette.White, 12).Painted(p => Color.Lerp(0xB79CFA, 0xF1E4FF, p.Y / radii.Y)).Glossy(.3f);
 
     static Model Lawn(int variant)
     {

@@ -60,14 +60,18 @@ public static class LaneKinds
     }
 
     /// <summary>The walls at either side, which the hopper carries along.</summary>
-    public static Node Limits() => new Node("MoveLimits").Add(Edges(() => new((hopper, _) => hopper.CancelMove(0)) { SoundHit = Sounds.Bounce }));
+    public static Node Limits() =>
+        new Node("MoveLimits").Add(Edges(() => new((hopper, _) => hopper.CancelMove(0)) { SoundHit = Sounds.Bounce }));
 
     /// <summary>The line itself is drawn towards the camera, so the foam trails it by a few lanes.</summary>
     public static Node DeathLine()
     {
         const float lag = 4.2f, depth = 20;
         Color[] tints = [0xFFFFFF, 0xFFE6F6, 0xE6F2FF];
-        var fizz = new Spray(Motes.Bubble) { Rate = 9, Life = (1, 2), Speed = (.4f, .9f), Size = (.2f, .5f), Cone = 30, Area = V(1, 0, 14) };
+        var fizz = new Spray(Motes.Bubble)
+        {
+            Rate = 9, Life = (1, 2), Speed = (.4f, .9f), Size = (.2f, .5f), Cone = 30, Area = V(1, 0, 14),
+        };
         return new Node("DeathLine", fizz.Node("Fizz").At(-lag - .6f, .7f, 0),
                 Zone("Foam", V(depth, 2, Length), new((hopper, _) => hopper.Die(Mishap.Bubbled))).At(-lag - depth / 2 - .2f, 0, 0))
             .Add(Enumerable.Range(-4, 9).Select(i => Foam.Node("Suds").At(-lag, 0, i * 3)
@@ -159,7 +163,8 @@ public static class LaneKinds
         .Add(new BlobShadow(.6f), new LHPRandomizeTransform { RotationRangeX = 0, RotationRangeZ = 0, ScaleRangeX = (.95f, 1.15f) });
 
     static Node Pickup(string name, Model model, TouchFunction<LHPPlayer> effect, Sound? sound) =>
-        Toys.Pickup(name, model, new LHPBlock(effect) { RemoveAfterTouches = 1, SoundHit = sound, DeathEffect = Glitter }, .3f).Add(LeftBehind());
+        Toys.Pickup(name, model, new LHPBlock(effect) { RemoveAfterTouches = 1, SoundHit = sound, DeathEffect = Glitter }, .3f)
+            .Add(LeftBehind());
 
     static Node Glitter() => new("Glitter", Sprays.Stars.Node("Stars").At(0, .6f, 0), new LHPRemoveAfter());
 

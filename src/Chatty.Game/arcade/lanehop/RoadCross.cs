@@ -68,7 +68,8 @@ public static class RoadCross
             SoundMove = RoadCrossSounds.Hops,
             SoundCoin = [Sounds.Coin],
         };
-        var body = new Node("Hopper", new Body { IsKinematic = true }, new SphereCollider(.2f) { Center = V(0, .3f, 0) }, new BlobShadow(.5f));
+        var body =
+            new Node("Hopper", new Body { IsKinematic = true }, new SphereCollider(.2f) { Center = V(0, .3f, 0) }, new BlobShadow(.5f));
         scene.Add(body.Tagged(ArcadeTags.Player).Add(player.Look.Root, player.Feet, player).Hidden());
         return player;
     }

@@ -18,7 +18,8 @@ public sealed class BirdLook
     public BirdLook()
     {
         var bird = Torso.Node("Bird").Add(Eyes.Blinks().At(0, .58f, .85f), Tail, wings,
-            new Node("ShoulderR", Wing.Node("WingR")).At(.4f, .18f, .05f), new Node("ShoulderL", LeftWing.Node("WingL")).At(-.4f, .18f, .05f));
+            new Node("ShoulderR", Wing.Node("WingR")).At(.4f, .18f, .05f),
+            new Node("ShoulderL", LeftWing.Node("WingL")).At(-.4f, .18f, .05f));
         Root = new("Look", new Node("Glide", bird, new ClipPlayer(Gliding)), stunts);
     }
 
@@ -56,7 +57,8 @@ public sealed class BirdLook
 
     static void Raise(Node bird)
     {
-        foreach (var (wing, degrees) in (ReadOnlySpan<(string, float)>)[("WingR", 36), ("WingL", -36)]) bird.Find(wing)!.Turned(-25, 0, degrees);
+        foreach (var (wing, degrees) in (ReadOnlySpan<(string, float)>)[("WingR", 36), ("WingL", -36)])
+            bird.Find(wing)!.Turned(-25, 0, degrees);
     }
 
     static Model Feather(float halfLength, Color color) => Ball(V(halfLength, .06f, .17f), color, 10).At(halfLength * .85f, 0, 0);

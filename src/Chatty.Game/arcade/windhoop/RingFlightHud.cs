@@ -14,8 +14,10 @@ public sealed class RingFlightHud
         new("GuideArrow", new Image("Arrow", Stickers.Of(Icons.Back, Palette.Gold, 110), Liveliness.Drift(12, .8f)).At(-70, 0));
     readonly Widget hand = new("Hand", new Image("Touch", Motes.Ring, Liveliness.Pulse(.2f, .8f)).Sized(56, 56),
         new Image("Glove", Stickers.Hand).At(6, -38));
-    readonly Label guideLabel = Skin.Label("GuideLabel", "", 32).Sized(440, 44).Pin(Anchors.Top, 0, -130), count = Skin.Label("Count", "", 130);
-    readonly Label scoreLabel = ArcadeHud.Figure("Score"), highScoreLabel = ArcadeHud.Figure("HighScore"), coinLabel = ArcadeHud.Figure("Coins");
+    readonly Label guideLabel = Skin.Label("GuideLabel", "", 32).Sized(440, 44).Pin(Anchors.Top, 0, -130),
+        count = Skin.Label("Count", "", 130);
+    readonly Label scoreLabel = ArcadeHud.Figure("Score"), highScoreLabel = ArcadeHud.Figure("HighScore"),
+        coinLabel = ArcadeHud.Figure("Coins");
 
     public RingFlightHud()
     {
@@ -37,7 +39,8 @@ public sealed class RingFlightHud
     {
         GameCanvas.Add(
             Grid.Row("Lives", 0, lives.Select(OverItsOutline)).Pin(Anchors.Top, 0, -44),
-            Guide.Add(guideArrow, hand, guideLabel), Skin.BackButton(game.MainMenu), ArcadeHud.PauseButton(game.Pause), new RingPointer(game));
+            Guide.Add(guideArrow, hand, guideLabel), Skin.BackButton(game.MainMenu), ArcadeHud.PauseButton(game.Pause),
+            new RingPointer(game));
         PauseCanvas = Skin.Dialog("PausePanel", "Pause", Palette.Sky,
             Skin.Button("Resume", Icons.Play, Palette.Grass, game.Unpause, 116).Add(new WHPSelectButton()),
             Skin.Row(Home(game, 64), Skin.Button("Restart", Icons.Replay, Palette.Sun, WHPGameController.Restart, 64),

@@ -43,17 +43,20 @@ static class Valley
 
     /// <summary>A bed of earth with rows of round crops.</summary>
     static Model Field(Color color) => Box(V(4.2f, .3f, 5.4f), Palette.Wood.Lighter(.25f), .12f)
-        + Model.Of(12, i => Dome(V(.45f, .6f, .45f), i % 3 == 1 ? Nature.Leaf : color, 6).At(i % 3 * 1.25f - 1.25f, .15f, i / 3 * 1.25f - 1.9f));
+        + Model.Of(
+            12, i => Dome(V(.45f, .6f, .45f), i % 3 == 1 ? Nature.Leaf : color, 6).At(i % 3 * 1.25f - 1.25f, .15f, i / 3 * 1.25f - 1.9f));
 
     static float RiverX(float z) => 5 * Maths.Wave(z / Length);
 
-    static float HeightAt(float x, float z) => Floor + Maths.SmoothStep(26, 62, Math.Abs(x)) * (13 + 6 * Maths.Wave(z / Length * 2 + x / 50));
+    static float HeightAt(float x, float z) =>
+        Floor + Maths.SmoothStep(26, 62, Math.Abs(x)) * (13 + 6 * Maths.Wave(z / Length * 2 + x / 50));
 
     static Scenery Plant()
     {
         var ground = new HeightField(V(2 * HalfWidth, Length), 5, HeightAt);
         var hills = Terrain.Meadow.Over(ground).Painted(p =>
-            Color.Lerp(0xA5E265, 0x62C456, .5f + .3f * Maths.Wave(p.Z / Length * 4 + Maths.Wave(p.X / 45) * .4f) + .25f * Maths.Wave(p.X / 22)));
+            Color.Lerp(
+                0xA5E265, 0x62C456, .5f + .3f * Maths.Wave(p.Z / Length * 4 + Maths.Wave(p.X / 45) * .4f) + .25f * Maths.Wave(p.X / 22)));
         var land = new Scenery(ground, 25).Lay(hills).Lay(Ribbon(3.4f, Palette.Sand, .06f) + Ribbon(2.6f, Water.Blue, .14f));
         land.Put(Lathe(Palette.Cream, 8, (2, 0), (1.3f, 5.5f)) + Cone(1.7f, 1.8f, Palette.Cherry, 8).At(0, 5.5f, 0), Mill.X, Mill.Z);
         Vector2[] houses = [V(9, -32), V(14, -24), V(4.5f, -22), V(-11, -2), V(-16, 5), V(13, 14)];

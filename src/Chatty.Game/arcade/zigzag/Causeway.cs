@@ -25,7 +25,8 @@ static class Causeway
         + Disc(.28f, Palette.White.Darker(.03f), 9).Turned(90, 0, 0).At(0, SeaLevel + .02f, 0)).At(.8f, 0, 0).Around(4);
     static Model Kerb => field ??=
         Model.Of(4, i => Box(V(.16f, .1f, .5f), i % 2 == 0 ? Palette.Cherry : Palette.White, 0).At(-.92f, .03f, i * .5f - .75f));
-    static Model Rail => field ??= Model.Of(4, i => Ball(V(.17f, .2f, .3f), Palette.Rainbow[i * 2], 9).Glossy().At(-1, .2f, i * .5f - .75f));
+    static Model Rail =>
+        field ??= Model.Of(4, i => Ball(V(.17f, .2f, .3f), Palette.Rainbow[i * 2], 9).Glossy().At(-1, .2f, i * .5f - .75f));
     static Model Star => field ??= Props.Star.Scaled(2.2f).Colored(Palette.Pink);
     static Model Coin => field ??= Street.Coin.Scaled(.7f);
 

@@ -62,7 +62,8 @@ static class Fleet
         Color mint = 0x7FE6D0;
         var cone = Cone(.17f, .36f, 0xF2B866, 10).Turned(180, 0, 0).At(0, .3f, 0)
             + Ball(.19f, Palette.Pink.Lighter(.3f), 10).At(0, .37f, 0) + Ball(.06f, Palette.Cherry, 7).At(0, .58f, 0);
-        return Box(V(.76f, .36f, 1.16f), mint, .13f).At(0, .34f, 0).Glossy(.3f) + Box(V(.72f, .46f, .96f), Palette.Cream, .14f).At(0, .66f, -.06f)
+        return Box(V(.76f, .36f, 1.16f), mint, .13f).At(0, .34f, 0).Glossy(.3f)
+            + Box(V(.72f, .46f, .96f), Palette.Cream, .14f).At(0, .66f, -.06f)
             + Box(V(.75f, .18f, .5f), Glass, .05f).At(0, .68f, -.12f) + Box(V(.44f, .18f, .2f), Glass, .05f).At(0, .68f, -.45f)
             + cone.At(0, .78f, -.1f) + RunningGear(.59f, .34f);
     }
@@ -83,6 +84,7 @@ static class Fleet
     {
         var wheel = (Cylinder(.18f, .15f, Tyre, 12) + Cylinder(.09f, .17f, Palette.Cream, 8)).Turned(0, 0, 90);
         var lamps = Ball(.075f, 0xFFF3B0, 8).At(.25f, .4f, nose - .07f) + Ball(.06f, Palette.Sun, 7).At(.24f, .38f, .06f - nose);
-        return (wheel.At(.38f, .18f, axle) + wheel.At(.38f, .18f, -axle) + lamps).Mirrored() + Toys.Smile(.28f, .02f).At(0, .29f, nose + .04f);
+        return (wheel.At(.38f, .18f, axle) + wheel.At(.38f, .18f, -axle) + lamps).Mirrored()
+            + Toys.Smile(.28f, .02f).At(0, .29f, nose + .04f);
     }
 }

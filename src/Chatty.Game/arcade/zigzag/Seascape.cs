@@ -16,7 +16,10 @@ static class Seascape
     });
     static readonly Spray Spout = Sprays.Splash with { Burst = 0, Rate = 14, Speed = (2.6f, 3.4f), Cone = 16, Gravity = 8 };
 
-    public static Template[] Islands { get; } = [() => Fixed(PalmIsland), () => Fixed(Lighthouse), () => Fixed(PalmIsland), () => Fixed(Beach)];
+    public static Template[] Islands { get; } =
+    [
+        () => Fixed(PalmIsland), () => Fixed(Lighthouse), () => Fixed(PalmIsland), () => Fixed(Beach),
+    ];
 
     public static Template[] Details { get; } =
         [.. Islands[2..], () => Afloat(Sailboat), () => Afloat(Duck), () => Afloat(Whale).Add(Spout.Node("Spout").At(0, .65f, 0))];
@@ -37,7 +40,8 @@ static class Seascape
         + Rod(V(0, .2f, .1f), V(0, 1.6f, .1f), .03f, Palette.Wood, 5)
         + (Prism(.04f, Palette.White, (0, .42f), (0, 1.55f), (.75f, .42f))
         + Prism(.04f, Palette.Gold, (-.6f, .42f), (-.06f, 1.35f), (-.06f, .42f))).Turned(0, 90, 0).At(0, 0, .1f);
-    static Model Duck => field ??= Ball(V(.42f, .32f, .52f), Palette.Gold, 12).At(0, .15f, -.05f) + Ball(.29f, Palette.Gold, 12).At(0, .62f, .2f)
+    static Model Duck =>
+        field ??= Ball(V(.42f, .32f, .52f), Palette.Gold, 12).At(0, .15f, -.05f) + Ball(.29f, Palette.Gold, 12).At(0, .62f, .2f)
         + Ball(V(.15f, .06f, .16f), Palette.Orange, 8).At(0, .56f, .5f)
         + Cone(.16f, .35f, Palette.Gold, 7).Turned(-45, 0, 0).At(0, .25f, -.42f) + Toys.Eyes(.24f, .085f).At(0, .73f, .4f);
     static Model Whale => field ??= Dome(V(.62f, .68f, .75f), Palette.Blue, 14).Glossy(.3f).At(0, -.03f, .1f)

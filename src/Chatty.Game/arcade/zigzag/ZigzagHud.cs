@@ -1,6 +1,8 @@
 namespace Chatty.Arcade.Zigzag;
 
-/// <summary>The zigzag road's panels: the start with its shop, the counters, the speed-up message, the question on leaving and the result.</summary>
+/// <summary>
+/// The zigzag road's panels: the start with its shop, the counters, the speed-up message, the question on leaving and the result.
+/// </summary>
 public sealed class ZigzagHud
 {
     const int Purse = 100;
@@ -9,7 +11,8 @@ public sealed class ZigzagHud
         .Ramp(1.5f, 1.8f, Pose.Fade("", 0));
 
     readonly Label score = Skin.Label("Score", "", 30), bestScore = Skin.Label("BestScore", "", 28), coin = Skin.Label("Coin", "", 28);
-    readonly Label youScore = ArcadeHud.Figure("YourScore"), youBest = ArcadeHud.Figure("YourBest"), youCoin = ArcadeHud.Figure("YourCoins");
+    readonly Label youScore = ArcadeHud.Figure("YourScore"), youBest = ArcadeHud.Figure("YourBest"),
+        youCoin = ArcadeHud.Figure("YourCoins");
     readonly Label message = Skin.Label("Text", "", 54, Palette.Orange.Darker(.3f));
     readonly Widget banner = new Widget("Message", new PopIn()).Pin(Anchors.Top, 0, -190).Hidden();
 

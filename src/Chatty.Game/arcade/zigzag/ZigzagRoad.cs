@@ -49,7 +49,8 @@ public static class ZigzagRoad
             SoundTurn = ZigzagSounds.Turns,
         };
         scene.Add(new Node("Vehicle", player, new Body { IsKinematic = true }, new SphereCollider(.1f) { Center = V(0, .2f, 0) },
-            new Node("Springs", Fleet.Body(kind).Scaled(1.12f).Add(Fleet.Flag(), Liveliness.Bob(.012f, .22f), new LooksRound()), player.Springs),
+            new Node(
+                "Springs", Fleet.Body(kind).Scaled(1.12f).Add(Fleet.Flag(), Liveliness.Bob(.012f, .22f), new LooksRound()), player.Springs),
             new BlobShadow(.85f), Exhaust.Node("Exhaust").At(0, .25f, -.65f)).Tagged(ArcadeTags.Player).Hidden());
         return player;
     }

@@ -1,6 +1,8 @@
 namespace Chatty.Character;
 
-/// <summary>What the gorilla's swing and its tree share: a thing to climb, music meanwhile, a sound for each stage, and a heavy landing.</summary>
+/// <summary>
+/// What the gorilla's swing and its tree share: a thing to climb, music meanwhile, a sound for each stage, and a heavy landing.
+/// </summary>
 public abstract class ClimbingAct : MovingAct
 {
     protected const float ThereWithin = .1f, LandedSeconds = 1;

@@ -36,7 +36,8 @@ public sealed class MoveItemWash : ActComponent
     protected override void OnFrame()
     {
         if (!IsMove) return;
-        if (!isItemMove && Input.PointerHeld && !PlayerPrefsKey.IsMouseOverUI && Physics.UnderPointer(Reach)?.Node.Name == Wash) TakeSponge();
+        if (!isItemMove && Input.PointerHeld && !PlayerPrefsKey.IsMouseOverUI && Physics.UnderPointer(Reach)?.Node.Name == Wash)
+            TakeSponge();
         if (!isItemMove) return;
         if (Input.PointerHeld) FollowPointer();
         else HideChildItem();

@@ -1,6 +1,8 @@
 namespace Chatty.Character;
 
-/// <summary>The gorilla walks to a tree and climbs to a branch, its <see cref="ClimbingAct.Item"/>. That gives way, and it falls and walks back.</summary>
+/// <summary>
+/// The gorilla walks to a tree and climbs to a branch, its <see cref="ClimbingAct.Item"/>. That gives way, and it falls and walks back.
+/// </summary>
 public sealed class MoveKingKongTree : ClimbingAct
 {
     public const string Climbing = "action4_Ledge", Falling = "action4_down", Returning = "action4_move";

@@ -1,6 +1,8 @@
 namespace Chatty.Character;
 
-/// <summary>An act that carries the character about, a step each frame. When another act stops it, the controller puts the character back.</summary>
+/// <summary>
+/// An act that carries the character about, a step each frame. When another act stops it, the controller puts the character back.
+/// </summary>
 public abstract class MovingAct : ActComponent
 {
     /// <summary>The animator's bool that is set while a walk covers ground, so that no feet tread on the spot.</summary>

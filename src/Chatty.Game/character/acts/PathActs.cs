@@ -82,7 +82,8 @@ public abstract class TrampolineAct : PathAct
         After(WalkBackSeconds, HideChildItem);
     }
 
-    Tween Hop(WaypointPath path, Action<int>? onWaypoint = null) => Character.FollowPath(path, HopSeconds, onWaypoint: onWaypoint).Eased(Ease.InOutQuad);
+    Tween Hop(WaypointPath path, Action<int>? onWaypoint = null) =>
+        Character.FollowPath(path, HopSeconds, onWaypoint: onWaypoint).Eased(Ease.InOutQuad);
 
     void BounceAt(int touchdown, int point)
     {

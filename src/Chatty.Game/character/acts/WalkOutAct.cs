@@ -1,6 +1,8 @@
 namespace Chatty.Character;
 
-/// <summary>The character walks in a curve to a spot, stands there, and walks back. All its times count from the start of the act.</summary>
+/// <summary>
+/// The character walks in a curve to a spot, stands there, and walks back. All its times count from the start of the act.
+/// </summary>
 public abstract class WalkOutAct : MovingAct
 {
     public const string Away = "Action2_Move";

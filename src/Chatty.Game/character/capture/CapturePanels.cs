@@ -9,13 +9,18 @@ static class CapturePanels
     {
         ScreenShotControl control = null!;
         var print = new Image("Photo", null) { Covers = true }.Sized(264, 380);
-        var frame = new Widget("Frame", new Image("Mount", Plates.Rounded(10), print.At(0, 14), new Image("Sticker", Stickers.Heart).Sized(52, 52).Pin(Anchors.BottomRight, -24, 26)).Sized(288, 432).Turned(0, 0, 2)).Sized(292, 436);
+        var frame = new Widget("Frame",
+            new Image("Mount", Plates.Rounded(10), print.At(0, 14), new Image("Sticker", Stickers.Heart).Sized(52, 52)
+                .Pin(Anchors.BottomRight, -24, 26)).Sized(288, 432).Turned(0, 0, 2)).Sized(292, 436);
         var panel = Skin.Dialog("ScreenShotPanel", null, Palette.Grape, frame, Skin.Row(
             Skin.Button("SavePhoto", Icons.Save, Palette.Grass, () => control.SaveScreenShot(), ChoiceSize),
-            Skin.Button("SharePhoto", Icons.Share, Palette.Sky, () => control.ShareTexture(), ChoiceSize))).Closable(() => control.CloseScreenShot(), "ClosePhoto");
-        panel.Add(new Image("Flash", Picture.Blank, new ClipPlayer(new Clip(.35f).Key(.35f, Pose.Fade("", 0), Ease.OutQuad)) { InRealTime = true }).Fill());
+            Skin.Button("SharePhoto", Icons.Share, Palette.Sky, () => control.ShareTexture(), ChoiceSize)))
+            .Closable(() => control.CloseScreenShot(), "ClosePhoto");
+        panel.Add(new Image("Flash", Picture.Blank,
+            new ClipPlayer(new Clip(.35f).Key(.35f, Pose.Fade("", 0), Ease.OutQuad)) { InRealTime = true }).Fill());
         control = hud.Root.Attach(new ScreenShotControl { ScreenShotPanel = hud.Root.Attach(panel), TextureShot = print });
-        hud.Top.Add(HomeHud.TopButton("TakePhoto", Icons.Camera, Palette.Grape, control.CaptureRenderTexture).With(button => button.ClickSound = Sounds.Shutter));
+        hud.Top.Add(HomeHud.TopButton("TakePhoto", Icons.Camera, Palette.Grape, control.CaptureRenderTexture)
+            .With(button => button.ClickSound = Sounds.Shutter));
         return control;
     }
 
@@ -24,7 +29,8 @@ static class CapturePanels
         UIRecording recording = null!;
         var button = hud.Top.Attach(HomeHud.TopButton("Record", Icons.Film, Palette.Blue, () => recording.StartRecording()));
         var panel = Skin.Dialog("Panel_Record", "Your film", Palette.Blue,
-            Skin.Tile("PlayVideo", Stickers.Of(Icons.Play, Palette.Gold, 110), Palette.Navy.Lighter(.2f), () => recording.Preview(), 276, 160),
+            Skin.Tile("PlayVideo", Stickers.Of(Icons.Play, Palette.Gold, 110), Palette.Navy.Lighter(.2f), () =>
+                recording.Preview(), 276, 160),
             Skin.Row(
                 Skin.Button("DiscardVideo", Icons.Bin, Palette.Cherry, () => recording.Discard(), ChoiceSize),
                 Skin.Button("ShareVideo", Icons.Share, Palette.Sky, () => recording.SharePreview(), ChoiceSize),

@@ -20,7 +20,8 @@ public sealed class ScreenShotControl : Behaviour
         Ads.HideBanner();
         Time.Scale = 0;
         using var pixels = takePhoto();
-        var name = $"{customName}_{Camera.Main?.Node.Name}_{Calendar.Now:yyyy-MM-dd-HH-mm-ss}_{pixels.Width}x{pixels.Height}.{fileType.ToString().ToLowerInvariant()}";
+        var name =
+            $"{customName}_{Camera.Main?.Node.Name}_{Calendar.Now:yyyy-MM-dd-HH-mm-ss}_{pixels.Width}x{pixels.Height}.{fileType.ToString().ToLowerInvariant()}";
         photo = (SKImage.FromBitmap(pixels), name);
         TextureShot.Picture = Picture.Of(photo.Value.Image);
         ScreenShotPanel.Active = true;
@@ -49,7 +50,8 @@ public sealed class ScreenShotControl : Behaviour
     public void ShareTexture()
     {
         Time.Scale = 1;
-        if (photo is var (image, name)) UIOutDoor.ShareWith(Files.Write(name, Encoded(image), keepLastGood: false) ? Files.PathOf(name) : null);
+        if (photo is var (image, name))
+            UIOutDoor.ShareWith(Files.Write(name, Encoded(image), keepLastGood: false) ? Files.PathOf(name) : null);
     }
 
     public void CloseScreenShot()

@@ -1,6 +1,8 @@
 namespace Chatty.Character;
 
-/// <summary>A later stretch of an act. It begins as soon as its condition holds, and its sounds then cut off those of the one before.</summary>
+/// <summary>
+/// A later stretch of an act. It begins as soon as its condition holds, and its sounds then cut off those of the one before.
+/// </summary>
 public sealed class ActPart(string name, When begins, Clip motion) : StateBehaviour
 {
     readonly Sound? track = motion.Cues.Any(entry => entry.Cue is Sound) ? motion.Track(name) : null;

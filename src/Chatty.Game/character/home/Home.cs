@@ -12,7 +12,8 @@ public sealed class Home : Studio
     /// <summary>From the wings, round to the idle spot, ending towards the camera.</summary>
     public static WaypointPath WayIn => WayTo(IdleSpot);
 
-    public static WaypointPath WayTo(Vector3 spot) => new(spot + V(-3.6f, 0, 1.6f), spot + V(-1.6f, 0, 1.5f), spot + V(-.25f, 0, .9f), spot + V(0, 0, .25f), spot);
+    public static WaypointPath WayTo(Vector3 spot) =>
+        new(spot + V(-3.6f, 0, 1.6f), spot + V(-1.6f, 0, 1.5f), spot + V(-.25f, 0, .9f), spot + V(0, 0, .25f), spot);
 
     /// <summary>
     /// Puts a character on the idle spot. It shares a parent with the props of its acts and its walk-in, so hiding that takes all of them
@@ -21,7 +22,8 @@ public sealed class Home : Studio
     /// <param name="walkIn">In place of the plain one.</param>
     public PlayerAniController Cast(Role role, WalkIn? walkIn = null)
     {
-        var figure = OnIdleSpot(new Figure(role.Species, new Animator(role.Machine())).WithTouchZones(PlayerAniController.TouchLayer).InSavedLook());
+        var figure =
+            OnIdleSpot(new Figure(role.Species, new Animator(role.Machine())).WithTouchZones(PlayerAniController.TouchLayer).InSavedLook());
         AudioSource voice = new(), replay = new();
         var crown = figure.PointAt(Spot.Crown);
         var player = new PlayerAniController
@@ -34,7 +36,10 @@ public sealed class Home : Studio
             HeadPos = crown,
             ClickHeadEffect = crown.Attach(DizzyStars()),
         };
-        var bonks = new PlayerSoundControl { ClickHeadAudio = Sounds.Bonk, HeadAudio1 = role.Species.Voice.Say(Utterance.Aww), HeadStarAudio = role.DizzySound };
+        var bonks = new PlayerSoundControl
+        {
+            ClickHeadAudio = Sounds.Bonk, HeadAudio1 = role.Species.Voice.Say(Utterance.Aww), HeadStarAudio = role.DizzySound,
+        };
         (figure.Face.Speaks, figure.Shadow.GroundY) = (replay, Set.Position.Y);
         figure.Add(voice, replay, new RepeatStateMachine { AudioSoucePlay = replay }, bonks, player);
         walkIn ??= new MovePrologue { Path = WayTo(Set.Position), MoveTime = role.WalkInSeconds };
@@ -49,7 +54,8 @@ public sealed class Home : Studio
     /// <summary>The backdrops, with a drawer in the HUD when there is a choice.</summary>
     public UISelectBG Offer(params Backdrop[] backdrops)
     {
-        var picker = Scene.Attach(new UISelectBG { Backgrounds_3D = [.. backdrops.Select((backdrop, i) => Background.Attach(backdrop.Node("Backdrop" + i)))] });
+        var picker = Scene.Attach(
+            new UISelectBG { Backgrounds_3D = [.. backdrops.Select((backdrop, i) => Background.Attach(backdrop.Node("Backdrop" + i)))] });
         if (backdrops.Length > 1) Hud.AddDrawer(picker, [.. backdrops.Select(backdrop => backdrop.Thumbnail)]);
         return picker;
     }
@@ -57,13 +63,22 @@ public sealed class Home : Studio
     /// <summary>A shower that a button switches on and off.</summary>
     public void OfferRain()
     {
-        var drops = new Spray(Motes.Streak) { Rate = 90, Life = .62f, Speed = 11, Size = (.35f, .6f), Direction = V(.12f, -1, 0), Cone = 1, Area = V(7, 0, 4), Fade = .1f, Colors = [0xEAF6FF], FollowsMotion = true };
-        var splashes = new Spray(Motes.Ring) { Rate = 22, Life = .3f, Speed = 0, Size = .07f, Growth = 3, Fade = .9f, Area = V(5, 0, 3.4f), Colors = [0xEAF6FF] };
+        var drops = new Spray(Motes.Streak)
+        {
+            Rate = 90, Life = .62f, Speed = 11, Size = (.35f, .6f), Direction = V(.12f, -1, 0), Cone = 1, Area = V(7, 0, 4), Fade = .1f,
+            Colors = [0xEAF6FF], FollowsMotion = true,
+        };
+        var splashes = new Spray(Motes.Ring)
+        {
+            Rate = 22, Life = .3f, Speed = 0, Size = .07f, Growth = 3, Fade = .9f, Area = V(5, 0, 3.4f), Colors = [0xEAF6FF],
+        };
         var gloom = new SpriteRenderer(Picture.Blank, 40) { Tint = Palette.Navy.Alpha(.34f), Order = -50 };
         var rain = Set.Attach(new Node("Rain", new AudioSource { Clip = Sounds.Patter, PlayOnEnable = true },
-            new Node("Gloom", gloom).At(0, 0, -6), drops.Node("Drops").At(0, 6.4f, -.4f), splashes.Node("Splashes").At(0, .04f, -.6f)).Hidden());
+            new Node("Gloom", gloom).At(0, 0, -6), drops.Node("Drops").At(0, 6.4f, -.4f), splashes.Node("Splashes").At(0, .04f, -.6f))
+            .Hidden());
         var button = Hud.Left.Attach(HomeHud.SideButton("RainButton", Icons.Rain, Palette.Blue, null));
-        button.Clicked += Scene.Attach(new RainControl { RainObj = rain, RainButton = button, ButtonColor = (0xA8BCE8, Palette.White) }).SetRainState;
+        button.Clicked += Scene.Attach(
+            new RainControl { RainObj = rain, RainButton = button, ButtonColor = (0xA8BCE8, Palette.White) }).SetRainState;
     }
 
     /// <summary>An unseen floor and walls, which keep whatever falls in the picture.</summary>
@@ -76,5 +91,6 @@ public sealed class Home : Studio
     T OnIdleSpot<T>(T node) where T : Node => node.At(Set.Position).Turned(0, 180, 0).Scaled(Set.LocalScale.X);
 
     static Node DizzyStars() => new Node("DizzyStars", new DelayHide { DelayTime = 2.9f }, new PopIn(),
-        new Node("Tilt", Props.Star.Scaled(1.25f).At(0, .2f, .8f).Around(5).Node("Stars").Add(Liveliness.Spin(1.3f, Vector3.UnitY))).Turned(22, 0, 8)).Hidden();
+        new Node("Tilt", Props.Star.Scaled(1.25f).At(0, .2f, .8f).Around(5).Node("Stars").Add(Liveliness.Spin(1.3f, Vector3.UnitY)))
+            .Turned(22, 0, 8)).Hidden();
 }

@@ -1,6 +1,8 @@
 namespace Chatty.Character;
 
-/// <summary>Builds a home's HUD: a column of buttons down each side, the acts along the bottom, and the panels that every edition has.</summary>
+/// <summary>
+/// Builds a home's HUD: a column of buttons down each side, the acts along the bottom, and the panels that every edition has.
+/// </summary>
 public sealed class HomeHud
 {
     public const float SideButtonSize = 62, TopButtonSize = 56, SideInset = 40, ExtrasHeight = Skin.BannerStrip + ActSize + 52;
@@ -12,7 +14,10 @@ public sealed class HomeHud
         Left = Grid.Column("Left", Gap).With(column => column.Growth = Anchors.Top).Pin(Anchors.TopLeft, SideInset, -72);
         Right = Grid.Column("Right", Gap).With(column => column.Growth = Anchors.Top).Pin(Anchors.TopRight, -SideInset, -10);
         Top = Grid.Row("TopRow", 9).With(row => row.Growth = Anchors.Right).Pin(Anchors.TopRight, -2 * SideInset - 2, -38);
-        var top = new Widget("Top", new UIPosition(), Wallet.Counter().Pin(Anchors.TopLeft, 80, -36), Left, Right, Top) { Stretch = Vector2.UnitX };
+        var top = new Widget("Top", new UIPosition(), Wallet.Counter().Pin(Anchors.TopLeft, 80, -36), Left, Right, Top)
+        {
+            Stretch = Vector2.UnitX,
+        };
         Extras = new Widget("Extras") { Stretch = Vector2.UnitX }.Pin(Anchors.Bottom, 0, ExtrasHeight);
         Main = new Widget("Panel_Main", top, Extras).Fill();
         Root = scene.Attach(ShellScenes.Screenful("UI Root", UiLayer.Widget, OutDoor, Main));
@@ -48,18 +53,23 @@ public sealed class HomeHud
     /// <summary>A line across the screen just above the acts, for one more button at each end.</summary>
     public Widget Extras { get; }
 
-    public static Button TopButton(string name, Icon icon, Color color, Action onClick) => Skin.Button(name, icon, color, onClick, TopButtonSize);
+    public static Button TopButton(string name, Icon icon, Color color, Action onClick) =>
+        Skin.Button(name, icon, color, onClick, TopButtonSize);
 
-    public static Button SideButton(string name, Icon icon, Color color, Action? onClick) => Skin.Button(name, icon, color, onClick, SideButtonSize);
+    public static Button SideButton(string name, Icon icon, Color color, Action? onClick) =>
+        Skin.Button(name, icon, color, onClick, SideButtonSize);
 
-    public static Button SideButton(string name, Picture picture, Color color, Action? onClick) => Skin.Button(name, picture, color, onClick, SideButtonSize);
+    public static Button SideButton(string name, Picture picture, Color color, Action? onClick) =>
+        Skin.Button(name, picture, color, onClick, SideButtonSize);
 
     /// <summary>A row with a button for each act, named "ButtonAction" and its number.</summary>
     public Grid AddActs(IReadOnlyList<Act> acts, string name = "Acts")
     {
         var size = Math.Min(ActSize, MathF.Floor(RowWidth / acts.Count) - 6);
-        var buttons = acts.Select(act => Skin.Button("ButtonAction" + act.Number, act.Sign, act.Color, () => OutDoor.ClickPlayerAni($"{act.Number}"), size));
-        return Main.Attach(Grid.Row(name, Math.Min(RowWidth / acts.Count - size, 16), buttons).Pin(Anchors.Bottom, 0, Skin.BannerStrip + 6 + ActSize / 2));
+        var buttons = acts.Select(
+            act => Skin.Button("ButtonAction" + act.Number, act.Sign, act.Color, () => OutDoor.ClickPlayerAni($"{act.Number}"), size));
+        return Main.Attach(
+            Grid.Row(name, Math.Min(RowWidth / acts.Count - size, 16), buttons).Pin(Anchors.Bottom, 0, Skin.BannerStrip + 6 + ActSize / 2));
     }
 
     /// <summary>The button of the act that a video unlocks, and the button of a festive hat.</summary>
@@ -74,8 +84,11 @@ public sealed class HomeHud
             ButtonSprites = (Face(Palette.Stone), Face(Palette.Grape)),
             christmasHat = hat,
         };
-        if (hat is not null) Extras.Add(SideButton("Hat", Signs.FestiveHat, Palette.Grass, other.ChristmasButtonClick).Pin(Anchors.Left, SideInset));
-        if (sign is not null) other.Button = Extras.Attach(SideButton("OtherAction", sign, Palette.Grape, other.ClickButton).Add(other.UpgradeLight, other.ButtonPoint).Pin(Anchors.Right, -SideInset));
+        if (hat is not null)
+            Extras.Add(SideButton("Hat", Signs.FestiveHat, Palette.Grass, other.ChristmasButtonClick).Pin(Anchors.Left, SideInset));
+        if (sign is not null)
+            other.Button = Extras.Attach(SideButton("OtherAction", sign, Palette.Grape, other.ClickButton)
+                .Add(other.UpgradeLight, other.ButtonPoint).Pin(Anchors.Right, -SideInset));
         other.Button?.Face.BringToFront();
         other.ButtonPoint.BringToFront();
         return Root.Attach(other);
@@ -84,20 +97,23 @@ public sealed class HomeHud
     /// <summary>A button that slides out a row of backgrounds, named "Background" and their index.</summary>
     public void AddDrawer(BackgroundPicker picker, Picture[] thumbnails)
     {
-        var cards = Grid.Row("Cards", 8, thumbnails.Select((picture, i) => Skin.Card("Background" + i, picture, () => picker.SelectBG(i), 76)));
+        var cards =
+            Grid.Row("Cards", 8, thumbnails.Select((picture, i) => Skin.Card("Background" + i, picture, () => picker.SelectBG(i), 76)));
         var shut = Pose.Scale("Cards", 0) + Pose.Fade("Cards", 0) + Pose.Move("Cards", -cards.Size.X / 2, 0);
         var machine = new StateMachine();
         machine.Add("shut", new Clip(1).Key(0, shut)).To("open", 0, When.Trigger("Move"));
         machine.Add("open", new Clip(.3f).Key(0, shut).Key(.3f, Pose.Rest, Ease.OutBack)).To("shut", When.Trigger("Back"));
 
-        picker.TextureSet = (Skin.RoundFace(Icons.Landscape, Palette.Teal, SideButtonSize), Skin.RoundFace(Icons.Close, Palette.Teal, SideButtonSize));
+        picker.TextureSet =
+            (Skin.RoundFace(Icons.Landscape, Palette.Teal, SideButtonSize), Skin.RoundFace(Icons.Close, Palette.Teal, SideButtonSize));
         picker.UIMove = new(machine) { InRealTime = true };
         picker.DownButton = Left.Attach(SideButton("Backgrounds", Icons.Landscape, Palette.Teal, picker.ChangeState))
             .Add(new Widget("Drawer", cards, picker.UIMove).At(SideButtonSize / 2 + 10 + cards.Size.X / 2, 0));
     }
 
     Widget RatePanel() => Skin.Dialog("RatePanel", "Do you like it?", Palette.Pink,
-        Grid.Row("Stars", 0, Enumerable.Range(0, 5).Select(i => new Image("Star", Stickers.Star, Liveliness.Rock(8, 1.6f, i * .15f)).Sized(58, 58))),
+        Grid.Row("Stars", 0,
+            Enumerable.Range(0, 5).Select(i => new Image("Star", Stickers.Star, Liveliness.Rock(8, 1.6f, i * .15f)).Sized(58, 58))),
         Skin.Pill("Rate", Icons.Star, "Rate", Palette.Sun, OutDoor.Rate, 230),
         Skin.Pill("Share", Icons.Share, "Share", Palette.Sky, OutDoor.Share, 230)).Closable(OutDoor.CloseRatePanel);
 

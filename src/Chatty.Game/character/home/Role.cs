@@ -2,7 +2,9 @@ using static Chatty.Character.PlayerAniController;
 
 namespace Chatty.Character;
 
-/// <summary>One act: its number, its button, what the character does (with its sounds as cues), and what else it puts on the stage.</summary>
+/// <summary>
+/// One act: its number, its button, what the character does (with its sounds as cues), and what else it puts on the stage.
+/// </summary>
 public sealed record Act(int Number, Picture Sign, Color Color, Clip Motion)
 {
     public Action<ActStage>? Stage { get; init; }
@@ -22,7 +24,9 @@ public sealed record Act(int Number, Picture Sign, Color Color, Clip Motion)
     public string StateName => "action" + Number;
 }
 
-/// <summary>A character as it lives at home: how it idles, answers each touch, and performs. What it leaves unsaid, it does as everyone does.</summary>
+/// <summary>
+/// A character as it lives at home: how it idles, answers each touch, and performs. What it leaves unsaid, it does as everyone does.
+/// </summary>
 public sealed class Role(PlayerType kind, Species species, Temper? temper = null)
 {
     public PlayerType Kind => kind;
@@ -51,10 +55,12 @@ public sealed class Role(PlayerType kind, Species species, Temper? temper = null
 
     public Sound?[] ActSounds => field ??=
     [
-        .. Enumerable.Range(1, Acts.Select(act => act.Number).DefaultIfEmpty().Max()).Select(number => Array.Find(Acts, act => act.Number == number)?.Motion.Track("Act" + number)),
+        .. Enumerable.Range(1, Acts.Select(act => act.Number).DefaultIfEmpty().Max())
+            .Select(number => Array.Find(Acts, act => act.Number == number)?.Motion.Track("Act" + number)),
     ];
 
-    public Sound DizzySound => field ??= Sounds.Track("Dizzy", (0, Sounds.Twinkle), (.1f, species.Voice.Say(Utterance.Dizzy)), (1.45f, Sounds.Land));
+    public Sound DizzySound =>
+        field ??= Sounds.Track("Dizzy", (0, Sounds.Twinkle), (.1f, species.Voice.Say(Utterance.Dizzy)), (1.45f, Sounds.Land));
 
     /// <summary>Does the slow work ahead of the scene.</summary>
     public void Warm()
@@ -93,19 +99,22 @@ public sealed class Role(PlayerType kind, Species species, Temper? temper = null
     void AddLife(StateMachine machine)
     {
         const float conversing = .22f;
-        var idle = Attentive(machine.Add("idle", Idle, StateTags.Idle)).With(new RandomBehavior2 { Parameter = "IdleType", Range = Fidgets.Length });
+        var idle = Attentive(machine.Add("idle", Idle, StateTags.Idle))
+            .With(new RandomBehavior2 { Parameter = "IdleType", Range = Fidgets.Length });
         for (var i = 0; i < Fidgets.Length; i++)
         {
             idle.Then("idle_" + i, When.Is("IdleType", i));
             Attentive(machine.Add("idle_" + i, Fidgets[i], StateTags.Idle)).Then("idle");
         }
-        machine.Add("listen", Motions.Listen, StateTags.Talk).To("speak", conversing, When.True("Speak")).To("idle", conversing, When.False("Listen"));
+        machine.Add("listen", Motions.Listen, StateTags.Talk).To("speak", conversing, When.True("Speak"))
+            .To("idle", conversing, When.False("Listen"));
         machine.Add("speak", Motions.Speak, StateTags.Talk).To("idle", conversing, When.False("Speak"));
         machine.Add("enter", Entrance, StateTags.EnterGame).Then("idle");
         machine.Add("walkIn", Walk, StateTags.EnterGame).To("enter", When.False("Prologue"));
         machine.Any("walkIn", 0, When.Trigger("EnterGame")).Declare("IdleType");
 
-        static State Attentive(State state) => state.To("listen", conversing, When.True("Listen")).To("speak", conversing, When.True("Speak"));
+        static State Attentive(State state) =>
+            state.To("listen", conversing, When.True("Listen")).To("speak", conversing, When.True("Speak"));
     }
 
     void AddReactions(StateMachine machine)
@@ -113,7 +122,8 @@ public sealed class Role(PlayerType kind, Species species, Temper? temper = null
         const float flinch = .07f;
         for (var touch = Touches.Head; touch <= Touches.LegOrTail; touch++)
         {
-            var state = machine.Add(Touches.States[touch - 1], Reaction(touch), StateTags.PartsAni).Then(touch == Touches.Head ? "touchHead_1" : "idle");
+            var state = machine.Add(Touches.States[touch - 1], Reaction(touch), StateTags.PartsAni)
+                .Then(touch == Touches.Head ? "touchHead_1" : "idle");
             machine.Any(state.Name, flinch, When.Trigger("EnterTouch"), When.Is("TouchType", touch));
         }
         machine.Add("touchHead_1", Motions.RubsHead().Cue(.1f, nameof(PlayerSoundControl.HeadSound)), StateTags.PartsAni).Then("idle");

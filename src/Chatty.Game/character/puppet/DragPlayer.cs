@@ -68,7 +68,8 @@ public sealed class DragPlayer : CharacterListener
     void AwaitGrab()
     {
         if (Input.PointerDown) (touchBegin, touchTime) = (Input.Pointer, 0);
-        if (!Input.PointerHeld || (touchTime += Time.Delta) < MaxTouchTime || PlayerPrefsKey.IsMouseOverCanvasUI || PlayerPrefsKey.IsMouseOverUI) return;
+        if (!Input.PointerHeld || (touchTime += Time.Delta) < MaxTouchTime || PlayerPrefsKey.IsMouseOverCanvasUI
+            || PlayerPrefsKey.IsMouseOverUI) return;
         if (Vector2.Distance(Input.Pointer,
             touchBegin) <= Screen.Width * LeastMoveShare || playerControl.playerAni.IsTagged(StateTags.EnterGame)) return;
         if (Physics.UnderPointer(Reach, Limbs) is not { Collider.Body: { } limb } hit) return;
@@ -124,7 +125,9 @@ public sealed class DragPlayer : CharacterListener
         Say(Utterance.Giggle);
     }
 
-    /// <summary>An act that begins while the character is still falling needs it on its feet, and must not be stopped by the drag's late end.</summary>
+    /// <summary>
+    /// An act that begins while the character is still falling needs it on its feet, and must not be stopped by the drag's late end.
+    /// </summary>
     void CutFallShort()
     {
         if (!isFalling) return;

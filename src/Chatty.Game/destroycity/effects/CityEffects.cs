@@ -13,7 +13,8 @@ static class CityEffects
         c.Shape(Painting.StarPath(19, 10, .6f), Palette.White);
     });
 
-    static readonly Picture Brick = new(28, 44, c => c.Box(3, 3, 22, 38, 5, Brush.Outline(0xB9B0C4, 2), Brush.Across(Palette.White, 0xE0DAE8)));
+    static readonly Picture Brick =
+        new(28, 44, c => c.Box(3, 3, 22, 38, 5, Brush.Outline(0xB9B0C4, 2), Brush.Across(Palette.White, 0xE0DAE8)));
 
     static readonly Spray Pow = new(Flash) { Burst = 1, Life = .22f, Speed = 0, Size = 1.3f, Spin = (-90, 90), Growth = 1.5f, Fade = .3f };
 

@@ -13,14 +13,16 @@ static class CitySounds
     public static readonly Sound Whee = new Voice(520, .8f).Say(Utterance.Whee);
 
     public static readonly Sound Growing = new Synth()
-        .Tone(.7f, 110, 440, .5f, Tuba, .2f, .5f, .6f, 14).Notes(Brass, "C4 E4 G4 C5 . G4 C5 - - -", .09f).At(.55f).Add(Sounds.Sparkle, 1.5f)
+        .Tone(.7f, 110, 440, .5f, Tuba, .2f, .5f, .6f, 14).Notes(Brass, "C4 E4 G4 C5 . G4 C5 - - -", .09f).At(.55f)
+        .Add(Sounds.Sparkle, 1.5f)
         .Repeat(6, .11f, (s, i) => s.Tone(.12f, 190 + i % 2 * 40, 110, .8f)).Room().ToSound("Growing", .6f);
 
     public static readonly Sound Splinter = new Synth()
         .Noise(.14f, 2400, 900).Knock(310).Scatter(6, .32f, (s, any) => s.Knock(380 + any * 600, .55f)).Room(.15f).ToSound("Splinter");
 
     public static readonly Sound Timber = new Synth()
-        .Knock(190).Noise(.06f, 1800, gain: .8f).Noise(.5f, 4200, 2400, .45f, .7f, .15f).Tone(.2f, 240, 520, .4f).Room(.15f).ToSound("Timber");
+        .Knock(190).Noise(.06f, 1800, gain: .8f).Noise(.5f, 4200, 2400, .45f, .7f, .15f).Tone(.2f, 240, 520, .4f)
+        .Room(.15f).ToSound("Timber");
 
     public static readonly Sound Clang = new Synth().Bell(392, .4f).Bell(557, .3f, .6f).Knock(820, .7f).Noise(.04f, 3000, gain: .5f)
         .Room(.15f).ToSound("Clang", .42f);
@@ -55,7 +57,8 @@ static class CitySounds
     /// <summary>All that the city plays, so that none is first made in the middle of a smash.</summary>
     public static Sound[] All =>
     [
-        LeftStep, RightStep, Punch, Heave, Whee, Growing, Splinter, Timber, Clang, CarHit, CarBlast, Crunch, Collapse, Pop, Fire, Underwater,
+        LeftStep, RightStep, Punch, Heave, Whee, Growing, Splinter, Timber, Clang, CarHit, CarBlast, Crunch, Collapse,
+        Pop, Fire, Underwater,
             Tune,
         Sounds.Coin, Sounds.Jump, Sounds.Land, Sounds.Thud, Sounds.Bonk, Sounds.Boing, Sounds.Honk, Sounds.Splash, Sounds.Squeak,
     ];

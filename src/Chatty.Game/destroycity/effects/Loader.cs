@@ -1,6 +1,8 @@
 namespace Chatty.DestroyCity;
 
-/// <summary>Effects from the scene's pool and resources, by name. Each gives null when there is no such thing, and callers do without.</summary>
+/// <summary>
+/// Effects from the scene's pool and resources, by name. Each gives null when there is no such thing, and callers do without.
+/// </summary>
 public static class Loader
 {
     public const string PoolName = "EffectPool", Suffix = "_Prefab";
@@ -14,7 +16,8 @@ public static class Loader
     public static Node? LoadEffect(string baseName, Vector3 position, bool removeWhenDone)
     {
         var effect = Pool?.Spawn(baseName + Suffix, position);
-        if (removeWhenDone && effect is not null && effect.Get<DestroyOnParticlesDone>() is null) effect.Attach(new DestroyOnParticlesDone());
+        if (removeWhenDone && effect is not null && effect.Get<DestroyOnParticlesDone>() is null)
+            effect.Attach(new DestroyOnParticlesDone());
         return effect;
     }
 

@@ -7,7 +7,8 @@ static class Vanishing
 
     public static void After(Node node, float seconds, string? effect = null)
     {
-        var shrinking = node.ScaleTo(node.LocalScale * Speck, ShrinkSeconds).Eased(Ease.InQuad).Delayed(Math.Max(seconds - ShrinkSeconds, 0));
+        var shrinking = node.ScaleTo(node.LocalScale * Speck, ShrinkSeconds).Eased(Ease.InQuad)
+            .Delayed(Math.Max(seconds - ShrinkSeconds, 0));
         if (effect is not null) shrinking.Then(() => Loader.LoadEffect(effect, node.Position, true));
         shrinking.Then(() => node.Destroy());
     }

@@ -10,7 +10,8 @@ public sealed class LodSet : Behaviour
     protected override void OnFrame()
     {
         if (!CanSet) return;
-        foreach (var (model, copy) in Parent.Children.Zip(Parent2.Children)) (copy.Position, copy.Rotation) = (model.Position, model.Rotation);
+        foreach (var (model, copy) in Parent.Children.Zip(Parent2.Children))
+            (copy.Position, copy.Rotation) = (model.Position, model.Rotation);
         Enabled = false;
     }
 }

@@ -6,5 +6,6 @@ public sealed class RotatingScript(Vector3 axis) : Behaviour
     /// <summary>In degrees a frame.</summary>
     public float SpeedRotation { get; init; } = 5;
 
-    protected override void OnFrame() => Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * Rotations.Around(axis, SpeedRotation));
+    protected override void OnFrame() =>
+        Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * Rotations.Around(axis, SpeedRotation));
 }

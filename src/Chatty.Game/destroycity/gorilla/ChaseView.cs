@@ -26,7 +26,8 @@ public sealed class ChaseView(VirtualCamera chase, IReadOnlyList<MeshRenderer> o
         var size = body.LocalScale.Y;
         var eye = body.Position + (shot.Position - body.Position) * Math.Max(LeastDistancePerSize * size / -chase.FollowOffset.Z, 1);
         eye += shot.Rotation.Rotate(OverShoulder * size);
-        if (Physics.Linecast(eye + V(0, 20, 0), eye - V(0, Headroom, 0), LayerMask.Default) is { } ground) eye.Y = ground.Point.Y + Headroom;
+        if (Physics.Linecast(eye + V(0, 20, 0), eye - V(0, Headroom, 0), LayerMask.Default) is { } ground)
+            eye.Y = ground.Point.Y + Headroom;
         SeeThrough(eye, body.ToWorld(V(0, 1, 0)), size);
 
         jolt = Maths.MoveTowards(jolt, 0, JoltFadePerSecond * Time.Delta);

@@ -12,7 +12,8 @@ static class Gorilla
     // It is mostly seen from behind, so it is a silverback, and glows a little to stand out from the shade.
     static readonly Lazy<Material> Fur = new(() => Species.Wearing(new()
     {
-        Back = c => c.Shape("M0 1.98q.62 0 .56-.34q-.08-.4-.2-.62q-.36-.2-.72 0q-.12 .22-.2 .62q-.06 .34 .56 .34z", Brush.Soft(0xB9B8D6, .05f)),
+        Back = c =>
+            c.Shape("M0 1.98q.62 0 .56-.34q-.08-.4-.2-.62q-.36-.2-.72 0q-.12 .22-.2 .62q-.06 .34 .56 .34z", Brush.Soft(0xB9B8D6, .05f)),
     }) with
     { Emission = new(.07f, .06f, .09f) });
 

@@ -59,7 +59,12 @@ public sealed class PlayerAttack : Behaviour
             strength = Level * StrengthPerLevel,
             direction = (target.Position - (target.Layer == Layers.Vehicles ? point : Node.Position)).Normalized(),
         };
-        var effect = target.Layer switch { Layers.Vehicles => "Ricochet", Layers.Buildings or Layers.Destructibles => "Ricochet2", _ => null };
+        var effect = target.Layer switch
+        {
+            Layers.Vehicles => "Ricochet",
+            Layers.Buildings or Layers.Destructibles => "Ricochet2",
+            _ => null,
+        };
         if (!Targets.Damage(target, blow) || effect is null || state != Contact.First) return;
         Loader.LoadEffect(effect, point, true)?.Scaled(1 + Level * .55f);
         ChaseView.Instance?.Jolt(.5f);

@@ -65,7 +65,8 @@ public sealed class PlayerGrowing : Behaviour
         var (walker, level) = (Node.Require<PlayerMoveDestroy>(), Current);
         (walker.velocity, walker.jumpVelocity) = (level.MoveSpeed, level.JumpSpeed);
         (walker.velocityLimitMin, walker.velocityLimitMax) = (level.FallSpeedMin, level.FallSpeedMax);
-        (walker.GroundedData.maxGroundedRadius, walker.GroundedData.maxGroundedHeight, walker.GroundedData.maxGroundedDistance) = level.LevelData;
+        (walker.GroundedData.maxGroundedRadius, walker.GroundedData.maxGroundedHeight, walker.GroundedData.maxGroundedDistance) =
+            level.LevelData;
     }
 
     void Grow()
@@ -79,7 +80,8 @@ public sealed class PlayerGrowing : Behaviour
         var aim = V(0, level.CameraAim, 0);
         var follow = VirtualCamera.FollowOffset = Maths.Lerp(VirtualCamera.FollowOffset, level.CameraHight, Time.Delta);
         VirtualCamera.AimOffset = Maths.Lerp(VirtualCamera.AimOffset, aim, Time.Delta);
-        if (Math.Max(Vector3.Distance(follow, level.CameraHight), Vector3.Distance(VirtualCamera.AimOffset, aim)) < CameraArrived) framed = null;
+        if (Math.Max(Vector3.Distance(follow, level.CameraHight), Vector3.Distance(VirtualCamera.AimOffset, aim)) < CameraArrived)
+            framed = null;
     }
 
     sealed record GroundData(float Radius, float Height, float Distance);

@@ -3,7 +3,8 @@ using Chatty.Smashing;
 namespace Chatty.DestroyCity;
 
 /// <summary>The size and force of a blast.</summary>
-public sealed record AreaDamageData(float sourceDamage = 10, float strength = 10, float start = 3, float end = 15, float sourceLifeTime = .3f);
+public sealed record AreaDamageData(
+    float sourceDamage = 10, float strength = 10, float start = 3, float end = 15, float sourceLifeTime = .3f);
 
 /// <summary>A blast: a ball that swells as its damage fades, and shoves and hurts each thing that it reaches, once.</summary>
 public sealed class AreaDamage(AreaDamageData data) : Behaviour
@@ -19,7 +20,8 @@ public sealed class AreaDamage(AreaDamageData data) : Behaviour
 
     protected override void OnCreate()
     {
-        if (Loader.LoadMaterial("Effects/AreaDamageDebug_Material") is { } material) sphere = Node.Attach(new MeshRenderer(Sphere, material));
+        if (Loader.LoadMaterial("Effects/AreaDamageDebug_Material") is { } material)
+            sphere = Node.Attach(new MeshRenderer(Sphere, material));
     }
 
     protected override void OnFrame()

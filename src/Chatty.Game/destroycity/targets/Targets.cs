@@ -21,7 +21,8 @@ static class Targets
         return true;
     }
 
-    public static void ImpactForce(this Body body, Vector3 direction, float strength) => body.Fling(direction, strength * ForcePerStrength, Lift);
+    public static void ImpactForce(this Body body, Vector3 direction, float strength) =>
+        body.Fling(direction, strength * ForcePerStrength, Lift);
 
     public static void ImpactForceNormal(this Body body, Vector3 direction, float strength) =>
         body.Fling(direction, strength * ForcePerStrength, 0);

@@ -38,7 +38,8 @@ public sealed class Vehicle : Behaviour
         else if (health <= SmokesAt) AddDamageEffect();
     }
 
-    public void AddDamageEffect() => vehicleDamageEffect ??= Node.Attach(new VehicleDamageEffect(this, Node.Find(prefab + "Smoke") ?? Node));
+    public void AddDamageEffect() =>
+        vehicleDamageEffect ??= Node.Attach(new VehicleDamageEffect(this, Node.Find(prefab + "Smoke") ?? Node));
 
     public void Kill(in ProjectileData hit)
     {

@@ -31,5 +31,6 @@ public sealed class VehicleDamageEffect(Vehicle vehicle, Node referenceObject) :
         Every(1, () => vehicle.Damage(new() { damage = 1 }));
     }
 
-    Node? Spawn(string template) => Loader.LoadGameObject(template)?.With(effect => effect.SetParent(referenceObject, keepWorldPose: false));
+    Node? Spawn(string template) =>
+        Loader.LoadGameObject(template)?.With(effect => effect.SetParent(referenceObject, keepWorldPose: false));
 }

@@ -30,7 +30,8 @@ static class Cars
         var size = whole.Mesh.Bounds.Size;
         var afar = Box(V(1.7f, size.Y / 2, size.Z), paint, 0).At(0, size.Y * .4f, 0)
             + Box(V(1.8f, .5f, .7f), Palette.Navy, 0).At(0, .25f, size.Z * .3f).Around(2)
-            + Box(V(1.4f, size.Y * .35f, size.Z * .55f), Palette.Sky, 0).Patched(p => p.Y > size.Y * .17f ? paint : Palette.Sky.Lighter(.4f))
+            + Box(V(1.4f, size.Y * .35f, size.Z * .55f), Palette.Sky, 0)
+                .Patched(p => p.Y > size.Y * .17f ? paint : Palette.Sky.Lighter(.4f))
             .At(0, size.Y * .82f, 0);
         var bonnet = Box(V(1.3f, .3f, 1.1f), paint);
         return new(whole, (Wheel, V(.9f, .5f, 1)), (Wheel, V(-.9f, .5f, -1)), (bonnet, V(-.3f, 1.1f, 1.1f))) { Afar = afar };

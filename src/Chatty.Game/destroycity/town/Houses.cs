@@ -25,7 +25,8 @@ static class Houses
         var look = dice.Range(0, Looks);
         Mesh MeshOf(bool plain) => Made.GetOrAdd((level, look, plain), _ => Shape(level, look, plain).Scaled(scale).Mesh);
         var body = new Node("Body", new NearAndFar(MeshOf(false), MeshOf(true), PlainFrom));
-        var size = V(KitWidth, floors * Buildings.FloorHeight + (IsCottage(level) ? 1.9f : .6f), IsCottage(level) ? KitDepth : KitWidth) * scale;
+        var size =
+            V(KitWidth, floors * Buildings.FloorHeight + (IsCottage(level) ? 1.9f : .6f), IsCottage(level) ? KitDepth : KitWidth) * scale;
         var data = new DestructibleData
         {
             type = "Building", level = level, health = level * HealthPerLevel, score = level * ScorePerLevel,
@@ -47,7 +48,8 @@ static class Houses
     }
 
     static Model Awning(Color color) => Model.Of(6, i =>
-        Prism(.85f, i % 2 == 0 ? color : Palette.White, (0, 0), (0, .6f), (1, 0)).Turned(0, 90, 0).At(i * .85f - 2.125f, 1.9f, -KitWidth / 2));
+        Prism(.85f, i % 2 == 0 ? color : Palette.White, (0, 0), (0, .6f), (1, 0)).Turned(0, 90, 0)
+            .At(i * .85f - 2.125f, 1.9f, -KitWidth / 2));
 
     /// <summary>A shop wears what it sells.</summary>
     static Model Treat(int look) => (look % 3) switch
@@ -69,5 +71,6 @@ static class Houses
             + Box(V(1.3f, .8f, 1.3f), Palette.Cream, 0).At(-1.3f, .4f, 0),
     };
 
-    static Model Spire() => Cone(1.3f, 2.4f, Palette.Cream, 8) + Cushion(Painting.StarPath(1), 1.2f, .6f, Palette.Gold, 10).At(0, 3, 0).Glossy();
+    static Model Spire() =>
+        Cone(1.3f, 2.4f, Palette.Cream, 8) + Cushion(Painting.StarPath(1), 1.2f, .6f, Palette.Gold, 10).At(0, 3, 0).Glossy();
 }

@@ -11,7 +11,8 @@ static class Landmarks
         .Patched(p => p.Y is > 8 and < 9 ? Palette.White : Palette.Sky)
         + Cone(3.2f, 1.8f, Palette.Cherry).At(0, 10, 0);
 
-    static readonly Model Mill = Lathe(Palette.Cream, 10, (2.8f, 0), (1.8f, 8)).Shaded() + Dome(V(2.1f, 2, 2.1f), Palette.Cherry, 10).At(0, 8, 0)
+    static readonly Model Mill = Lathe(Palette.Cream, 10, (2.8f, 0), (1.8f, 8)).Shaded()
+        + Dome(V(2.1f, 2, 2.1f), Palette.Cherry, 10).At(0, 8, 0)
         + Pane(1.3f, 2, Palette.Bark).Turned(7, 0, 0).At(0, 1, -2.72f);
 
     static readonly Model Sails = Ball(.5f, Palette.Gold, 6) + Model.Of(4, i =>
@@ -20,7 +21,8 @@ static class Landmarks
 
     static readonly Model Hoarding = Box(V(.4f, 4, .4f), Palette.Bark, 0).At(2.4f, 2, .2f).Mirrored()
         + (Box(V(7.4f, 4.2f, .5f), Palette.White) + Pane(6.8f, 3.6f, Palette.Sky).At(0, 0, -.27f).Around(2)
-        + Tube(Curve(6, t => V(t * 4.4f - 2.2f, .9f - Maths.Sin(t * 180) * 1.6f, 0)), t => .14f + Maths.Sin(t * 180) * .55f, Palette.Gold, 6)
+        + Tube(Curve(6, t => V(t * 4.4f - 2.2f, .9f - Maths.Sin(t * 180) * 1.6f, 0)), t =>
+            .14f + Maths.Sin(t * 180) * .55f, Palette.Gold, 6)
         .Turned(0, 0, 14)).At(0, 5.4f, 0);
 
     static readonly Model Basin = Lathe(0xE9ECF7, 12, (2.4f, 0), (2.5f, .8f), (2.1f, .8f), (2.1f, .6f))

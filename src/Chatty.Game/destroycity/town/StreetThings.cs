@@ -7,7 +7,10 @@ static class StreetThings
 {
     const float Near = 85, Far = 160;
 
-    static readonly Breakable[] Trees = [.. ((Color[])[Nature.Leaf, Nature.Leaf, Nature.Needle, Nature.Blossom, Nature.Autumn]).Select(TreeIn)];
+    static readonly Breakable[] Trees =
+    [
+        .. ((Color[])[Nature.Leaf, Nature.Leaf, Nature.Needle, Nature.Blossom, Nature.Autumn]).Select(TreeIn),
+    ];
 
     static readonly Model Plank = Box(V(1.3f, .3f, .4f), Palette.Wood.Lighter(.15f), 0);
     static readonly (Model, Vector3)[] Planks =
@@ -17,8 +20,10 @@ static class StreetThings
 
     static readonly Breakable Case = new(
         (Box(new(1), Palette.Wood.Lighter(.25f), .06f)
-            + Model.Of(2, i => Pane(1.15f, .14f, Palette.Bark.Lighter(.15f)).Turned(0, 0, 45 + i * 90).At(0, 0, -.51f)).Around(4)).At(0, .5f, 0),
-        [.. Planks[..3], .. Enumerable.Range(0, 2).Select(i => (Ball(.3f, i == 0 ? Palette.Cherry : Palette.Gold, 7), V(i - .5f, .9f, .2f)))]);
+            + Model.Of(2, i => Pane(1.15f, .14f, Palette.Bark.Lighter(.15f)).Turned(0, 0, 45 + i * 90).At(0, 0, -.51f)).Around(4))
+            .At(0, .5f, 0),
+        [.. Planks[..3],
+            .. Enumerable.Range(0, 2).Select(i => (Ball(.3f, i == 0 ? Palette.Cherry : Palette.Gold, 7), V(i - .5f, .9f, .2f)))]);
 
     static readonly Breakable Dustbin = new(
         Lathe(Palette.Teal, 8, (0, 0), (.36f, 0), (.46f, 1), (0, 1)).Shaded() + Dome(V(.5f, .22f, .5f), Palette.Gold, 8).At(0, 1, 0),
@@ -29,7 +34,8 @@ static class StreetThings
         + Lathe(Palette.Gold, 5, (0, -.42f), (.13f, -.4f), (.13f, .4f), (0, .42f)).Turned(0, 0, 90).At(0, .52f, 0)).Glossy());
 
     static readonly Breakable Coconuts =
-        new(Nature.Palm().Scaled(1.2f), [.. Enumerable.Range(0, 3).Select(i => (Ball(.4f, Palette.Bark, 6), V(i - .5f, 4.4f, i % 2 - .5f)))]);
+        new(Nature.Palm().Scaled(1.2f),
+            [.. Enumerable.Range(0, 3).Select(i => (Ball(.4f, Palette.Bark, 6), V(i - .5f, 4.4f, i % 2 - .5f)))]);
 
     static readonly Breakable[] Parasols =
         [.. Palette.Rainbow.Select(color => new Breakable(Box(V(.12f, 2.4f, .12f), Palette.White, 0).At(0, 1.2f, 0)
@@ -38,7 +44,8 @@ static class StreetThings
 
     public static Node Palm() => Coconuts.Node("Palm", Layers.Props, Far, Stem(4.8f)).Add(Toppling(CitySounds.Timber));
 
-    public static Node Parasol(RandomSource dice) => dice.Pick(Parasols).Node("Parasol", Layers.Props, Far, Stem(3)).Add(Toppling(Sounds.Boing));
+    public static Node Parasol(RandomSource dice) =>
+        dice.Pick(Parasols).Node("Parasol", Layers.Props, Far, Stem(3)).Add(Toppling(Sounds.Boing));
 
     public static Node Tree(RandomSource dice) =>
         dice.Pick(Trees).Node("Tree", Layers.Props, Far, Stem(4.2f)).Add(Bursting(CitySounds.Timber, score: 3, strength: 9));

@@ -43,7 +43,8 @@ sealed class Town
                 dice.Range(0, 360));
 
         // Something to knock over in the first few steps.
-        for (var i = 0; i < 6; i++) Put(i % 3 == 2 ? StreetThings.Bin() : StreetThings.Crate(), Start + V(i % 2 * .9f - .45f, 0, 5 + i * 2.2f));
+        for (var i = 0; i < 6; i++)
+            Put(i % 3 == 2 ? StreetThings.Bin() : StreetThings.Crate(), Start + V(i % 2 * .9f - .45f, 0, 5 + i * 2.2f));
     }
 
     public Node Root { get; } = new("Town");
@@ -53,7 +54,8 @@ sealed class Town
 
     public static IEnumerable<Vector3> Blocks => Enumerable.Range(0, Columns * Rows).Select(i => BlockAt(i % Columns, i / Columns));
 
-    public static IEnumerable<(char Sign, Vector3 Place)> Lots => Plan.SelectMany((line, row) => line.Replace(" ", "").Select((sign, column) =>
+    public static IEnumerable<(char Sign, Vector3 Place)> Lots =>
+        Plan.SelectMany((line, row) => line.Replace(" ", "").Select((sign, column) =>
         (sign, BlockAt(column / 2, row / 2) + V(column % 2 * 2 - 1, 0, 1 - row % 2 * 2) * LotOffset)));
 
     public static int LevelOf(char sign) => sign == 'X' ? 10 : char.IsDigit(sign) ? sign - '0' : 0;

@@ -44,7 +44,8 @@ static class Waterfront
     public static Node Build(SkyDome sky, Node camera)
     {
         var slope = MathF.Atan2(Depth, Shelf) * Maths.ToDegrees;
-        var shelf = new Node("Shelf", new BoxCollider(Width, 20, 2 * Shelf) { Center = V(0, -10, -Shelf) }).Turned(-slope, 0, 0).At(0, 0, Brink);
+        var shelf = new Node("Shelf", new BoxCollider(Width, 20, 2 * Shelf) { Center = V(0, -10, -Shelf) })
+            .Turned(-slope, 0, 0).At(0, 0, Brink);
         var seabed = new Node("Seabed", new BoxCollider(Width, 20, 200)).At(0, -Depth - 10, Brink - 100);
         return new Node("Waterfront", Shore.Node(), Sea(sky, camera), shelf, seabed, Buoys()).Add(Passers());
     }
@@ -112,12 +113,14 @@ static class Waterfront
             profile[(int)MathF.Round(v * 3)] is var (z, y) ? (V((u - .5f) * Width, y, z), Vector3.UnitY) : default));
         var dice = new RandomSource(3);
         var weed = Model.Of(3, i =>
-            Tube(Curve(3, t => V(i * .6f + Maths.Sin(t * 300 + i * 90) * .3f, t * (2.5f + i % 2), 0)), t => .25f - t * .12f, Palette.Grass, 4));
+            Tube(Curve(3, t => V(i * .6f + Maths.Sin(t * 300 + i * 90) * .3f, t * (2.5f + i % 2), 0)), t =>
+                .25f - t * .12f, Palette.Grass, 4));
         for (var i = 0; i < 14; i++)
         {
             var (x, color) = (i * 17 - 110 + dice.Range(-3f, 3), Palette.Rainbow[i % 7]);
             var starfish = Cushion(Painting.StarPath(1), .7f, .3f, Palette.Orange, 10).Turned(90, i * 40, 0).At(-5, .1f, 4);
-            shore.Lay((weed + starfish + Nature.Rock(color.Lighter(.2f)).At(2.6f, 0, -1)).At(x, -Depth, Brink - Shelf - dice.Range(6f, 22)));
+            shore.Lay(
+                (weed + starfish + Nature.Rock(color.Lighter(.2f)).At(2.6f, 0, -1)).At(x, -Depth, Brink - Shelf - dice.Range(6f, 22)));
         }
         return shore;
     }

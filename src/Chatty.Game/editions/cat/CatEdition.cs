@@ -47,7 +47,8 @@ public static class CatEdition
         .Key(.9f, ArmsUp + Squash(-.1f) + Hips(right: .08f, tilt: -8) + Chest(tilt: -8) + Faces.Content).Hold(1.2f)
         .Key(1.55f, Hand(Left, Spot.Cheek) + Hand(Right, Spot.Hip) + Head(tilt: -10) + Faces.Happy + Faces.Wink, Ease.OutBack).Hold(2.2f)
         .Key(2.6f, Pose.Rest)
-        .Sway(Wag(26), 1.2f).Cue(.35f, Sounds.SlideUp).Cue(1.45f, Cat.Voice.Say(Utterance.Call)).Cue(1.55f, new Burst(Sprays.Hearts, Spot.Collar));
+        .Sway(Wag(26), 1.2f).Cue(.35f, Sounds.SlideUp).Cue(1.45f, Cat.Voice.Say(Utterance.Call))
+        .Cue(1.55f, new Burst(Sprays.Hearts, Spot.Collar));
 
     static Clip Purring => new Clip(2.4f)
         .Key(.3f, Hands(Spot.Cheek) + Squash(.05f) + Head(nod: -8) + Faces.Content + Ears(40)).Hold(1.7f)

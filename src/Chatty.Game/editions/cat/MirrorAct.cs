@@ -41,7 +41,8 @@ static class MirrorAct
         // The painted room lies only ahead of the camera, so the glass gets a wall of its own to show, out of the picture.
         var wall = new Node("OppositeWall", new SpriteRenderer(Parlour.Backdrop.Painting, 17)).At(-7.5f, .6f, 3).Turned(0, -58, 0);
         var glass = pane.Node("Glass").Add(new MirrorScript { TextureSize = 384 });
-        return new("Mirror", new ClipPlayer(wheeling), wall, frame.Node("Stand").Add(glass).At(1.02f, Glass.Y + .5f, -1.5f).Turned(0, -27, 0));
+        return new(
+            "Mirror", new ClipPlayer(wheeling), wall, frame.Node("Stand").Add(glass).At(1.02f, Glass.Y + .5f, -1.5f).Turned(0, -27, 0));
     }
 
     static Clip Motion(Voice voice)
@@ -51,11 +52,13 @@ static class MirrorAct
             .Key(1.7f, facing + Waving(Left) + Faces.Happy, Ease.OutBack).Hold(2.4f)
             .Key(2.7f, facing + Hands(Spot.Ear) + Faces.CrossEyed + Faces.Open + Faces.Grin, Ease.OutBack).Hold(3.4f)
             .Key(3.7f, facing + Hands(Spot.Eye) + Crouch() + Faces.Content).Hold(4.3f)
-            .Key(4.5f, facing + Arms(raise: 75, flex: 30) + Chest(bow: 8) + Faces.Open * 1.2f + Faces.Cross, Ease.OutBack).Hold(Startled - .1f)
+            .Key(4.5f, facing + Arms(raise: 75, flex: 30) + Chest(bow: 8) + Faces.Open * 1.2f + Faces.Cross, Ease.OutBack)
+            .Hold(Startled - .1f)
             .Key(Startled + .15f, Shift(right: -.8f) + Whole(turn: 15) + Squash(-.1f) + Hands(Spot.Cheek) + Faces.Surprised * 1.2f,
                 Ease.OutQuad).Hold(5.6f)
             .Key(6.1f, facing + Hand(Left, Spot.Mouth) + Faces.Pucker + Faces.EyesShut).Hold(6.4f)
-            .Key(6.7f, facing + Arm(Left, raise: 55, sweep: 55) + Leg(Right, forward: -30, knee: 50) + Faces.Content, Ease.OutBack).Hold(7.3f)
+            .Key(6.7f, facing + Arm(Left, raise: 55, sweep: 55) + Leg(Right, forward: -30, knee: 50) + Faces.Content, Ease.OutBack)
+            .Hold(7.3f)
             .Key(7.9f, Faces.Happy + Faces.Wink).Key(Seconds, Pose.Rest)
             .Arc(.4f, .95f, Shift(up: .25f)).Arc(Startled, Startled + .5f, Shift(up: .6f)).Sway(Arm(Left, flex: 28), 3.2f, 1.7f, 2.5f)
             .Sway(Head(tilt: 12), 3, 2.7f, 3.5f).Sway(Wag(26), 1.5f)

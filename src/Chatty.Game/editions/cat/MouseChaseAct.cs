@@ -4,12 +4,15 @@ using static Chatty.Art.Shapes;
 
 namespace Chatty.Editions;
 
-/// <summary>The cat chases a clockwork mouse out of the room. Something crashes, and it comes back wearing a lampshade, with the mouse on top.</summary>
+/// <summary>
+/// The cat chases a clockwork mouse out of the room. Something crashes, and it comes back wearing a lampshade, with the mouse on top.
+/// </summary>
 static class MouseChaseAct
 {
     const float Pounce = 1.5f, TurnBack = 3.9f, End = 6.8f;
 
-    static readonly Sound Whirring = new Synth().Repeat(34, .06f, (s, i) => s.Knock(1500 + i % 2 * 300, 1 - i / 45f)).ToSound("Whirring", .25f);
+    static readonly Sound Whirring = new Synth().Repeat(34, .06f, (s, i) => s.Knock(1500 + i % 2 * 300, 1 - i / 45f))
+        .ToSound("Whirring", .25f);
 
     /// <summary>Heading along x.</summary>
     static Model Mouse => Model.Of(
@@ -18,7 +21,8 @@ static class MouseChaseAct
         Model.Of(2, i => Ball(V(.11f, .11f, .04f), Palette.Blush, 8).At(.08f, .2f, i * .24f - .12f)
             + Ball(.03f, Palette.Ink, 5).At(.22f, .06f, i * .18f - .09f)),
         Tube(Curve(5, t => V(-.28f - t * .35f, Maths.Wave(t) * -.07f + t * .12f, 0)), _ => .02f, Palette.Blush, 4),
-        (Rod(default, V(0, .14f, 0), .025f, Palette.Gold, 5) + Ring(.06f, .022f, Palette.Gold, 8).Turned(90, 0, 0).At(.07f, .17f, 0).Mirrored())
+        (Rod(default, V(0, .14f, 0), .025f, Palette.Gold, 5) + Ring(.06f, .022f, Palette.Gold, 8).Turned(90, 0, 0)
+            .At(.07f, .17f, 0).Mirrored())
             .At(-.14f, .17f, 0)).Glossy();
 
     static Model Lampshade => Lathe(Palette.Cream, 16, (0, .05f), (.95f, 0), (.95f, 0), (.5f, .85f), (.5f, .85f), (0, .85f))
@@ -29,7 +33,8 @@ static class MouseChaseAct
     {
         Parts =
         [
-            new("chasing", When.True(WalkOutAct.Away), Motions.Stride(.36f, 52, 16).Throughout(Arms(swing: 55)).Cues(0, .18f, 9, Sounds.Step)),
+            new("chasing", When.True(WalkOutAct.Away),
+                Motions.Stride(.36f, 52, 16).Throughout(Arms(swing: 55)).Cues(0, .18f, 9, Sounds.Step)),
             new("crashed", When.False(MovingAct.Stepping), Crashed(who.Voice)),
             new("groping", When.True(MovingAct.Stepping),
                 Motions.Stride(.5f, 34, 0).Throughout(Arms(swing: 70) + Faces.Sad).Cues(0, .25f, 7, Sounds.Step)),
@@ -68,7 +73,8 @@ static class MouseChaseAct
 
             Node Hat(Clip clip) => new("Hat", new ClipPlayer(clip),
                 (Lampshade + Mouse.At(0, 1.03f, 0)).Node("Lampshade").At(0, -.62f, .04f).Turned(0, 0, 9));
-            var shakenOff = new Clip(2.2f).Ramp(1.1f, 1.8f, Pose.Move("Lampshade", -3, 2.4f) + Pose.Turn("Lampshade", 0, 0, 400), Ease.OutSine);
+            var shakenOff =
+                new Clip(2.2f).Ramp(1.1f, 1.8f, Pose.Move("Lampshade", -3, 2.4f) + Pose.Turn("Lampshade", 0, 0, 400), Ease.OutSine);
             stage.ShowDuring(stage.Figure.PointAt(Spot.Crown), Hat(Clip.Still), "groping");
             stage.ShowDuring(stage.Figure.PointAt(Spot.Crown), Hat(shakenOff), "home");
         },
@@ -85,7 +91,8 @@ static class MouseChaseAct
 
     static Clip Unhatting(Voice voice) => new Clip(2.8f)
         .Key(.3f, Arms(raise: 30, swing: 40) + Faces.Sad).Key(.9f, Hands(Spot.Ear) + Crouch(.7f) + Faces.Ouch)
-        .Key(1.2f, ArmsUp + Squash(-.08f) + Faces.Surprised, Ease.OutBack).Key(1.8f, HandsOnHips + Faces.Content + Head(nod: -10)).Hold(2.4f)
+        .Key(1.2f, ArmsUp + Squash(-.08f) + Faces.Surprised, Ease.OutBack)
+        .Key(1.8f, HandsOnHips + Faces.Content + Head(nod: -10)).Hold(2.4f)
         .Key(2.8f, Pose.Rest)
         .Sway(Head(turn: 22), 2.5f, 0, .9f).Cue(.1f, voice.Say(Utterance.Huh)).Cue(1.1f, Sounds.Pop).Cue(1.2f, Sounds.Squeak)
         .Cue(1.8f, voice.Say(Utterance.Giggle));

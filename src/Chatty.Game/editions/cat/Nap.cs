@@ -12,10 +12,12 @@ static class Nap
 
     public static readonly Sound Purr = new Synth()
         .Repeat(2, .85f, (s, breath) => s.Repeat(19, .04f, (flutter, i) =>
-            flutter.Noise(.04f, 260 + breath * 70, gain: Maths.Sin(9 + i * 9), sharpness: 2).Tone(.04f, 110, gain: Maths.Sin(9 + i * 9) * .5f)))
+            flutter.Noise(.04f, 260 + breath * 70, gain: Maths.Sin(9 + i * 9), sharpness: 2)
+                .Tone(.04f, 110, gain: Maths.Sin(9 + i * 9) * .5f)))
         .Room(.1f).ToSound("Purr", .4f);
 
-    static readonly Sound Ringing = new Synth().Repeat(26, .055f, (s, i) => s.Bell(i % 2 == 0 ? 1760 : 2093, .16f)).Room().ToSound("Ringing", .4f);
+    static readonly Sound Ringing = new Synth().Repeat(26, .055f, (s, i) => s.Bell(i % 2 == 0 ? 1760 : 2093, .16f)).Room()
+        .ToSound("Ringing", .4f);
 
     static readonly Picture Z = new(40, 40, c => c.Shape("M9 9h22l-22 22h22", Brush.Line(Palette.Navy, 11), Brush.Line(Palette.White, 6)));
 
@@ -38,17 +40,18 @@ static class Nap
     static Model Cushion => Ball(V(1.05f, .22f, .8f), Palette.Grape, 16).Shaded().At(0, .12f, 0)
         + Ball(.1f, Palette.Gold, 6).At(0, .13f, 1.02f).Around(8).Scaled(1, 1, .78f);
 
-    public static Act Act(int number, Color color, Species who) => new(number, Clock.Picture(yaw: 170, pitch: -5), color, Napping(who.Voice))
-    {
-        Stage = stage =>
+    public static Act Act(int number, Color color, Species who) =>
+        new(number, Clock.Picture(yaw: 170, pitch: -5), color, Napping(who.Voice))
         {
-            var shown = Pose.Scale("Cushion", 0) + Pose.Scale("Clock", 0);
-            var things = new Clip(stage.Seconds).Key(0, shown).Key(.35f, Pose.Rest, Ease.OutBack).Hold(7.4f).Key(7.7f, shown, Ease.InBack)
-                .Sway(Pose.Turn("Clock", 0, 0, 16), 12, Alarm, Silenced).Bounce(Pose.Move("Clock", 0, .22f), 5, Alarm, Silenced)
-                .Ramp(Silenced, Silenced + .6f, Pose.Move("Clock", 2.2f, 2.4f) + Pose.Turn("Clock", 0, 0, -600), Ease.OutSine);
-            stage.Show(stage.Set, ActStage.Prop(things, Cushion.Node("Cushion"), Clock.Node("Clock").At(1.15f, .38f, .35f)));
-        },
-    };
+            Stage = stage =>
+            {
+                var shown = Pose.Scale("Cushion", 0) + Pose.Scale("Clock", 0);
+                var things = new Clip(stage.Seconds).Key(0, shown).Key(.35f, Pose.Rest, Ease.OutBack).Hold(7.4f).Key(7.7f, shown, Ease.InBack)
+                    .Sway(Pose.Turn("Clock", 0, 0, 16), 12, Alarm, Silenced).Bounce(Pose.Move("Clock", 0, .22f), 5, Alarm, Silenced)
+                    .Ramp(Silenced, Silenced + .6f, Pose.Move("Clock", 2.2f, 2.4f) + Pose.Turn("Clock", 0, 0, -600), Ease.OutSine);
+                stage.Show(stage.Set, ActStage.Prop(things, Cushion.Node("Cushion"), Clock.Node("Clock").At(1.15f, .38f, .35f)));
+            },
+        };
 
     /// <summary>It still hears the child while it dozes, and wakes for anything.</summary>
     public static void AddDozing(StateMachine machine, string afterFidget)
@@ -67,9 +70,11 @@ static class Nap
     {
         return new Clip(8)
             .Key(.5f, ArmsUp + Squash(-.06f) + Head(nod: -14) + Faces.Open * 1.1f + Faces.EyesShut).Hold(1.1f)
-            .Key(1.5f, Sitting + Squash(.08f) + Faces.EyesShut, Ease.InQuad).Key(2.1f, Sitting + Slumped + Chest(tilt: 9) + Hands(Spot.Belly))
+            .Key(1.5f, Sitting + Squash(.08f) + Faces.EyesShut, Ease.InQuad)
+            .Key(2.1f, Sitting + Slumped + Chest(tilt: 9) + Hands(Spot.Belly))
             .Hold(Alarm)
-            .Key(Alarm + .12f, Squash(-.13f) + Arms(raise: 75) + Both(side => Leg(side, outward: 35)) + Faces.Surprised * 1.3f, Ease.OutQuad)
+            .Key(Alarm + .12f,
+                Squash(-.13f) + Arms(raise: 75) + Both(side => Leg(side, outward: 35)) + Faces.Surprised * 1.3f, Ease.OutQuad)
             .Hold(Alarm + .5f).Key(Alarm + .8f, Crouch(.6f) + Hands(Spot.Ear) + LookAt(1, -.7f) + Faces.Cross)
             .Key(Silenced - .15f, Leg(Right, forward: -25) + Hands(Spot.Ear) + LookAt(1, -.7f) + Faces.Cross)
             .Key(Silenced + .05f, Leg(Right, outward: 70) + Whole(lean: -10) + Arms(raise: 45) + Faces.Cross, Ease.OutQuad)

@@ -36,7 +36,8 @@ static class YarnAct
             var coils = Enumerable.Range(0, Coils).Select(i =>
             {
                 float on = Winding + i * .27f, off = Unwinding + (Coils - i) * .15f;
-                coiling.Layer(Pose.Scale("Coil" + i, 0), time => 1 - Maths.SmoothStep(on, on + .15f, time) + Maths.SmoothStep(off, off + .1f, time));
+                coiling.Layer(Pose.Scale("Coil" + i, 0), time =>
+                    1 - Maths.SmoothStep(on, on + .15f, time) + Maths.SmoothStep(off, off + .1f, time));
                 var coil = Ring(.7f - Math.Abs(i - 2) * .045f, .06f, Wool.Lighter(i % 2 * .2f), 16).Scaled(1, 1, .85f);
                 return coil.Node("Coil" + i).At(0, 1.5f - i * .22f, .03f).Turned(0, 0, i % 2 * 16 - 8);
             });
@@ -51,15 +52,18 @@ static class YarnAct
         var bound = Arms(raise: -30) + Squash(-.04f);
         return new Clip(7.4f).Key(.3f, LookAt(1, -.7f) + Crouch(.6f) + Faces.EyesWide + Faces.Grin).Key(.7f, Bat(Right), Ease.InQuad)
             .Key(1.25f, Bat(Left), Ease.InQuad)
-            .Key(1.8f, Bat(Right) + Arm(Right, raise: 40), Ease.InQuad).Key(2.1f, LookAt(0, 1) + Faces.Surprised).Key(2.6f, bound + Faces.Dizzy)
-            .Hold(Wound).Key(Wound + .2f, bound + LookAt(0, -1) + Faces.Sad).Key(4.4f, bound + Faces.Cross + Faces.PuffedCheeks).Hold(Unwinding)
+            .Key(1.8f, Bat(Right) + Arm(Right, raise: 40), Ease.InQuad).Key(2.1f, LookAt(0, 1) + Faces.Surprised)
+            .Key(2.6f, bound + Faces.Dizzy)
+            .Hold(Wound).Key(Wound + .2f, bound + LookAt(0, -1) + Faces.Sad)
+            .Key(4.4f, bound + Faces.Cross + Faces.PuffedCheeks).Hold(Unwinding)
             .Key(Free - .2f, Arms(raise: 60) + Faces.Laugh)
             .Key(Free + .2f, Arms(raise: 65, flex: 25) + Faces.Look(0, 1) + Faces.Happy, Ease.OutBack).Hold(7).Key(7.4f, Pose.Rest)
             .Bounce(Shift(up: .3f), 3.3f, 4.25f, Unwinding).Sway(Whole(lean: 9), 1.65f, 4.25f, Unwinding)
             .Ramp(Unwinding, Free, Whole(turn: -1080)).Sway(Wag(32), 3)
             .Cue(.1f, voice.Say(Utterance.Oh)).Cues(.7f, .55f, 3, Sounds.Bounce).Cues(Winding, .45f, 3, Sounds.Whoosh)
             .Cue(Wound, voice.Say(Utterance.Aww))
-            .Cues(4.5f, .3f, 3, Sounds.Bounce).Cue(Unwinding, Sounds.SlideUp).Cue(Free, Sounds.Ding).Cue(Free + .2f, voice.Say(Utterance.Yay))
+            .Cues(4.5f, .3f, 3, Sounds.Bounce).Cue(Unwinding, Sounds.SlideUp).Cue(Free, Sounds.Ding)
+            .Cue(Free + .2f, voice.Say(Utterance.Yay))
             .Cue(Free, new Burst(Sprays.Stars, Spot.Crown));
     }
 }

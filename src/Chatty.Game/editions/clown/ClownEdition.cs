@@ -17,10 +17,18 @@ public static class ClownEdition
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Clown, Clown, Tempers.Jolly)
     {
-        Acts = [ClownActs.Juggling(1, Clown), Jumping(2), ClownActs.CreamPie(3, Clown), ClownActs.JackInTheBox(4, Clown), SharedActs.Balloon(5, Palette.Teal, Clown, Palette.Gold)],
+        Acts =
+        [
+            ClownActs.Juggling(1, Clown), Jumping(2), ClownActs.CreamPie(3, Clown), ClownActs.JackInTheBox(4, Clown),
+            SharedActs.Balloon(5, Palette.Teal, Clown, Palette.Gold),
+        ],
     };
 
-    static Backdrop Circus => field ??= new(PaintCircus, () => [Backdrop.Mover(Backdrops.Beam, 10, 560, Liveliness.Rock(20, 4), 4), Backdrop.Mover(Backdrops.Beam, 470, 560, Liveliness.Rock(20, 5, .5f), 4)]);
+    static Backdrop Circus => field ??= new(PaintCircus, () =>
+    [
+        Backdrop.Mover(Backdrops.Beam, 10, 560, Liveliness.Rock(20, 4), 4),
+        Backdrop.Mover(Backdrops.Beam, 470, 560, Liveliness.Rock(20, 5, .5f), 4),
+    ]);
 
     static void BuildHome(Scene scene)
     {

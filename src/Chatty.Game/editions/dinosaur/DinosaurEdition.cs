@@ -51,14 +51,16 @@ public static class DinosaurEdition
         .Sway(Arms(sweep: 26), 3.5f, .4f, 1.7f).Sway(Wag(18), .94f);
 
     static Clip Arriving => new Clip(3)
-        .Key(RoarAt - .1f, RoarAct.DeepBreath).Key(RoarAt + .1f, RoarAct.Bellowing, Ease.OutBack).Hold(2.1f).Key(2.45f, Greeting, Ease.OutBack)
+        .Key(RoarAt - .1f, RoarAct.DeepBreath).Key(RoarAt + .1f, RoarAct.Bellowing, Ease.OutBack).Hold(2.1f)
+        .Key(2.45f, Greeting, Ease.OutBack)
         .Hold(2.7f).Key(3, Pose.Rest)
         .Sway(Head(turn: 14), 1.4f, RoarAt, 2.1f).Cues(RoarAt, .3f, 5, RoarAct.Rings);
 
     static Clip Burping => new Clip(2.5f)
         .Key(.1f, Crouch(.7f) + Faces.Surprised, Ease.OutQuad)
         .Key(.5f, Hands(Spot.Belly) + Faces.FullTummy * 1.2f + Faces.Worry + Faces.Look(0, -1) + Faces.Pucker)
-        .Key(.95f, Squash(-.07f) + Faces.Blowing + Faces.EyesWide).Key(1.1f, RoarAct.Bellowing * .8f + Faces.EyesShut, Ease.OutQuad).Hold(1.5f)
+        .Key(.95f, Squash(-.07f) + Faces.Blowing + Faces.EyesWide)
+        .Key(1.1f, RoarAct.Bellowing * .8f + Faces.EyesShut, Ease.OutQuad).Hold(1.5f)
         .Key(1.8f, Hands(Spot.Cheek) + Head(tilt: 10) + Faces.Content).Hold(2.1f).Key(2.5f, Pose.Rest).Sway(Hips(right: .04f), 9, .3f, .9f)
         .Cues(.1f, .2f, 4, Sounds.Bubble).Cue(1.05f,
             new Synth().Tone(.45f, 120, 75, timbre: Instrument.Reed, hold: .5f, vibrato: 4, vibratoRate: 28).Room().ToSound("Burp"))
@@ -83,7 +85,8 @@ public static class DinosaurEdition
             RoarSound = RoarAct.Roar(1.6f),
             RoarDelayTime = RoarAt,
         });
-        var picker = scene.Attach(new UISelectBG { Backgrounds_3D = [.. LostWorld.All.Select(land => scene.Attach(land.Node().Hidden()))] });
+        var picker =
+            scene.Attach(new UISelectBG { Backgrounds_3D = [.. LostWorld.All.Select(land => scene.Attach(land.Node().Hidden()))] });
         home.Hud.AddDrawer(picker, [.. LostWorld.All.Select(land => land.Thumbnail)]);
         home.Hud.AddActs(Role.Acts);
         SnowScene.AddButton(home.Hud);

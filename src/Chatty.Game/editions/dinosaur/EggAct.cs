@@ -12,12 +12,22 @@ static class EggAct
     static readonly Color Shell = 0xFFF6E3, Hide = 0xFF9CC2;
 
     static Spray Bawling =>
-        RoarAct.Rings.Spray with { Burst = 0, Rate = 7, Delay = Roared, Seconds = .9f, Size = .4f, Speed = 2.5f, Direction = V(-1, .6f, .3f) };
+        RoarAct.Rings.Spray with
+        {
+            Burst = 0,
+            Rate = 7,
+            Delay = Roared,
+            Seconds = .9f,
+            Size = .4f,
+            Speed = 2.5f,
+            Direction = V(-1, .6f, .3f),
+        };
 
     static Model Cup => Lathe(Shell, 14, (0, 0), (.3f, .07f), (.47f, .3f), (.5f, .55f), (0, .5f))
         + Cone(.13f, .16f, Shell, 4).Scaled(1, 1, .3f).At(0, .53f, .47f).Around(10) + Spots(.3f, .46f);
 
-    static Model Lid => Lathe(Shell, 14, (0, 0), (.5f, 0), (.5f, 0), (.44f, .3f), (.27f, .58f), (0, .7f)) + Spots(.28f, .44f).Turned(0, 35, 0);
+    static Model Lid =>
+        Lathe(Shell, 14, (0, 0), (.5f, 0), (.5f, 0), (.44f, .3f), (.27f, .58f), (0, .7f)) + Spots(.28f, .44f).Turned(0, 35, 0);
 
     static Model Baby => Model.Of(
         Ball(V(.26f, .4f, .26f), Hide, 8), Ball(.31f, Hide, 12).At(0, .5f, 0), Ball(V(.27f, .17f, .24f), Hide, 10).At(0, .39f, .17f),
@@ -51,7 +61,8 @@ static class EggAct
     static Clip Motion(Voice voice)
     {
         Pose aside = Shift(right: -.6f), watching = aside + Whole(turn: 22) + LookAt(.7f, -.8f);
-        return new Clip(7.3f).Key(.5f, watching + Faces.Pucker).Key(1.3f, watching + Crouch() + Chest(tilt: 8) + Faces.Pucker + Faces.EyesWide)
+        return new Clip(7.3f).Key(.5f, watching + Faces.Pucker)
+            .Key(1.3f, watching + Crouch() + Chest(tilt: 8) + Faces.Pucker + Faces.EyesWide)
             .Hold(Hatched).Key(Hatched + .15f, aside + LookAt(.7f, .6f) + Arms(raise: 60) + Faces.Surprised, Ease.OutQuad)
             .Key(3, watching + Hands(Spot.Cheek) + Head(tilt: 10) + Faces.Content).Hold(Roared)
             .Key(Roared + .2f, aside + Whole(lean: -14) + Leg(Right, outward: 40) + Arms(raise: 75) + Faces.Surprised * 1.3f, Ease.OutQuad)

@@ -3,7 +3,9 @@ using static Chatty.Art.Shapes;
 
 namespace Chatty.Editions;
 
-/// <summary>One of the dinosaur's lands: a smoking mountain, plants and rocks in the round, and a flier that circles under a turning sky.</summary>
+/// <summary>
+/// One of the dinosaur's lands: a smoking mountain, plants and rocks in the round, and a flier that circles under a turning sky.
+/// </summary>
 /// <param name="Plants">A tall one and a low one.</param>
 sealed record LostWorld(string Name, SkyLook Sky, float Hour, Color Ground, Color Mountain, Color Cap, Func<(Model Tall, Model Low)> Plants)
 {
@@ -57,9 +59,13 @@ sealed record LostWorld(string Name, SkyLook Sky, float Hour, Color Ground, Colo
         foreach (var (x, z, scale) in new[] { (-3.7f, 1.5f, .95f), (4.4f, 4, 1.1f), (-6.8f, 13, 1), (6.4f, 17, .9f), (10, 26, 1.1f),
             (-5.5f, 30, .9f), (4, 36, 1) })
             scenery.Put(tall, x, z, x > 0 ? 180 : 0, scale);
-        foreach (var (x, z) in new[] { (-2, -4), (2.2f, -3.3f), (-2.4f, -.6f), (3, .2f), (-3.6f, 7), (3.4f, 10), (-1.5f, -5.9f), (1.5f, -6) })
+        foreach (var (x, z) in new[]
+        {
+            (-2, -4), (2.2f, -3.3f), (-2.4f, -.6f), (3, .2f), (-3.6f, 7), (3.4f, 10), (-1.5f, -5.9f), (1.5f, -6),
+        })
             scenery.Put(low, x, z, z * 50, z < -5 ? .45f : .8f);
-        foreach (var (x, z) in new[] { (2.7f, -1.8f), (-3, 3.5f), (5, 12), (-7, 20) }) scenery.Put(Nature.Rock(Mountain.Lighter(.25f)), x, z,
+        foreach (var (x, z) in new[] { (2.7f, -1.8f), (-3, 3.5f), (5, 12), (-7, 20) })
+            scenery.Put(Nature.Rock(Mountain.Lighter(.25f)), x, z,
             z * 30, .6f + Math.Max(z, 0) / 16);
         for (var i = 0; i < 14; i++)
             scenery.Put(Nature.Flower(i % 3 == 0 ? Palette.White : Cap), (1.3f + i * .618f % 1 * (.3f + i * .15f)) * (i % 2 * 2 - 1),
@@ -72,10 +78,12 @@ sealed record LostWorld(string Name, SkyLook Sky, float Hour, Color Ground, Colo
         Model.Of(7, i => Rod(V(0, 13, 3.5f), V(0, 11 - i % 3 * 1.1f, 4.6f + i % 3 * .72f), .75f, Cap, 5).Turned(0, i * 51, 0)));
 
     static Model Fern(Color color) =>
-        Model.Of(7, i => Ball(V(.17f, .6f, .04f), color.Darker(i % 2 * .15f), 6).At(0, .55f, 0).Turned(i == 0 ? 0 : 42, i * 60, 0)).Shaded();
+        Model.Of(7, i => Ball(V(.17f, .6f, .04f), color.Darker(i % 2 * .15f), 6).At(0, .55f, 0).Turned(i == 0 ? 0 : 42, i * 60, 0))
+            .Shaded();
 
     static Model Crystals(Color color) =>
-        Model.Of(3, i => Lathe(color, 5, (.13f, 0), (.2f, .6f), (.2f, .6f), (0, .9f)).Scaled(1 - i * .2f).Turned(i == 0 ? 0 : 32, i * 160, 0))
+        Model.Of(
+            3, i => Lathe(color, 5, (.13f, 0), (.2f, .6f), (.2f, .6f), (0, .9f)).Scaled(1 - i * .2f).Turned(i == 0 ? 0 : 32, i * 160, 0))
             .Shaded().Glossy(.8f);
 
     static Model Cactus() => (Rod(default, V(0, 3.3f, 0), .45f, Nature.Needle) + Model.Of(2, i =>

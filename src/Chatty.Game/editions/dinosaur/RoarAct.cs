@@ -55,14 +55,17 @@ static class RoarAct
             Direction = Vector3.UnitZ, Cone = 80, FollowsMotion = true
         };
         return new Clip(RoarSeconds).Key(Breath - .1f, DeepBreath).Key(Breath + .1f, Bellowing, Ease.OutBack)
-            .Sway(Head(turn: 15, tilt: 5), .9f, Breath, RoarSeconds).Sway(Faces.Open * .1f + Arms(flex: 14) + Wag(20), 9, Breath, RoarSeconds)
-            .Cue(0, Sounds.Inflate).Cue(Breath, Roar(RoarSeconds - Breath)).Cues(Breath, .25f, 8, Rings).Cue(Breath, new Burst(gale, Spot.Mouth));
+            .Sway(Head(turn: 15, tilt: 5), .9f, Breath, RoarSeconds)
+            .Sway(Faces.Open * .1f + Arms(flex: 14) + Wag(20), 9, Breath, RoarSeconds)
+            .Cue(0, Sounds.Inflate).Cue(Breath, Roar(RoarSeconds - Breath)).Cues(Breath, .25f, 8, Rings)
+            .Cue(Breath, new Burst(gale, Spot.Mouth));
     }
 
     static Clip Squeaking() => new Clip(1.5f).Key(.55f, DeepBreath * 1.15f)
         .Key(.7f, Faces.Pucker + Faces.Open * .2f + Faces.EyesShut, Ease.OutQuad).Hold(.95f)
         .Key(1.1f, Faces.EyesWide + Faces.Pucker + Faces.CrossEyed * .6f).Cue(0, Sounds.Inflate).Cue(.7f, Sounds.Squeak);
 
-    static Clip Abashed(Voice voice) => new Clip(1.6f).Key(0, Hands(Spot.Cheek) + Head(tilt: 10) + Faces.Laugh).Hold(1.2f).Key(1.6f, Pose.Rest)
+    static Clip Abashed(Voice voice) =>
+        new Clip(1.6f).Key(0, Hands(Spot.Cheek) + Head(tilt: 10) + Faces.Laugh).Hold(1.2f).Key(1.6f, Pose.Rest)
         .Bounce(Shift(up: .2f), 4, 0, .75f).Cue(0, voice.Say(Utterance.Giggle));
 }

@@ -38,16 +38,20 @@ static class BathAct
             Stage = stage =>
             {
                 var (figure, head, belly) = (stage.Figure, who.PlaceOf(Spot.Nose), who.PlaceOf(Spot.Belly));
-                stage.ShowDuring(stage.Set, Tub.Node("Tub").Add(new PopIn(), Duck.Node("Duck").At(.85f, .68f, .5f).Add(Liveliness.Rock(10, 1.3f))));
+                stage.ShowDuring(
+                    stage.Set, Tub.Node("Tub").Add(new PopIn(), Duck.Node("Duck").At(.85f, .68f, .5f).Add(Liveliness.Rock(10, 1.3f))));
                 stage.ShowDuring(figure.PointAt(Spot.Belly), Splat(.2f).Node("Mud").At(.15f, 0, -.02f), "", "scrubbed");
                 stage.ShowDuring(figure.PointAt(Spot.Cheek, Left), Splat(.14f).Node("Mud").Turned(0, -35, 0), "", "scrubbed");
                 stage.ShowDuring(figure.PointAt(Spot.Crown), Splat(.26f).Node("Mud").At(.1f, -.07f, .2f).Turned(-65, 0, 0), "", "scrubbed");
 
-                var area = stage.Set.Attach(new Node("BathArea").At(0, 1.05f - MoveItemWash.Lowest.Y * AreaScale, head.Z + .3f).Scaled(AreaScale));
-                var lather = Lather(4, .26f, .17f).Node("Lather").At(0, .26f, 0).Add(Liveliness.Pulse(.1f, .4f), new ParticleSystem(Bubbles))
+                var area =
+                    stage.Set.Attach(new Node("BathArea").At(0, 1.05f - MoveItemWash.Lowest.Y * AreaScale, head.Z + .3f).Scaled(AreaScale));
+                var lather = Lather(4, .26f, .17f).Node("Lather").At(0, .26f, 0)
+                    .Add(Liveliness.Pulse(.1f, .4f), new ParticleSystem(Bubbles))
                     .Hidden();
                 var sponge = area.Attach(new Node("Sponge", lather, Sponge.Node("Look").Add(Liveliness.Rock(9, .9f)),
-                    new Node(MoveItemWash.Wash, new SphereCollider(.6f) { IsTrigger = true })).At(-.39f, 1.92f).Scaled(.85f / AreaScale).Hidden());
+                    new Node(MoveItemWash.Wash, new SphereCollider(.6f) { IsTrigger = true })).At(-.39f, 1.92f)
+                    .Scaled(.85f / AreaScale).Hidden());
                 stage.ShowDuring(stage.Set, new Node(MoveItemWash.Wash, new BoxCollider(2, 2.8f, .1f) { IsTrigger = true })
                     .At(0, 1.8f, head.Z + .25f), "");
                 stage.Set.Add(new MoveItemWash
@@ -69,7 +73,8 @@ static class BathAct
         };
 
     static Model Lather(int count, float spread, float radius) =>
-        Model.Of(count, i => Ball(radius * (.8f + i % 3 * .17f), Foam, 9).At(0, i % 2 * radius * .5f, spread).Turned(0, i * 360f / count, 0))
+        Model.Of(
+            count, i => Ball(radius * (.8f + i % 3 * .17f), Foam, 9).At(0, i % 2 * radius * .5f, spread).Turned(0, i * 360f / count, 0))
             .Glossy(.3f);
 
     static Model Splat(float radius) =>
@@ -83,7 +88,8 @@ static class BathAct
     {
         var rubbing = new Clip(2.2f) { Loops = true }.Key(.25f, Pose.Scale("", .85f)).Key(.8f, Pose.Move("", .85f, .3f)).Hold(1.8f)
             .Sway(Pose.Move("", .3f, 0), 2, .8f, 1.8f).Sway(Pose.Move("", 0, .2f), 2, .8f, 1.8f, phase: .25f);
-        return new Node("GuideHand", new Node("Hand", new SpriteRenderer(Stickers.Hand, .62f) { FacesCamera = true }, new ClipPlayer(rubbing)))
+        return new Node(
+            "GuideHand", new Node("Hand", new SpriteRenderer(Stickers.Hand, .62f) { FacesCamera = true }, new ClipPlayer(rubbing)))
             .Hidden();
     }
 
@@ -101,7 +107,8 @@ static class BathAct
         .Key(.2f, Crouch(.6f) + Arms(raise: 40) + Ears(75) + Faces.EyesShut + Faces.PuffedCheeks).Hold(1.45f)
         .Key(1.8f, ArmsUp + Squash(-.05f) + Faces.Happy + Faces.Wink, Ease.OutBack).Hold(2.5f).Key(2.9f, Pose.Rest)
         .Sway(Hips(turn: 26) + Chest(turn: -18) + Head(turn: -24) + Wag(40), 6.5f, .15f, 1.5f)
-        .Cues(.2f, .16f, 8, Sounds.Swish).Cue(.3f, Sounds.Splash).Cues(.25f, .3f, 4, new Burst(Sprays.Splash with { Cone = 120 }, Spot.Collar))
+        .Cues(.2f, .16f, 8, Sounds.Swish).Cue(.3f, Sounds.Splash)
+        .Cues(.25f, .3f, 4, new Burst(Sprays.Splash with { Cone = 120 }, Spot.Collar))
         .Cue(1.5f, Sounds.Pop).Cue(1.5f, new Burst(Bubbles with { Rate = 0, Burst = 22, Speed = (1, 3), Drag = 2 }, Spot.Collar))
         .Cue(1.7f, Sounds.Sparkle).Cue(1.8f, voice.Say(Utterance.Yay))
         .Cues(1.7f, .35f, 2, new Burst(Sprays.Sparkles with { Area = V(1.6f, 2, .5f) }, Spot.Nose));

@@ -7,7 +7,8 @@ static class AutumnWood
 {
     public static readonly Color[] Colors = [0xFFB62E, 0xF2603C, 0xFFD23F, 0xE8862E, 0xD9483B];
 
-    public static readonly Sound Rustle = new Synth().Scatter(22, .5f, (s, any) => s.Noise(.07f, 2400 + any * 3200, sharpness: 1.5f)).Room(.1f)
+    public static readonly Sound Rustle =
+        new Synth().Scatter(22, .5f, (s, any) => s.Noise(.07f, 2400 + any * 3200, sharpness: 1.5f)).Room(.1f)
         .ToSound("Rustle", .35f);
 
     static readonly Picture Leaf = new(28, 40, c =>

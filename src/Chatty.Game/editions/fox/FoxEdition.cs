@@ -33,8 +33,10 @@ public static class FoxEdition
     };
 
     static Model Grapes => Model.Of(9,
-        i => Shapes.Ball(.14f, Palette.Grape.Darker(i % 3 * .08f), 8).At(0, .16f - i * .055f, .2f - i * .02f).Turned(0, i * 137, 0)).Glossy()
-        + Shapes.Rod(V(0, .1f, 0), V(.05f, .42f, 0), .03f, Palette.Bark, 5) + Shapes.Ball(V(.16f, .08f, .04f), Palette.Grass, 8).At(.19f, .35f, 0);
+        i => Shapes.Ball(.14f, Palette.Grape.Darker(i % 3 * .08f), 8).At(0, .16f - i * .055f, .2f - i * .02f).Turned(0, i * 137, 0))
+        .Glossy()
+        + Shapes.Rod(V(0, .1f, 0), V(.05f, .42f, 0), .03f, Palette.Bark, 5)
+        + Shapes.Ball(V(.16f, .08f, .04f), Palette.Grass, 8).At(.19f, .35f, 0);
 
     static Clip Scheming => new Clip(3)
         .Key(.4f, Hands(Spot.Clap) + Crouch(.3f) + Faces.Grin + Faces.Worry * -.8f + Faces.EyesShut * .35f).Hold(2.5f).Key(3, Pose.Rest)
@@ -42,7 +44,8 @@ public static class FoxEdition
 
     static Clip Sniffing => new Clip(2.8f)
         .Key(.5f, LookAt(.8f, .8f) + Arms(swing: -25) + Squash(-.03f) + Faces.EyesShut + Faces.Pucker).Hold(1.1f)
-        .Key(1.6f, LookAt(-.8f, .7f) + Arms(swing: -25) + Faces.EyesShut + Faces.Pucker).Hold(2.1f).Key(2.4f, Faces.Content).Key(2.8f, Pose.Rest)
+        .Key(1.6f, LookAt(-.8f, .7f) + Arms(swing: -25) + Faces.EyesShut + Faces.Pucker).Hold(2.1f)
+        .Key(2.4f, Faces.Content).Key(2.8f, Pose.Rest)
         .Bounce(Head(nod: -4), 7, .5f, 2.1f).Sway(Wag(18), 2.5f);
 
     static Clip Bowing => new Clip(2.7f)

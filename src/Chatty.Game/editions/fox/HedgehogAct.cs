@@ -4,7 +4,9 @@ using static Chatty.Art.Shapes;
 
 namespace Chatty.Editions;
 
-/// <summary>The fox tiptoes up to a rustling bush and pokes its nose in. It finds a hedgehog, and hurries home with a very red nose.</summary>
+/// <summary>
+/// The fox tiptoes up to a rustling bush and pokes its nose in. It finds a hedgehog, and hurries home with a very red nose.
+/// </summary>
 static class HedgehogAct
 {
     const float SetOff = 1.3f, Pricked = 1.15f, Arrival = 3.35f, TurnBack = 5.5f, End = 8.6f;
@@ -16,7 +18,8 @@ static class HedgehogAct
             .Turned(0, i * 137.5f, 0).Turned(-80, 0, 0)),
         Ball(V(.33f, .31f, .26f), Palette.Sand, 12).At(0, -.03f, .24f), Ball(V(.13f, .11f, .18f), Palette.Sand, 8).At(0, -.1f, .48f),
         Ball(.065f, Palette.Ink, 6).At(0, -.07f, .65f).Glossy(),
-        (Ball(.05f, Palette.Ink, 6).At(.14f, .07f, .45f).Glossy() + Ball(V(.06f, .04f, .03f), Palette.Blush, 6).At(.22f, -.08f, .42f)).Mirrored());
+        (Ball(.05f, Palette.Ink, 6).At(.14f, .07f, .45f).Glossy() + Ball(V(.06f, .04f, .03f), Palette.Blush, 6).At(.22f, -.08f, .42f))
+            .Mirrored());
 
     static Model Bush => Nature.Bush(0x6BBF4F).Scaled(1.15f, 1.55f, 1.1f)
         + Model.Of(7, i => Ball(.09f, Palette.Cherry, 6).At(-.75f + i * .25f, .5f + i * 3 % 4 * .17f, .76f - Math.Abs(i - 3) * .08f));

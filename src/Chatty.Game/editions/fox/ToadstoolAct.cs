@@ -4,7 +4,9 @@ using static Chatty.Art.Shapes;
 
 namespace Chatty.Editions;
 
-/// <summary>A toadstool shoots up under the fox and flings it out of sight. It comes down head first into a heap of leaves, and bursts out.</summary>
+/// <summary>
+/// A toadstool shoots up under the fox and flings it out of sight. It comes down head first into a heap of leaves, and bursts out.
+/// </summary>
 static class ToadstoolAct
 {
     const float Out = 1.5f, Upright = 2.1f;
@@ -27,7 +29,10 @@ static class ToadstoolAct
 
     public static Act For(int number, Color color, Species who) => new(number, Toadstool.Picture(), color, Flung(who.Voice))
     {
-        Parts = [new("diving", When.True(MoveFoxJump.Fall), Diving(who.Voice)), new("buried", When.True(MoveFoxJump.Land), Buried(who.Voice))],
+        Parts =
+        [
+            new("diving", When.True(MoveFoxJump.Fall), Diving(who.Voice)), new("buried", When.True(MoveFoxJump.Land), Buried(who.Voice)),
+        ],
         Stage = stage =>
         {
             stage.Set.Add(new MoveFoxJump { playerControl = stage.Player, CurrentAniType = number });
@@ -36,7 +41,8 @@ static class ToadstoolAct
             stage.ShowDuring(stage.Set, Toadstool.Node("Toadstool").Add(new ClipPlayer(springing)), "");
 
             var heap = Heap;
-            var scattering = new Clip(2).Key(.1f, Pose.Scale("", 1.12f, .92f, 1.1f), Ease.OutQuad).Key(.6f, Pose.Rest, Ease.OutElastic).Hold(Out)
+            var scattering = new Clip(2).Key(.1f, Pose.Scale("", 1.12f, .92f, 1.1f), Ease.OutQuad)
+                .Key(.6f, Pose.Rest, Ease.OutElastic).Hold(Out)
                 .Key(Out + .2f, Pose.Scale("", 0), Ease.InQuad).Sway(Pose.Turn("", 0, 0, 2), 5, .5f, Out);
             stage.ShowDuring(stage.Set, heap.Node("Heap").Add(new PopIn()), "diving");
             stage.ShowDuring(stage.Set, heap.Node("Heap").Add(new ClipPlayer(scattering)), "buried");
@@ -48,7 +54,8 @@ static class ToadstoolAct
     static float Overturned(float time) => 180 * Maths.SmoothStep(Upright, Out, time);
 
     static Clip Flung(Voice voice) => new Clip(1) { Loops = true }
-        .Key(0, Squash(-.12f) + Arms(raise: -20) + LookAt(0, -.6f) + Faces.Surprised).Cue(0, Sounds.Boing).Cue(.1f, voice.Say(Utterance.Whee));
+        .Key(0, Squash(-.12f) + Arms(raise: -20) + LookAt(0, -.6f) + Faces.Surprised).Cue(0, Sounds.Boing)
+        .Cue(.1f, voice.Say(Utterance.Whee));
 
     static Clip Diving(Voice voice) => new Clip(1) { Loops = true }
         .Key(0, HeadFirst + Arms(raise: 50) + Faces.Laugh).Sway(Arms(raise: 25) + Leg(Left, forward: 30) + Leg(Right, forward: -30), 4)

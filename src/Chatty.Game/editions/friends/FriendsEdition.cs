@@ -18,7 +18,8 @@ public static class FriendsEdition
     static Role[] Roles => field ??=
     [
         Friend(PlayerType.Rabbit, Cast.Rabbit, Tempers.Bouncy, Props.Carrot), Friend(PlayerType.Pig, Cast.Pig, Tempers.Drowsy, Props.Apple),
-        Friend(PlayerType.Penguin, Cast.Penguin, Tempers.Jolly, Props.Fish), Friend(PlayerType.Frog, Cast.Frog, Tempers.Groovy, Props.Biscuit, FriendsActs.FlyCatching(6, Cast.Frog)),
+        Friend(PlayerType.Penguin, Cast.Penguin, Tempers.Jolly, Props.Fish),
+        Friend(PlayerType.Frog, Cast.Frog, Tempers.Groovy, Props.Biscuit, FriendsActs.FlyCatching(6, Cast.Frog)),
     ];
 
     static Picture[] Faces => field ??= [.. Roles.Select(role => role.Species.Headshot(64))];
@@ -27,7 +28,11 @@ public static class FriendsEdition
 
     static Role Friend(PlayerType kind, Species who, Temper temper, Model food, params Act[] own) => new(kind, who, temper)
     {
-        Acts = [SharedActs.Treat(1, Palette.Sky, who, food), FriendsActs.WaterBalloon(2, who), SharedActs.Skipping(3, Palette.Grape, who), FriendsActs.Bowling(4, who), SharedActs.Bubbles(5, Palette.Blue, who), .. own],
+        Acts =
+        [
+            SharedActs.Treat(1, Palette.Sky, who, food), FriendsActs.WaterBalloon(2, who), SharedActs.Skipping(3, Palette.Grape, who),
+            FriendsActs.Bowling(4, who), SharedActs.Bubbles(5, Palette.Blue, who), .. own,
+        ],
     };
 
     static void BuildHome(Scene scene)
@@ -41,19 +46,23 @@ public static class FriendsEdition
         {
             Players = friends,
             SelectToggles = [.. Roles.Select(_ => Skin.Badge("Chosen", Icons.Yes, Palette.Grass).Hidden())],
-            SelectPanel = home.Hud.Extras.Attach(HomeHud.SideButton("ButtonAction" + fly.Number, fly.Sign, fly.Color, () => home.Hud.OutDoor.ClickPlayerAni($"{fly.Number}")).Pin(Anchors.Right, -HomeHud.SideInset).Hidden()),
+            SelectPanel = home.Hud.Extras.Attach(HomeHud.SideButton("ButtonAction" + fly.Number, fly.Sign, fly.Color, () =>
+                home.Hud.OutDoor.ClickPlayerAni($"{fly.Number}")).Pin(Anchors.Right, -HomeHud.SideInset).Hidden()),
         });
         foreach (var (i, role) in Roles.Index())
         {
-            home.Hud.Left.Add(HomeHud.SideButton("Choose" + role.Species.Name, Faces[i], Palette.Rainbow[2 + i], () => switcher.SelectPlayer(i)).Add(switcher.SelectToggles[i]));
-            friends[i].Add(new OwnButtons(home.Hud.AddActs([.. role.Acts.Where(act => act != fly)], role.Species.Name + "Acts").Hidden(), home.Hud.Dress!, Racks.Of(role.Species) is not null));
+            home.Hud.Left.Add(HomeHud.SideButton("Choose" + role.Species.Name, Faces[i], Palette.Rainbow[2 + i], () =>
+                switcher.SelectPlayer(i)).Add(switcher.SelectToggles[i]));
+            friends[i].Add(new OwnButtons(home.Hud.AddActs([.. role.Acts.Where(act => act != fly)], role.Species.Name + "Acts").Hidden(),
+                home.Hud.Dress!, Racks.Of(role.Species) is not null));
         }
     }
 
     static void PaintFarm(SKCanvas c)
     {
         c.Sky(0x62BEF5, 0xE9FAFF);
-        foreach (var (i, color) in Palette.Rainbow.Take(6).Index()) c.Disc(150, 470, 290 - i * 13, Brush.Line(color.Lighter(.35f).Alpha(.75f), 13.5f));
+        foreach (var (i, color) in Palette.Rainbow.Take(6).Index())
+            c.Disc(150, 470, 290 - i * 13, Brush.Line(color.Lighter(.35f).Alpha(.75f), 13.5f));
         c.Land(0xC2E88A, 0xA0D878, 430, 455, 420, 440);
         c.Land(0xF7DE7A, 0xE8C45A, 470, 462, 486);
         using (c.At(420, 522))

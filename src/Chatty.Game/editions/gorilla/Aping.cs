@@ -22,7 +22,8 @@ static class Aping
 
     public static Model Bunch => field ??= Model.Of(5, i => Banana.At(0, -.38f, 0).Turned(0, 0, 14).Turned(0, i * 72, 0));
 
-    public static Clip Swagger() => Motions.Stride(.6f, 30, 10).Sway(Whole(lean: 6), 1 / .6f, phase: .25f).Throughout(Arms(raise: 14, bend: -20));
+    public static Clip Swagger() =>
+        Motions.Stride(.6f, 30, 10).Sway(Whole(lean: 6), 1 / .6f, phase: .25f).Throughout(Arms(raise: 14, bend: -20));
 
     public static Clip ChestBeating(Voice voice)
     {
@@ -36,7 +37,8 @@ static class Aping
                 + Chest(bow: -8, turn: side.Sign * 6) + Faces.Open + Faces.Pucker * .5f, Ease.InQuad);
         }
         return clip.Key(1.8f, Muscles + Faces.Laugh, Ease.OutBack).Hold(2.3f).Key(2.7f, Pose.Rest)
-            .Cues(first, beat, beats, new Synth().Tone(.14f, 190, 90).Knock(210, .7f).Room().ToSound("ChestBeat")).Cue(.5f, voice.Say(Utterance.Howl))
+            .Cues(first, beat, beats, new Synth().Tone(.14f, 190, 90).Knock(210, .7f).Room().ToSound("ChestBeat"))
+            .Cue(.5f, voice.Say(Utterance.Howl))
             .Cue(1.8f, voice.Say(Utterance.Call)).Cue(1.8f, new Burst(Sprays.Stars, Spot.Collar));
     }
 

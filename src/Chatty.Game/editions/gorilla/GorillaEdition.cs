@@ -43,8 +43,10 @@ public static class GorillaEdition
         .Sway(Head(tilt: 3) + Chest(turn: 3), 5, .4f, 2.5f);
 
     static Clip Flexing => new Clip(3.2f)
-        .Key(.4f, Aping.Muscles + LookAt(1, 0) + Faces.Grin, Ease.OutBack).Hold(1.2f).Key(1.6f, Aping.Muscles + LookAt(-1, 0) + Faces.Pucker)
-        .Hold(2.2f).Key(2.5f, Aping.Muscles + Faces.Happy + Faces.Wink).Key(3.2f, Pose.Rest).Bounce(Arms(flex: 16) + Crouch(.2f), 2.5f, .4f, 2.4f);
+        .Key(.4f, Aping.Muscles + LookAt(1, 0) + Faces.Grin, Ease.OutBack).Hold(1.2f)
+        .Key(1.6f, Aping.Muscles + LookAt(-1, 0) + Faces.Pucker)
+        .Hold(2.2f).Key(2.5f, Aping.Muscles + Faces.Happy + Faces.Wink).Key(3.2f, Pose.Rest)
+        .Bounce(Arms(flex: 16) + Crouch(.2f), 2.5f, .4f, 2.4f);
 
     static void BuildHome(Scene scene)
     {

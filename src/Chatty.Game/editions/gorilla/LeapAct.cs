@@ -11,11 +11,17 @@ static class LeapAct
     public static Act For(int number, Color color, Species who) =>
         new(number, who.Portrait(64, 64, ArmsUp + Both(side => Leg(side, outward: 40)) + Faces.Laugh), color, Soaring(who.Voice))
         {
-            Parts = [new("falling", When.True(MoveFoxJump.Fall), Falling(who.Voice)), new("landed", When.True(MoveFoxJump.Land), Landed(who.Voice))],
+            Parts =
+            [
+                new("falling", When.True(MoveFoxJump.Fall), Falling(who.Voice)),
+                new("landed", When.True(MoveFoxJump.Land), Landed(who.Voice)),
+            ],
             Stage = stage =>
             {
-                stage.Set.Add(new MoveKingKong { playerControl = stage.Player, CurrentAniType = number, Item = stage.Set.Attach(Aping.Crater()) });
-                stage.ShowDuring(stage.Set, (Sprays.Dust with { Area = V(2, 0, .5f), Colors = [Palette.Sand] }).Node("Takeoff").At(0, .2f, .4f), "");
+                stage.Set.Add(
+                    new MoveKingKong { playerControl = stage.Player, CurrentAniType = number, Item = stage.Set.Attach(Aping.Crater()) });
+                stage.ShowDuring(
+                    stage.Set, (Sprays.Dust with { Area = V(2, 0, .5f), Colors = [Palette.Sand] }).Node("Takeoff").At(0, .2f, .4f), "");
 
                 var cloud = Nature.Cloud().Scaled(.3f);
                 var drifting = new Clip(3).Ramp(.9f, 1.2f, Pose.Move("Cloud", 0, .35f))
@@ -33,7 +39,8 @@ static class LeapAct
         };
 
     static Clip Soaring(Voice voice) => new Clip(1) { Loops = true }
-        .Key(0, Arm(Right, raise: 125) + Hand(Left, Spot.Hip) + Leg(Left, forward: 40, knee: 60) + Squash(-.08f) + LookAt(0, .7f) + Faces.Happy)
+        .Key(0, Arm(Right, raise: 125) + Hand(Left, Spot.Hip) + Leg(Left, forward: 40, knee: 60) + Squash(-.08f)
+            + LookAt(0, .7f) + Faces.Happy)
         .Cue(0, Sounds.Jump).Cue(.1f, Sounds.SlideUp).Cue(.15f, voice.Say(Utterance.Whee));
 
     static Clip Falling(Voice voice) => new Clip(1) { Loops = true }

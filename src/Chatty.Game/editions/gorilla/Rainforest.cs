@@ -48,7 +48,8 @@ static class Rainforest
         c.Oval(240, 590, 220, 115, Brush.Soft(((Color)0xE3DE8C).Alpha(.7f), 16));
         c.Shape("M530 540h-84q22-40 20-220q-2-200-14-370h78z", Brush.Across(0xB07A48, 0x7A4B2C));
         c.Shape("M470 330q-44 6-84-6", Brush.Line(0xA06C3E, 11));
-        c.Puffs([(0, -10, 84), (100, -30, 66), (200, -44, 60), (310, -40, 64), (400, -14, 70), (490, 30, 90)], Brush.Down(0x5CC25A, 0x238A4E));
+        c.Puffs([(0, -10, 84), (100, -30, 66), (200, -44, 60), (310, -40, 64), (400, -14, 70), (490, 30, 90)],
+            Brush.Down(0x5CC25A, 0x238A4E));
         c.Scatter(20, new(-20, 470, 520, 340), (x, y, _) => c.Tuft(x, y, y / 700, ((Color)0x2F9444).Alpha(.5f)));
         foreach (var (x, y, scale) in new[] { (4, 540, .8f), (478, 590, .9f), (-8, 690, 1.15f), (492, 730, 1.1f) }) Fronds(c, x, y, scale);
         foreach (var (x, y, color) in new[] { (44, 560, Palette.Cherry), (440, 610, Palette.Pink), (30, 790, Palette.Pink),

@@ -46,7 +46,8 @@ static class TreeAct
                 var dropping = new Clip(2).Key(0, Pose.Move("Banana", 0, 3.5f)).Key(.6f, Pose.Move("Banana", 0, .1f), Ease.InQuad).Hold(.9f)
                     .Key(1.1f, Pose.Scale("Banana", 0));
                 stage.ShowDuring(stage.Figure.PointAt(Spot.Mouth),
-                    new Node("Windfall", new ClipPlayer(dropping), Aping.Banana.Node("Banana").At(0, 0, .15f).Turned(0, 0, -70).Scaled(1.3f)),
+                    new Node(
+                        "Windfall", new ClipPlayer(dropping), Aping.Banana.Node("Banana").At(0, 0, .15f).Turned(0, 0, -70).Scaled(1.3f)),
                     "consoled");
                 stage.Set.Add(new MoveKingKongTree
                 {
@@ -78,15 +79,18 @@ static class TreeAct
         var onTrunk = Shift(right: -.05f) + Whole(turn: 80) + Arms(raise: -8, swing: 128, bend: 15)
             + Both(side => Leg(side, forward: 50, knee: 50, outward: 20)) + LookAt(0, .6f);
         var hanging = Whole(turn: ToFront) + Arm(Left, raise: 128, sweep: 8) + Both(side => Leg(side, outward: 16, knee: 20));
-        return new Clip(MoveKingKongTree.ClimbSeconds).Key(.3f, onTrunk + Faces.Pucker).Hold(Hanging - .55f).Key(Hanging - .1f, hanging + Faces.Happy)
+        return new Clip(MoveKingKongTree.ClimbSeconds).Key(.3f, onTrunk + Faces.Pucker).Hold(Hanging - .55f)
+            .Key(Hanging - .1f, hanging + Faces.Happy)
             .Key(2.7f, hanging + Arm(Right, raise: 85) + LookAt(1, .6f) + Faces.Happy + Faces.EyesWide).Hold(3.7f)
             .Key(3.9f, hanging + Hand(Right, Spot.Mouth) + Faces.Look(-.5f, 1) + Faces.Sad + Faces.EyesWide)
-            .Sway(Arm(Left, swing: 24) + Arm(Right, swing: -24) + Leg(Left, forward: -22) + Leg(Right, forward: 22), 2.5f, .2f, Hanging - .4f)
+            .Sway(Arm(Left, swing: 24) + Arm(Right, swing: -24) + Leg(Left, forward: -22) + Leg(Right, forward: 22),
+                2.5f, .2f, Hanging - .4f)
             .Sway(Leg(Left, forward: 30) + Leg(Right, forward: -30) + Arm(Right, raise: 10, flex: 22), 3, 2.5f, 3.8f);
     }
 
     static Clip Consoled(Voice voice) => new Clip(2.2f).Key(.3f, Head(nod: -22) + Faces.Look(0, 1) + Faces.Open * 1.2f).Hold(.55f)
         .Key(.8f, Hands(Spot.Cheek) + Faces.PuffedCheeks + Faces.Content).Hold(1.3f).Key(1.6f, Aping.Muscles + Faces.Laugh, Ease.OutBack)
         .Key(2.2f, Pose.Rest)
-        .Cue(0, Sounds.SlideDown).Cue(.65f, Sounds.Munch).Cue(1.4f, voice.Say(Utterance.Yum)).Cue(1.4f, new Burst(Sprays.Hearts, Spot.Collar));
+        .Cue(0, Sounds.SlideDown).Cue(.65f, Sounds.Munch).Cue(1.4f, voice.Say(Utterance.Yum))
+        .Cue(1.4f, new Burst(Sprays.Hearts, Spot.Collar));
 }

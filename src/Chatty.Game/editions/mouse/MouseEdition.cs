@@ -16,15 +16,18 @@ public static class MouseEdition
 
     static Act[] ButtonActs => field ??=
     [
-        SharedActs.Treat(1, Palette.Blue, Mouse, Props.Cheese), MouseActs.Dandelion(2, Mouse), MouseActs.Hiccups(3, Mouse), SharedActs.Butterfly(4, Palette.Gold, Mouse),
+        SharedActs.Treat(1, Palette.Blue, Mouse, Props.Cheese), MouseActs.Dandelion(2, Mouse), MouseActs.Hiccups(3, Mouse),
+        SharedActs.Butterfly(4, Palette.Gold, Mouse),
         SharedActs.Balloon(5, Palette.Pink, Mouse, Palette.Teal),
     ];
 
     /// <summary>The extra act and the backdrop of each outfit: plain, sailor, astronaut, wizard, footballer, cook and hero.</summary>
     static (Act Act, Backdrop Backdrop)[] ByOutfit => field ??=
     [
-        (SharedActs.Hoop(21, Palette.Grape, Mouse), MousePlaces.Nook), (MouseOutfitActs.Sailing(22, Mouse), Backdrops.Beach), (MouseOutfitActs.Rocket(23, Mouse), MousePlaces.Moon),
-        (MouseOutfitActs.Spell(24, Mouse), Backdrops.MoonlitPatch), (SharedActs.HeadBall(25, Palette.Grape, Mouse, Props.Football), MousePlaces.Pitch),
+        (SharedActs.Hoop(21, Palette.Grape, Mouse), MousePlaces.Nook), (MouseOutfitActs.Sailing(22, Mouse), Backdrops.Beach),
+        (MouseOutfitActs.Rocket(23, Mouse), MousePlaces.Moon),
+        (MouseOutfitActs.Spell(24, Mouse), Backdrops.MoonlitPatch),
+        (SharedActs.HeadBall(25, Palette.Grape, Mouse, Props.Football), MousePlaces.Pitch),
         (MouseOutfitActs.Pancake(26, Mouse), MousePlaces.Kitchen), (MouseOutfitActs.Flight(27, Mouse), Backdrops.Rooftop),
     ];
 
@@ -52,7 +55,11 @@ public static class MouseEdition
         var extra = ByOutfit[UIMouse.Outfit].Act;
         extra.Stage?.Invoke(new(extra, mouse, home.Set));
         var hud = scene.Attach(new UIMouse { BGSp = home.Background, AdsAction = Skin.Badge("Video", Icons.Video, Palette.Cherry) });
-        home.Hud.Extras.Add(HomeHud.SideButton("OtherAction", extra.Sign, Palette.Grape, hud.ClickActionButton).Add(hud.AdsAction).Pin(Anchors.Right, -HomeHud.SideInset));
-        scene.Add(new MoveItems2 { CurrentAniType = extra.Number, MoveTime = extra.Motion.Seconds - .1f, Clips = [(0, extra.Motion.Track("Act" + extra.Number))] });
+        home.Hud.Extras.Add(HomeHud.SideButton("OtherAction", extra.Sign, Palette.Grape, hud.ClickActionButton).Add(hud.AdsAction)
+            .Pin(Anchors.Right, -HomeHud.SideInset));
+        scene.Add(new MoveItems2
+        {
+            CurrentAniType = extra.Number, MoveTime = extra.Motion.Seconds - .1f, Clips = [(0, extra.Motion.Track("Act" + extra.Number))],
+        });
     }
 }

@@ -46,7 +46,8 @@ static class MousePlaces
         c.Oval(120, 270, 40, 7, Brush.Line(Palette.Gold, 4));
         c.Land(0xE8CF7A, 0xD9B65C, 470, 440, 480, 455);
         c.Land(0xFFE99A, 0xF2C85A, 525, 500, 520);
-        c.Scatter(13, new(-10, 530, 520, 280), (x, y, i) => c.Oval(x, y, y / 24 + i % 3 * 6, y / 70, Brush.Outline(0xFFF3BE, 3), Brush.Down(0xD9A53F, 0xF0C458)));
+        c.Scatter(13, new(-10, 530, 520, 280), (x, y, i) =>
+            c.Oval(x, y, y / 24 + i % 3 * 6, y / 70, Brush.Outline(0xFFF3BE, 3), Brush.Down(0xD9A53F, 0xF0C458)));
     }
 
     static void PaintPitch(SKCanvas c)
@@ -56,9 +57,11 @@ static class MousePlaces
         c.Scatter(150, new(-50, 372, 580, 90), (x, y, i) => c.Disc(x, y, 8, Palette.Rainbow[i % 7].Lighter(.25f)));
         c.Box(-50, 462, 580, 30, 0, Palette.White);
         c.Bunting(310, 22);
-        for (var stripe = 0; stripe < 7; stripe++) c.Box(-50, 490 + stripe * (26 + stripe * 4), 580, 200, 0, stripe % 2 == 0 ? 0x7AD25C : 0x62C250);
+        for (var stripe = 0; stripe < 7; stripe++)
+            c.Box(-50, 490 + stripe * (26 + stripe * 4), 580, 200, 0, stripe % 2 == 0 ? 0x7AD25C : 0x62C250);
         c.Oval(240, 640, 200, 58, Brush.Line(Palette.White.Alpha(.85f), 6));
-        for (var net = 0; net < 15; net++) c.Shape($"M{50 + net * 27} 400v130M50 {400 + net % 6 * 24}h380", Brush.Line(Palette.White.Alpha(.55f), 1.5f));
+        for (var net = 0; net < 15; net++)
+            c.Shape($"M{50 + net * 27} 400v130M50 {400 + net % 6 * 24}h380", Brush.Line(Palette.White.Alpha(.55f), 1.5f));
         c.Shape("M50 534v-136h380v136M-50 536h580", Brush.Line(Palette.White, 8));
     }
 

@@ -2,7 +2,9 @@ using Chatty.Character;
 
 namespace Chatty.Editions;
 
-/// <summary>Each of the mouse's outfits has a backdrop and an extra act. A video unlocks the act, which is free whenever none can be shown.</summary>
+/// <summary>
+/// Each of the mouse's outfits has a backdrop and an extra act. A video unlocks the act, which is free whenever none can be shown.
+/// </summary>
 public sealed class UIMouse : CharacterListener
 {
     const int Outfits = 7, FirstAct = 21;

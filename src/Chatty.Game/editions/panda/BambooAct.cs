@@ -10,7 +10,8 @@ static class BambooAct
     const int Joints = 5;
     const float Length = .62f, FirstBite = 1.6f, Bite = .5f, Hiccup = 4.9f, Plucked = 6.5f;
 
-    static Model Joint => Cylinder(.13f, Length, 0x6BCB4F, 8).At(0, Length / 2, 0).Glossy(.3f) + Ring(.13f, .035f, 0xD5EE8A, 8).At(0, Length, 0);
+    static Model Joint =>
+        Cylinder(.13f, Length, 0x6BCB4F, 8).At(0, Length / 2, 0).Glossy(.3f) + Ring(.13f, .035f, 0xD5EE8A, 8).At(0, Length, 0);
 
     static Model Sprig => Model.Of(3, i => Ball(V(.08f, .3f, .03f), Palette.Grass, 6).At(0, .28f, 0).Turned(0, 0, (i - 1) * 48));
 
@@ -54,7 +55,8 @@ static class BambooAct
             .Key(eaten + .2f, Hands(Spot.Belly) + Faces.Content).Hold(Hiccup - .05f)
             .Key(Hiccup + .08f, Squash(-.1f) + Arms(raise: 55) + Faces.Surprised, Ease.OutQuad)
             .Key(5.5f, Arms(raise: 25) + Faces.Look(0, 1) + Faces.Pucker + Faces.EyesWide).Hold(6)
-            .Key(Plucked, Hands(Spot.Ear) + Faces.EyesShut + Faces.PuffedCheeks).Key(6.8f, Hands(Spot.Belly) + Faces.Laugh).Key(7.4f, Pose.Rest)
+            .Key(Plucked, Hands(Spot.Ear) + Faces.EyesShut + Faces.PuffedCheeks)
+            .Key(6.8f, Hands(Spot.Belly) + Faces.Laugh).Key(7.4f, Pose.Rest)
             .Bounce(Faces.Open * .7f, 4, FirstBite - .1f, eaten).Ramp(FirstBite, eaten, Faces.FullTummy)
             .Ramp(Plucked, 7.2f, Faces.FullTummy * -1).Arc(Hiccup, Hiccup + .35f, Shift(up: .3f))
             .Cue(0, Sounds.SlideUp).Cue(.7f, voice.Say(Utterance.Yum)).Cues(FirstBite, Bite, Joints, Sounds.Munch)

@@ -16,7 +16,8 @@ static class GongAct
         .Bell(349, 1.8f, .5f).Noise(1.8f, 1500, 3200, .25f, 2, .15f)
         .Room(.5f).ToSound("Gong", .65f);
 
-    static Model Stand => (Rod(V(.68f, 0, 0), V(.68f, 2.15f, 0), .07f, 0xD9382F, 6) + Box(V(.26f, .12f, .5f), 0xD9382F).At(.68f, .06f, 0)).Mirrored()
+    static Model Stand =>
+        (Rod(V(.68f, 0, 0), V(.68f, 2.15f, 0), .07f, 0xD9382F, 6) + Box(V(.26f, .12f, .5f), 0xD9382F).At(.68f, .06f, 0)).Mirrored()
         + Tube(Curve(6, t => V(t * 1.8f - .9f, 2.3f - Maths.Sin(t * 180) * .16f, 0)), _ => .08f, 0xD9382F, 6);
 
     /// <summary>It hangs from the origin.</summary>
@@ -31,11 +32,13 @@ static class GongAct
             var ringing = new Clip(stage.Seconds).Key(0, Pose.Scale("Stand", 0)).Key(.4f, Pose.Rest, Ease.OutBack).Hold(6.2f)
                 .Key(6.6f, Pose.Scale("Stand", 0), Ease.InBack)
                 .Sway(Pose.Turn("Gong", 4, 0, 0), 4, Tap, Tap + .6f)
-                .Layer(Pose.Turn("Gong", 50, 0, 0), time => time < Boom ? 0 : Maths.Wave((time - Boom) * 1.8f) * Maths.Progress(Stilled, Boom, time));
+                .Layer(Pose.Turn("Gong", 50, 0, 0), time =>
+                    time < Boom ? 0 : Maths.Wave((time - Boom) * 1.8f) * Maths.Progress(Stilled, Boom, time));
             var waves = new Spray(Motes.Ring)
             { Delay = Boom, Rate = 5, Seconds = 1.6f, Life = .7f, Speed = 0, Size = 1, Growth = 4, Fade = 1, Colors = [Palette.Gold] };
             stage.Show(stage.Set, ActStage.Prop(ringing,
-                Stand.Node("Stand").Add(Disc.Node("Gong").At(0, 2.1f), waves.Node("Waves").At(0, 1.2f, .2f)).At(1.05f, 0, -.2f).Turned(0, -35, 0)));
+                Stand.Node("Stand").Add(Disc.Node("Gong").At(0, 2.1f), waves.Node("Waves").At(0, 1.2f, .2f))
+                    .At(1.05f, 0, -.2f).Turned(0, -35, 0)));
         },
     };
 
@@ -47,7 +50,8 @@ static class GongAct
             .Key(Tap, Shift(right: -.4f) + Arm(Right, raise: 45) + Faces.EyesShut + Faces.Frown, Ease.OutQuad)
             .Key(1.8f, aside + Hand(Left, Spot.Ear) + Faces.Sad + Faces.Look(1, 0)).Hold(2.1f)
             .Key(2.8f, Shift(right: -.85f) + Whole(turn: 75) + Crouch() + Arms(swing: -45) + Faces.Cross + Faces.FullTummy)
-            .Key(Boom, Shift(right: .15f, up: .25f) + Whole(turn: 85, tip: -14) + Arms(swing: -60) + Faces.FullTummy * 1.4f + Faces.EyesShut,
+            .Key(Boom, Shift(right: .15f, up: .25f) + Whole(turn: 85, tip: -14) + Arms(swing: -60)
+                + Faces.FullTummy * 1.4f + Faces.EyesShut,
                 Ease.InQuad)
             .Key(Boom + .35f, aside + Arms(raise: 45) + Faces.Dizzy + Faces.EyesWide, Ease.OutQuad).Hold(Stilled - .25f)
             .Key(Stilled, aside * .5f + Hands(Spot.Cheek) + Faces.EyesWide + Faces.Pucker, Ease.OutQuad).Hold(5.8f)

@@ -34,7 +34,8 @@ public static class PandaEdition
         },
     };
 
-    static Model Dumpling => Shapes.Lathe(Palette.Cream, 14, (0, -.25f), (.28f, -.22f), (.38f, -.05f), (.28f, .16f), (.07f, .28f), (0, .34f))
+    static Model Dumpling =>
+        Shapes.Lathe(Palette.Cream, 14, (0, -.25f), (.28f, -.22f), (.38f, -.05f), (.28f, .16f), (.07f, .28f), (0, .34f))
         + Shapes.Tube([V(0, .31f, .04f), V(.04f, .2f, .22f), V(.1f, .05f, .32f)], t => .04f - t * .02f, Palette.Sand, 4).Around(8);
 
     static Clip Balancing => new Clip(4)
@@ -44,12 +45,14 @@ public static class PandaEdition
         .Sway(Whole(lean: 2.5f), 1.5f, .8f, 2.8f).Sway(Arms(raise: 22), 5, 2.7f, 3.3f);
 
     static Clip Bowing => new Clip(2.6f)
-        .Key(.35f, Hands(Spot.Clap) + Faces.EyesShut).Key(.9f, Hands(Spot.Clap) + Chest(bow: 24) + Hips(bow: 10) + Faces.EyesShut).Hold(1.1f)
+        .Key(.35f, Hands(Spot.Clap) + Faces.EyesShut)
+        .Key(.9f, Hands(Spot.Clap) + Chest(bow: 24) + Hips(bow: 10) + Faces.EyesShut).Hold(1.1f)
         .Key(1.5f, Greeting, Ease.OutBack).Hold(2.2f).Key(2.6f, Pose.Rest).Sway(Arm(Left, flex: 28), 3, 1.5f, 2.3f)
         .Cue(.2f, GongAct.Chime).Cue(1.4f, Panda.Voice.Say(Utterance.Hello)).Cue(1.4f, new Burst(BambooGrove.Petals, Spot.Crown));
 
     static Clip Wobbling => new Clip(2)
-        .Key(.08f, Crouch(.6f) + Arms(raise: 45) + Faces.Surprised, Ease.OutQuad).Key(.4f, Arms(raise: 50) + LookAt(0, -.9f) + Faces.Happy).Hold(1.1f)
+        .Key(.08f, Crouch(.6f) + Arms(raise: 45) + Faces.Surprised, Ease.OutQuad)
+        .Key(.4f, Arms(raise: 50) + LookAt(0, -.9f) + Faces.Happy).Hold(1.1f)
         .Key(1.3f, Hands(Spot.Belly) + Faces.Laugh).Hold(1.6f).Key(2, Pose.Rest)
         .Layer(Faces.FullTummy * 1.3f + Squash(.09f), time => Maths.Wave(time * 4.5f) * Maths.Progress(1.4f, 0, time))
         .Cues(0, .4f, 2, Sounds.Boing).Cue(1, Panda.Voice.Say(Utterance.Laugh));

@@ -53,7 +53,8 @@ static class PandaShows
             home.Set.Add(new StateProp { playerControl = panda, Prop = parent.Attach(prop.Hidden()), States = [state] });
         foreach (var side in Bones.Sides)
         {
-            During("Music1", panda.Figure[side.Hand], Fan.Node("Fan").Add(new PopIn()).At(0, 0, .15f).Turned(0, 0, side.Sign * -85).Scaled(.9f));
+            During("Music1", panda.Figure[side.Hand],
+                Fan.Node("Fan").Add(new PopIn()).At(0, 0, .15f).Turned(0, 0, side.Sign * -85).Scaled(.9f));
             During("Music2", panda.Figure[side.Hand], Maraca.Node("Maraca").Add(new PopIn()).At(0, 0, .12f).Turned(0, 0, side.Sign * -80));
         }
         var petals = BambooGrove.Petals with { Burst = 0, Rate = 10, Area = V(3.5f, 0, 1), Speed = .5f, Gravity = 2.5f, Life = 2.5f };
@@ -73,8 +74,10 @@ static class PandaShows
     {
         const float floored = FirstBlow + 2 * BlowGap;
         if (time < FirstBlow) return 0;
-        if (time < floored) return (time - FirstBlow) % BlowGap is var since ? 38 * Maths.Wave(since * 2.2f) * Maths.Progress(BlowGap, 0, since) : 0;
-        if (time < Revenge) return 62 * Maths.SmoothStep(floored, floored + .15f, time) - 107 * Maths.SmoothStep(Revenge - .2f, Revenge, time);
+        if (time < floored)
+            return (time - FirstBlow) % BlowGap is var since ? 38 * Maths.Wave(since * 2.2f) * Maths.Progress(BlowGap, 0, since) : 0;
+        if (time < Revenge)
+            return 62 * Maths.SmoothStep(floored, floored + .15f, time) - 107 * Maths.SmoothStep(Revenge - .2f, Revenge, time);
         return -45 * Maths.Cos((time - Revenge) * 800) * Maths.Progress(Revenge + .9f, Revenge, time);
     }
 
@@ -105,18 +108,20 @@ static class PandaShows
 
     static Clip Shimmy()
     {
-        var tune = new Song(120, new Section("F C C F", "F5 . A5 F5 . C5 D5 F5 | E5 . G5 E5 . C5 . . | G5 G5 . E5 . C5 D5 E5 | F5 A5 . C6 . A5 F5 .")
-        {
-            Lead = Instrument.SteelDrum,
-            Backing = Instrument.Brass,
-            BassLine = BassStyle.Calypso,
-            Drums = DrumStyle.Calypso,
-        })
+        var tune = new Song(
+            120, new Section("F C C F", "F5 . A5 F5 . C5 D5 F5 | E5 . G5 E5 . C5 . . | G5 G5 . E5 . C5 D5 E5 | F5 A5 . C6 . A5 F5 .")
+            {
+                Lead = Instrument.SteelDrum,
+                Backing = Instrument.Brass,
+                BassLine = BassStyle.Calypso,
+                Drums = DrumStyle.Calypso,
+            })
         { Ending = "F" };
         var shaking = Arms(raise: 48, sweep: 20, flex: 40) + Faces.Laugh;
         return new Clip(9.2f).Key(.25f, shaking).Hold(3.8f).Key(4.2f, shaking + Whole(turn: 180) + Chest(bow: 18)).Hold(5.7f)
             .Key(6.1f, ArmsUp + Faces.Happy).Hold(7.6f)
-            .Key(7.85f, Crouch() + Faces.Content).Key(8.1f, Sitting + Both(side => Leg(side, outward: 35)) + ArmsUp + Faces.Laugh, Ease.OutBack)
+            .Key(7.85f, Crouch() + Faces.Content)
+            .Key(8.1f, Sitting + Both(side => Leg(side, outward: 35)) + ArmsUp + Faces.Laugh, Ease.OutBack)
             .Hold(8.7f).Key(9.2f, Pose.Rest)
             .Sway(Arm(Left, flex: 28, raise: 12) + Arm(Right, flex: -28, raise: -12), 4, 0, 7.8f)
             .Sway(Hips(right: .14f, tilt: -8) + Head(tilt: 9), 1, 0, 4)
@@ -131,7 +136,8 @@ static class PandaShows
         Pose corner = Shift(right: -.55f), guard = corner + Whole(turn: 38) + Crouch(.7f) + Arms(swing: 35, bend: 75) + Faces.Cross;
         Pose[] blows =
         [
-            Shift(right: -.35f) + Whole(turn: 15) + Arm(Right, raise: 50), Shift(right: -.3f) + Whole(turn: 95) + Arm(Left, swing: 75, raise: -20),
+            Shift(right: -.35f) + Whole(turn: 15) + Arm(Right, raise: 50),
+            Shift(right: -.3f) + Whole(turn: 95) + Arm(Left, swing: 75, raise: -20),
             Shift(right: -.1f, up: .25f) + Whole(lean: -8) + Leg(Right, outward: 80) + Arms(raise: 60),
         ];
         var clip = new Clip(FightSeconds).Key(.5f, corner + Whole(turn: 50) + Hands(Spot.Clap) + Chest(bow: 18) + Faces.EyesShut);
@@ -147,7 +153,8 @@ static class PandaShows
             .Key(Revenge + .5f, corner + Sitting + Squash(.1f) + Faces.Dizzy, Ease.InQuad)
             .Hold(6.4f).Key(6.7f, corner + Sitting + Hands(Spot.Belly) + Faces.Laugh).Key(7.15f, Crouch() + Faces.Content)
             .Key(FightSeconds, Pose.Rest)
-            .Bounce(Shift(up: .2f), 3, 3.9f, Revenge - .2f).Cue(0, GongAct.Chime).Cue(3.8f, Sounds.Applause).Cue(3.9f, Voice.Say(Utterance.Yay))
+            .Bounce(Shift(up: .2f), 3, 3.9f, Revenge - .2f).Cue(0, GongAct.Chime).Cue(3.8f, Sounds.Applause)
+            .Cue(3.9f, Voice.Say(Utterance.Yay))
             .Cue(Revenge - .1f, Sounds.Boing).Cue(Revenge + .5f, Sounds.Thud).Cue(Revenge + .5f, new Burst(Sprays.Stars, Spot.Crown))
             .Cue(6.5f, Voice.Say(Utterance.Giggle));
     }

@@ -54,7 +54,8 @@ static class PuppetPlay
                 .Pin(Anchors.BottomRight, -40, 180 + place * step));
         Node Marker(Button button) => button.Attach(Skin.Badge("Video", Icons.Video, Palette.Cherry));
 
-        var extras = PandaShows.All.Select((show, place) => new PandaControl.Extra(Extra(place, show), show.Track, show.Tag, show.Trigger)).ToArray();
+        var extras = PandaShows.All.Select((show, place) => new PandaControl.Extra(Extra(place, show), show.Track, show.Tag, show.Trigger))
+            .ToArray();
         var (fight, tip) = (extras[2].Button, Skin.Text("Label", "", 28, 290));
         var ring = fight.Attach(new Image("BGCircle", Motes.Rays, Liveliness.Spin(4)) { Tint = Palette.Gold }.Sized(160, 160).Hidden());
         fight.Face.BringToFront();
@@ -64,7 +65,8 @@ static class PuppetPlay
         var pulling = new Clip(1.3f) { Loops = true }.Key(.2f, Pose.Scale("", .85f)).Key(.9f, Pose.Scale("", .85f) + Pose.Move("", 0, 60))
             .Key(1.05f, Pose.Move("", 0, 60));
         var hand = new Widget("Hand", new Image("Glove", Stickers.Hand, new ClipPlayer(pulling)).At(7, -36)).Hidden();
-        var frame = Skin.Panel("GuideTipsBoder", 340, 90, Palette.Cream).Add(tip, new PopIn { Sound = Sounds.Ding }).Pin(Anchors.Top, 0, -80)
+        var frame = Skin.Panel("GuideTipsBoder", 340, 90, Palette.Cream).Add(tip, new PopIn { Sound = Sounds.Ding })
+            .Pin(Anchors.Top, 0, -80)
             .Hidden();
         hud.Root.Add(new Widget("Panel_Guide", hand, frame).Fill());
         return new()

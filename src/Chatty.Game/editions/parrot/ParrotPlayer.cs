@@ -50,7 +50,8 @@ public sealed class ParrotCamera : Behaviour
     protected override void OnFrame()
     {
         var middle = (TragetTrans1.Position + TragetTrans2.Position) / 2;
-        FollowTarget.Position = V(Math.Clamp(middle.X, LimitPosX.Min, LimitPosX.Max), Math.Clamp(middle.Y, LimitPosY.Min, LimitPosY.Max), middle.Z);
+        FollowTarget.Position =
+            V(Math.Clamp(middle.X, LimitPosX.Min, LimitPosX.Max), Math.Clamp(middle.Y, LimitPosY.Min, LimitPosY.Max), middle.Z);
     }
 }
 

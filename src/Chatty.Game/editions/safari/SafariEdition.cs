@@ -22,15 +22,27 @@ public static class SafariEdition
     [
         new(PlayerType.Lion, Lion, Tempers.Proud)
         {
-            Acts = [SafariActs.Jumping(1, Lion), SafariActs.TinyRoar(2, Lion), SharedActs.Treat(3, Palette.Gold, Lion, Props.Melon), SharedActs.Drum(4, Palette.Teal, Lion), SharedActs.Butterfly(5, Palette.Pink, Lion)],
+            Acts =
+            [
+                SafariActs.Jumping(1, Lion), SafariActs.TinyRoar(2, Lion), SharedActs.Treat(3, Palette.Gold, Lion, Props.Melon),
+                SharedActs.Drum(4, Palette.Teal, Lion), SharedActs.Butterfly(5, Palette.Pink, Lion),
+            ],
         },
         new(PlayerType.Giraffe, Giraffe, Tempers.Shy)
         {
-            Acts = [SafariActs.CloudSnack(1, Giraffe), SharedActs.Hoop(2, Palette.Grape, Giraffe), SharedActs.Balloon(3, Palette.Gold, Giraffe, Palette.Grape), SharedActs.Butterfly(4, Palette.Pink, Giraffe)],
+            Acts =
+            [
+                SafariActs.CloudSnack(1, Giraffe), SharedActs.Hoop(2, Palette.Grape, Giraffe),
+                SharedActs.Balloon(3, Palette.Gold, Giraffe, Palette.Grape), SharedActs.Butterfly(4, Palette.Pink, Giraffe),
+            ],
         },
         new(PlayerType.Elephant, Elephant, Tempers.Jolly)
         {
-            Acts = [SafariActs.BallRide(1, Elephant), SafariActs.Shower(2, Elephant), SharedActs.Treat(3, Palette.Grass, Elephant, Props.Apple), SharedActs.Bubbles(4, Palette.Grape, Elephant)],
+            Acts =
+            [
+                SafariActs.BallRide(1, Elephant), SafariActs.Shower(2, Elephant), SharedActs.Treat(3, Palette.Grass, Elephant, Props.Apple),
+                SharedActs.Bubbles(4, Palette.Grape, Elephant),
+            ],
         },
     ];
 
@@ -39,7 +51,8 @@ public static class SafariEdition
         var home = new Home(scene);
         var animals = Array.ConvertAll(Roles, role => home.Cast(role));
         string[] groups = ["LionButtons", "GiraffeButtons", "EleButtons"];
-        var buttons = Roles.Zip(groups, (role, group) => home.Hud.Main.Attach(new Widget(group, home.Hud.AddActs(role.Acts)).Fill().Hidden())).ToArray();
+        var buttons = Roles.Zip(groups, (role, group) =>
+            home.Hud.Main.Attach(new Widget(group, home.Hud.AddActs(role.Acts)).Fill().Hidden())).ToArray();
         scene.Add(new UIInitPlayers { Animlas = [.. animals.Select(animal => animal.Node.Parent!.Hidden())], Buttons = buttons });
         AddMap(home, animals[1], buttons[1]);
         ParkScene.AddButton(home.Hud);
@@ -49,8 +62,10 @@ public static class SafariEdition
     static void AddMap(Home home, PlayerAniController giraffe, Widget giraffeButtons)
     {
         UIGiraffeBG map = null!;
-        var cards = SafariPlaces.All.Select((place, i) => Skin.Card("Map" + i, place.Thumbnail, () => map.SelectMap(i), 140).Add(Skin.Badge("Chosen", Icons.Yes, Palette.Grass), Wiggle())).ToArray();
-        var panel = Skin.Dialog("PanelBG", "Where to?", Palette.Sun, Skin.Row(cards), Skin.Button("MapDone", Icons.Yes, Palette.Grass, () => map.HidePanel(), Skin.BigButtonSize));
+        var cards = SafariPlaces.All.Select((place, i) => Skin.Card("Map" + i, place.Thumbnail, () => map.SelectMap(i), 140)
+            .Add(Skin.Badge("Chosen", Icons.Yes, Palette.Grass), Wiggle())).ToArray();
+        var panel = Skin.Dialog("PanelBG", "Where to?", Palette.Sun, Skin.Row(cards),
+            Skin.Button("MapDone", Icons.Yes, Palette.Grass, () => map.HidePanel(), Skin.BigButtonSize));
         map = home.Scene.Attach(new UIGiraffeBG
         {
             playerControl = giraffe,
@@ -59,7 +74,8 @@ public static class SafariEdition
             SelectButton = [.. cards.Select(card => card.Find("Chosen")!)],
             AniSet = [.. cards.Select(card => card.Require<Animator>())],
         });
-        giraffeButtons.Add(HomeHud.SideButton("Map", Icons.Landscape, Palette.Teal, map.Show).Pin(Anchors.BottomLeft, HomeHud.SideInset, HomeHud.ExtrasHeight));
+        giraffeButtons.Add(HomeHud.SideButton("Map", Icons.Landscape, Palette.Teal, map.Show)
+            .Pin(Anchors.BottomLeft, HomeHud.SideInset, HomeHud.ExtrasHeight));
 
         static Animator Wiggle()
         {

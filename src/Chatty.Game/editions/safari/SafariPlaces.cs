@@ -6,8 +6,16 @@ static class SafariPlaces
 {
     public static Backdrop[] All => field ??=
     [
-        new(PaintPlain, () => [Backdrop.Mover(Landscape.Sun, 320, 120, Liveliness.Spin(50)), Backdrop.Mover(Landscape.Birds, 150, 200, Liveliness.Drift(50, 16))]),
-        new(PaintWaterhole, () => [Backdrop.Mover(Landscape.Birds, 300, 170, Liveliness.Drift(60, 18)), Backdrop.Mover(Landscape.Twinkles with { Area = V(420, 30, 0) }, 240, 490)]),
+        new(PaintPlain, () =>
+        [
+            Backdrop.Mover(Landscape.Sun, 320, 120, Liveliness.Spin(50)),
+            Backdrop.Mover(Landscape.Birds, 150, 200, Liveliness.Drift(50, 16)),
+        ]),
+        new(PaintWaterhole, () =>
+        [
+            Backdrop.Mover(Landscape.Birds, 300, 170, Liveliness.Drift(60, 18)),
+            Backdrop.Mover(Landscape.Twinkles with { Area = V(420, 30, 0) }, 240, 490),
+        ]),
     ];
 
     static void PaintPlain(SKCanvas c)
@@ -42,6 +50,7 @@ static class SafariPlaces
         using var _ = c.At(x, y, scale);
         c.GroundShadow(0, 0, 60);
         c.Shape("M0 0q4-70-4-90l-36-44M-2-80l44-58M-4-90l4-56", Brush.Line(Palette.Bark, 11));
-        foreach (var (dx, dy, width) in new[] { (-44, -140, 58), (48, -146, 62), (0, -166, 70) }) c.Oval(dx, dy, width, 20, Brush.Lit(leaves));
+        foreach (var (dx, dy, width) in new[] { (-44, -140, 58), (48, -146, 62), (0, -166, 70) })
+            c.Oval(dx, dy, width, 20, Brush.Lit(leaves));
     }
 }

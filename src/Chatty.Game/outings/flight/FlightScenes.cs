@@ -45,7 +45,10 @@ public static class FlightScenes
     static void Build(Scene scene, Countryside land, Sound tune)
     {
         var bird = Bird(land);
-        var chase = new FlightCam { Follow = bird, Floor = land.FloorAt, OffsetZ = -4, OffsetY = .8f, fovMin = 50, fovMax = 60, followspeed = .4f };
+        var chase = new FlightCam
+        {
+            Follow = bird, Floor = land.FloorAt, OffsetZ = -4, OffsetY = .8f, fovMin = 50, fovMax = 60, followspeed = .4f,
+        };
         scene.Add(
             Daylight.Over(scene, fogStart: 80, FogEnd),
             land.Node(),

@@ -46,7 +46,8 @@ static class FlightSounds
         var echo = yodel with
         {
             Chords = "Bb Bb F F Gm C7 F F",
-            Melody = "D5 - F5 - Bb5 - | D6 - - - Bb5 - | C6 - A5 - F5 - | C5 - - - . . | D5 - G5 - Bb5 - | G5 - E5 - C5 - | F5 - A5 - G5 - | F5 - - - . .",
+            Melody =
+                "D5 - F5 - Bb5 - | D6 - - - Bb5 - | C6 - A5 - F5 - | C5 - - - . . | D5 - G5 - Bb5 - | G5 - E5 - C5 - | F5 - A5 - G5 - | F5 - - - . .",
             Lead = Strings,
             Shimmer = MusicBox,
         };

@@ -2,7 +2,9 @@ using static Chatty.Art.Poses;
 
 namespace Chatty.Outings.Flight;
 
-/// <summary>The parrot's motions in the air. Their curves are what drives it: how hard the wings push, and how much air they catch.</summary>
+/// <summary>
+/// The parrot's motions in the air. Their curves are what drives it: how hard the wings push, and how much air they catch.
+/// </summary>
 static class Wings
 {
     public const string NormalizedForce = "NormalizedForce", NormalizedGlideArea = "NormalizedGlideArea",

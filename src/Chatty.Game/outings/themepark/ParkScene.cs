@@ -66,7 +66,10 @@ public static class ParkScene
     static Node Coin(Vector3 place, int number)
     {
         var coin = new Node("Coin", Street.Coin.Node("Face").Scaled(1.3f).Add(Liveliness.Spin(2, Vector3.UnitY)), Liveliness.Bob(.12f));
-        var pickup = new AddCoins { Coin = coin.Add(new BlobShadow(.6f)), CoinEffect = Sprays.Stars.Enlarged(2).Node("CoinEffect").Hidden() };
+        var pickup = new AddCoins
+        {
+            Coin = coin.Add(new BlobShadow(.6f)), CoinEffect = Sprays.Stars.Enlarged(2).Node("CoinEffect").Hidden(),
+        };
         return Stroll.Zone("Coin" + number, 1, coin, pickup.CoinEffect, pickup).At(place);
     }
 

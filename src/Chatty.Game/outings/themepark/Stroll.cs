@@ -1,5 +1,5 @@
-using Chatty.DressUp;
 using Chatty.Character;
+using Chatty.DressUp;
 using Chatty.Editions;
 using Chatty.Walking;
 using static Chatty.Art.Poses;
@@ -27,7 +27,10 @@ sealed class Stroll
         var body = Walker.As(Species, states, out var figure).At(start);
         Figure = figure.InSavedLook();
 
-        var chase = new VirtualCamera { Follow = body, LookAt = body, FollowOffset = V(0, 3.5f, -7.4f), AimOffset = V(0, 2.35f, 0), Damping = .6f, FieldOfView = 54 };
+        var chase = new VirtualCamera
+        {
+            Follow = body, LookAt = body, FollowOffset = V(0, 3.5f, -7.4f), AimOffset = V(0, 2.35f, 0), Damping = .6f, FieldOfView = 54,
+        };
         var view = new ClearView(chase);
         Mixer = new(view, SideView);
         scene.Add(body, Daylight.Over(scene, fogStart: 45, FogEnd), new Node("Chase", chase), new Node("Side", SideView),

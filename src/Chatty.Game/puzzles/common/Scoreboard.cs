@@ -13,13 +13,15 @@ public sealed class Scoreboard
     }
 
     /// <summary>Sends coins from where they were won to their counter.</summary>
-    public void FlyCoins(Node from, int count = 5) => Liveliness.FlyCoins(from.Position.XY(), (Widget)purses.First(label => label.IsLive).Parent!, count);
+    public void FlyCoins(Node from, int count = 5) =>
+        Liveliness.FlyCoins(from.Position.XY(), (Widget)purses.First(label => label.IsLive).Parent!, count);
 
     /// <summary>The three counters, beside the back button.</summary>
     public Widget Hud() => Grid.Row("Scores", 4, Counters("", 124)).Pin(Anchors.TopRight, -202, -44);
 
     /// <summary>The end of a game, with the way out, another go and any other button between them.</summary>
-    public Widget Result(string name, string heading, Color color, Action leave, Action again, Button? other = null) => Skin.Dialog(name, heading, color,
+    public Widget Result(string name, string heading, Color color, Action leave, Action again, Button? other = null) =>
+        Skin.Dialog(name, heading, color,
         Skin.Row(new Mascot(170, Mood.Cheering), Grid.Column("Scores", 8, Counters("Final", 150))),
         Skin.Row(
             Skin.Button("Leave", Icons.Back, Palette.Orange, leave, 76),

@@ -11,7 +11,8 @@ public sealed class TimeBar : Widget
     public TimeBar(Color color, Picture? picture = null) : base("TimeBar")
     {
         Size = new(Width, Height);
-        this.Add(Skin.Bar("Bar", color, Width, Height, out filling), sign = new Image("Sign", picture ?? Stickers.Clock).Sized(56, 56).Pin(Anchors.Left, -12));
+        this.Add(Skin.Bar("Bar", color, Width, Height, out filling),
+            sign = new Image("Sign", picture ?? Stickers.Clock).Sized(56, 56).Pin(Anchors.Left, -12));
         calm = filling.Picture!;
     }
 

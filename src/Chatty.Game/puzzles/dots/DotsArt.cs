@@ -48,7 +48,10 @@ static class DotsArt
 
     static readonly Color Dusk = 0x232A6E;
 
-    public static readonly Spray Sparks = new(Motes.Spark) { Life = (.3f, .7f), Speed = (40, 220), Size = (12, 28), Drag = 3, Growth = .2f, Colors = Palette.Rainbow };
+    public static readonly Spray Sparks = new(Motes.Spark)
+    {
+        Life = (.3f, .7f), Speed = (40, 220), Size = (12, 28), Drag = 3, Growth = .2f, Colors = Palette.Rainbow,
+    };
 
     public static readonly Picture Night = PuzzleSkin.Place(c =>
     {
@@ -65,7 +68,10 @@ static class DotsArt
     public static readonly Picture Tile = new(128, 128, c =>
     {
         c.Box(0, 0, 128, 128, 0, Brush.Down(Dusk, 0x5B44B0));
-        foreach (var (look, path, x1, y1, x2, y2) in new[] { (DotLook.All[0], "M28 30H100V62", 28, 30, 100, 58), (DotLook.All[1], "M30 74V100H84", 30, 76, 84, 100) })
+        foreach (var (look, path, x1, y1, x2, y2) in new[]
+        {
+            (DotLook.All[0], "M28 30H100V62", 28, 30, 100, 58), (DotLook.All[1], "M30 74V100H84", 30, 76, 84, 100),
+        })
         {
             c.Shape(path, Brush.Line(look.Color, 18).Blurred(4), Brush.Line(look.Color, 12), Brush.Line(look.Color.Lighter(.7f), 5));
             c.Stamp(look.Awake, x1, y1, 52);
@@ -83,7 +89,8 @@ static class DotsArt
         {
             for (var column = 0; column < mission.colsNumber; column++)
             {
-                c.Box(column * cell + 3, row * cell + 3, cell - 6, cell - 6, 14, Brush.Down(Color.Lerp(Dusk, color, .24f), Color.Lerp(Dusk, color, .12f)));
+                c.Box(column * cell + 3, row * cell + 3, cell - 6, cell - 6, 14,
+                    Brush.Down(Color.Lerp(Dusk, color, .24f), Color.Lerp(Dusk, color, .12f)));
                 c.Disc((column + .5f) * cell, (row + .5f) * cell, 4, Palette.White.Alpha(.22f));
             }
         }

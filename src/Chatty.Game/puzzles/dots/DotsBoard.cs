@@ -24,8 +24,10 @@ public sealed class DotsBoard : Widget
         this.Add(new Image("Board", DotsArt.Board(mission))).Add(gridCells).Add(gridLines).Add(marker);
         foreach (var (line, pair) in gridLines.Zip(level.dotsPairs))
         {
-            this.Add(gridCells[pair.firstDot].PlaceDot(line, $"Pair{line.index + 1}-FirstElement").Add(new PopIn { Delay = .05f + line.index * .06f }));
-            this.Add(gridCells[pair.secondDot].PlaceDot(line, $"Pair{line.index + 1}-SecondElement").Add(new PopIn { Delay = .08f + line.index * .06f }));
+            this.Add(gridCells[pair.firstDot].PlaceDot(line, $"Pair{line.index + 1}-FirstElement")
+                .Add(new PopIn { Delay = .05f + line.index * .06f }));
+            this.Add(gridCells[pair.secondDot].PlaceDot(line, $"Pair{line.index + 1}-SecondElement")
+                .Add(new PopIn { Delay = .08f + line.index * .06f }));
         }
         this.Add(sparks);
         Pressed += Begin;
@@ -56,7 +58,8 @@ public sealed class DotsBoard : Widget
     }
 
     GridCell? CellAt(Vector2 point) => Math.Abs(point.X) < Side / 2 && Math.Abs(point.Y) < Side / 2
-        ? gridCells.ElementAtOrDefault((int)((Side / 2 - point.Y) / cellSize) * columns + Math.Min((int)((Side / 2 + point.X) / cellSize), columns - 1))
+        ? gridCells.ElementAtOrDefault(
+            (int)((Side / 2 - point.Y) / cellSize) * columns + Math.Min((int)((Side / 2 + point.X) / cellSize), columns - 1))
         : null;
 
     void Begin()
@@ -85,7 +88,8 @@ public sealed class DotsBoard : Widget
         marker.LocalPosition = to.WithZ(0);
         sparks.Emit(1, Input.Pointer);
         for (var step = 1; step <= steps; step++)
-            if (currentLine is { } line && CellAt(Vector2.Lerp(from, to, (float)step / steps)) is { } cell && cell.OneOfAdjacents(line.Last)) Enter(line, cell);
+            if (currentLine is { } line && CellAt(Vector2.Lerp(from, to, (float)step / steps)) is { } cell
+                && cell.OneOfAdjacents(line.Last)) Enter(line, cell);
     }
 
     void Enter(Line line, GridCell cell)

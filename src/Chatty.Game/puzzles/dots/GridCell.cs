@@ -33,7 +33,8 @@ public sealed class GridCell : Widget
         var number = new Label("Number", $"{line.index + 1}", 19) { Color = new(Vector3.One - color.Rgb) }.Sized(24, 24);
         DotOf = line;
         dot = new Image("Dot", line.Look.Asleep, Liveliness.Rock(5, 2.4f, index * .31f)).Sized(size * DotLook.Halo, size * DotLook.Halo);
-        return new Widget(name, dot, new Image("Tag", Motes.Dot, number).Sized(24, 24).At(size * .46f, -size * .44f)) { Size = Size }.At(LocalPosition);
+        return new Widget(name, dot, new Image("Tag", Motes.Dot, number).Sized(24, 24).At(size * .46f, -size * .44f)) { Size = Size }
+            .At(LocalPosition);
     }
 
     /// <summary>Lights the cell and wakes its dot, a little later for each step along the line.</summary>

@@ -36,7 +36,8 @@ public sealed class Mission
 
     Mission(int id, Color color, string drawing)
     {
-        var rows = Array.ConvertAll(drawing.Split('\n'), row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        var rows = Array.ConvertAll(
+            drawing.Split('\n'), row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         (ID, missionColor, rowsNumber, colsNumber) = (id, color, rows.Length, rows[0][0].Length);
         levels = [.. rows[0].Select((_, level) => Level.Read(string.Concat(rows.Select(row => row[level]))))];
     }
@@ -58,5 +59,6 @@ public sealed record Level(IReadOnlyList<Level.DotsPair> dotsPairs)
     public readonly record struct DotsPair(int firstDot, int secondDot);
 
     public static Level Read(string cells) =>
-        new([.. cells.Where(char.IsLetter).Distinct().Order().Select(letter => new DotsPair(cells.IndexOf(letter), cells.LastIndexOf(letter)))]);
+        new([.. cells.Where(char.IsLetter).Distinct().Order()
+            .Select(letter => new DotsPair(cells.IndexOf(letter), cells.LastIndexOf(letter)))]);
 }

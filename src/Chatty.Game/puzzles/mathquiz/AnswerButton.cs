@@ -21,7 +21,8 @@ public sealed class AnswerButton : Button
     public void Offer(int answer, Color color)
     {
         number.Show(answer);
-        (number.FontSize, number.Outline) = (LargestText * TextSizes[Math.Min(number.Text.Length, TextSizes.Length) - 1], color.Darker(.5f));
+        (number.FontSize, number.Outline) =
+            (LargestText * TextSizes[Math.Min(number.Text.Length, TextSizes.Length) - 1], color.Darker(.5f));
         Face.Picture = Plates.Glossy(Width, Height, Corner, color);
         number.Punch(.2f);
     }

@@ -4,7 +4,8 @@ namespace Chatty.Puzzles.MathQuiz;
 public sealed class GameMathController : Behaviour
 {
     const string BestKey = "bestScore";
-    const float FullBarSeconds = 10, RightGain = .17f, GainLostPerLevel = .007f, WrongCost = .075f, FastestTick = .06f, DoubleTapSeconds = .2f;
+    const float FullBarSeconds = 10, RightGain = .17f, GainLostPerLevel = .007f, WrongCost = .075f, FastestTick = .06f,
+        DoubleTapSeconds = .2f;
 
     int currentLevel, score, coin, trueID;
     float timer = 1, lastTime;

@@ -22,7 +22,8 @@ public static class QuizScene
         quiz.answers = [.. Enumerable.Range(0, 4).Select(id => new AnswerButton("Answer" + id, () => quiz.CheckAnswer(id)))];
         quiz.menuWindow = Menu(quiz, sound);
         quiz.gameWindow = new Widget("Game",
-            quiz.expression, quiz.Mascot, new Grid("Answers", 2, new(14), quiz.answers).At(0, -216), quiz.slider, quiz.Scores.Hud()).Fill().Hidden();
+            quiz.expression, quiz.Mascot, new Grid("Answers", 2, new(14), quiz.answers).At(0, -216), quiz.slider, quiz.Scores.Hud()).Fill()
+            .Hidden();
         quiz.failWindow = quiz.Scores.Result("Result", "Well done!", Palette.Sun, GameMathController.BackTOSelectGameScene, quiz.StartPlay,
             Skin.Button("ToMenu", Icons.Levels, Palette.Blue, quiz.gotoMenu, 76));
         quiz.isexitWindow = PuzzleSkin.ExitQuestion(Palette.Sun, quiz.ButtonYes, quiz.ButtonNo);

@@ -44,7 +44,12 @@ public sealed class SoundController : Behaviour
             G5 . D5 D5 B4 . D5 . | E5 . B4 B4 G4 . B4 . | C5 E5 A5 . F#5 D5 A4 . | G4 . G5 . . . . .
             """)
         { Backing = Instrument.Piano, Bass = Instrument.Tuba, Drums = DrumStyle.Shaker };
-        var think = count with { Chords = "C G Am D7", Melody = "E5 - G5 - E5 - C5 - | D5 - G5 - D5 - B4 - | C5 B4 A4 B4 C5 - E5 - | D5 - - - . . . .", Lead = Instrument.Flute };
+        var think = count with
+        {
+            Chords = "C G Am D7",
+            Melody = "E5 - G5 - E5 - C5 - | D5 - G5 - D5 - B4 - | C5 B4 A4 B4 C5 - E5 - | D5 - - - . . . .",
+            Lead = Instrument.Flute,
+        };
         return new(124, count, think, count with { Shimmer = Instrument.MusicBox, Drums = DrumStyle.Light });
     }
 }

@@ -24,7 +24,10 @@ public sealed class CardTable() : Widget("Table")
         int[] order = [.. Enumerable.Range(0, count).Select(card => card / 2)];
         Dice.Shuffle(faces.AsSpan());
         Dice.Shuffle(order.AsSpan());
-        CardProperties[] cards = [.. order.Select((pair, place) => new CardProperties("Card" + place, pair, faces[pair], back).At(DealingStart).Hidden())];
+        CardProperties[] cards =
+        [
+            .. order.Select((pair, place) => new CardProperties("Card" + place, pair, faces[pair], back).At(DealingStart).Hidden()),
+        ];
 
         var fit = Room / (Pitch * new Vector2(columns, rows));
         deck = Attach(new Widget("DeckParent").Add(cards).Scaled(Math.Min(Math.Min(fit.X, fit.Y), LargestScale)));

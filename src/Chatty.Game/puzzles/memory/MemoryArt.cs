@@ -12,13 +12,16 @@ static class MemoryArt
     /// <summary>Things that a small child can name.</summary>
     public static Snapshot[] Faces => field ??=
     [
-        .. new[] { Cast.Dog, Cast.Cat, Cast.Pig, Cast.Frog, Cast.Lion, Cast.Elephant, Cast.Rabbit, Cast.Panda }.Select(animal => new Snapshot(animal.Headshot(126))),
-        .. new[] { Props.Apple, Props.Carrot, Props.Fish, Props.Football, Props.Drum, Props.Star }.Select(thing => new Snapshot(thing.Picture(100))),
+        .. new[] { Cast.Dog, Cast.Cat, Cast.Pig, Cast.Frog, Cast.Lion, Cast.Elephant, Cast.Rabbit, Cast.Panda }
+            .Select(animal => new Snapshot(animal.Headshot(126))),
+        .. new[] { Props.Apple, Props.Carrot, Props.Fish, Props.Football, Props.Drum, Props.Star }
+            .Select(thing => new Snapshot(thing.Picture(100))),
     ];
 
     public static Picture[] Fronts => field ??= [.. Faces.Select((face, i) => Front(face.Picture, Tints[i % Tints.Length]))];
 
-    public static Picture[] Backs => field ??= [Back(Palette.Blue, Icons.Star), Back(Palette.Grape, Icons.Paw), Back(Palette.Teal, Icons.Heart)];
+    public static Picture[] Backs =>
+        field ??= [Back(Palette.Blue, Icons.Star), Back(Palette.Grape, Icons.Paw), Back(Palette.Teal, Icons.Heart)];
 
     public static readonly Picture Bee = new(52, 44, c =>
     {
@@ -33,7 +36,10 @@ static class MemoryArt
     {
         c.Box(0, 0, 128, 128, 0, Brush.Down(Palette.Lime, Palette.Grass));
         var apple = Front(Props.Apple.Picture(100), Palette.Gold);
-        foreach (var (card, x, y, degrees) in new[] { (Backs[0], 40, 36, -10), (apple, 90, 38, 9), (apple, 38, 92, -7), (Backs[0], 88, 94, 8) })
+        foreach (var (card, x, y, degrees) in new[]
+        {
+            (Backs[0], 40, 36, -10), (apple, 90, 38, 9), (apple, 38, 92, -7), (Backs[0], 88, 94, 8),
+        })
         {
             using var _ = c.At(x, y, 1, degrees);
             c.Stamp(card, 0, 0, 62);

@@ -24,12 +24,14 @@ public static class MemoryScene
             label_step = Skin.Label("Steps", "", 30).Sized(60, 40),
         };
         game.gameads = ContinueOffer(game);
-        game.gameover = game.Scores.Result("Result", "Well done!", Palette.Teal, GameMemeoyController.BackTOSelectGameScene, game.RestartGame);
+        game.gameover =
+            game.Scores.Result("Result", "Well done!", Palette.Teal, GameMemeoyController.BackTOSelectGameScene, game.RestartGame);
 
         scene.Add(game, AudioSource.Music(MemorySounds.Tune), ShellScenes.Screenful("Picnic", UiLayer.Widget,
             Skin.Background(MemoryArt.Picnic),
             new Image("Cloud", Landscape.Cloud, Liveliness.Drift(60, 24)).Pin(Anchors.Top, -90, -70),
-            new Widget("Bee", new Image("Body", MemoryArt.Bee, Liveliness.Bob(9, 1.1f)), Liveliness.Drift(44, 7)).Pin(Anchors.Bottom, -10, 84),
+            new Widget("Bee", new Image("Body", MemoryArt.Bee, Liveliness.Bob(9, 1.1f)), Liveliness.Drift(44, 7))
+                .Pin(Anchors.Bottom, -10, 84),
             game.Mascot, game.Table, game.slider_step.Add(game.label_step), game.Scores.Hud(),
             PuzzleSkin.WayBack(game.Back),
             game.gameads, game.gameover));
@@ -37,5 +39,6 @@ public static class MemoryScene
 
     static Widget ContinueOffer(GameMemeoyController game) => Skin.Dialog("Continue", "Keep going?", Palette.Teal,
         new Mascot(150, Mood.Wondering),
-        Skin.Pill("Video", Icons.Video, "More turns", Palette.Grass, game.ShowRewardedAd, 260, 80).Add(Liveliness.Pulse(.04f))).Closable(game.CloseGameAds);
+        Skin.Pill("Video", Icons.Video, "More turns", Palette.Grass, game.ShowRewardedAd, 260, 80).Add(Liveliness.Pulse(.04f)))
+        .Closable(game.CloseGameAds);
 }

@@ -8,7 +8,8 @@ public sealed class SingletonManager : Behaviour
     {
         if (Sole<SingletonManager>.Instance is not null) return;
         Ads.HideBanner();
-        Scenes.Lasting.Add(new Node("Pipes", new SingletonManager(), new DataManager(SerilizationMethod.XML, Mission.All), new AudioSources(), Bubbles()));
+        Scenes.Lasting.Add(
+            new Node("Pipes", new SingletonManager(), new DataManager(SerilizationMethod.XML, Mission.All), new AudioSources(), Bubbles()));
     }
 
     public static void Leave() => Sole<SingletonManager>.Instance?.Node.Destroy();

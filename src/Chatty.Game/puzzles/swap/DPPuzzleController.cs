@@ -1,10 +1,13 @@
 namespace Chatty.Puzzles.Swap;
 
-/// <summary>The board of the picture swap: a tile dropped on another trades places with it. The countdown stands while tiles move.</summary>
+/// <summary>
+/// The board of the picture swap: a tile dropped on another trades places with it. The countdown stands while tiles move.
+/// </summary>
 public sealed class DPPuzzleController : Behaviour
 {
     const int TotalRows = 3, TotalCols = 3, TimeToFinishInSeconds = 60, HurrySeconds = 5;
-    const float TileSide = PuzzlePicture.Side / TotalCols, Pitch = TileSide * 1.01f, HeldScale = 1.1f, MoveSeconds = .25f, ShuffleSeconds = .6f;
+    const float TileSide = PuzzlePicture.Side / TotalCols, Pitch = TileSide * 1.01f, HeldScale = 1.1f,
+        MoveSeconds = .25f, ShuffleSeconds = .6f;
 
     // Time to see the picture whole before it is mixed up.
     const float PreviewSeconds = .7f;

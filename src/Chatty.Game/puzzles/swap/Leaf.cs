@@ -38,7 +38,8 @@ sealed class Leaf() : Widget("Leaf")
             var showsFront = seams[strip + 1].X >= seams[strip].X;
             Print(painter, strip, SwapArt.Page, page, mirrored: false);
             foreach (var card in showsFront ? Front : Back)
-                Print(painter, strip, card.Face.Picture!, Rect.Around(new(Math.Abs(card.LocalPosition.X), card.LocalPosition.Y), card.Face.Extent), !showsFront);
+                Print(painter, strip, card.Face.Picture!,
+                    Rect.Around(new(Math.Abs(card.LocalPosition.X), card.LocalPosition.Y), card.Face.Extent), !showsFront);
         }
     }
 

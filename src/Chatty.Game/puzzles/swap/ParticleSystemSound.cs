@@ -8,11 +8,15 @@ public sealed class ParticleSystemSound : Behaviour
 
     static readonly Spray Rocket = new(Motes.Streak)
     {
-        Burst = 2, Rate = 1.7f, Seconds = 14, Life = (.7f, 1), Speed = (680, 860), Size = 90, Cone = 12, Area = V(260, 0, 0), Gravity = 420, Fade = .1f,
+        Burst = 2, Rate = 1.7f, Seconds = 14, Life = (.7f, 1), Speed = (680, 860), Size = 90, Cone = 12, Area = V(260, 0, 0),
+        Gravity = 420, Fade = .1f,
         FollowsMotion = true, Colors = Palette.Rainbow,
     };
 
-    static readonly Spray Burst = new(Motes.Spark) { Life = (.8f, 1.3f), Speed = (260, 470), Size = (26, 46), Drag = 2.4f, Gravity = 110, Growth = .4f };
+    static readonly Spray Burst = new(Motes.Spark)
+    {
+        Life = (.8f, 1.3f), Speed = (260, 470), Size = (26, 46), Drag = 2.4f, Gravity = 110, Growth = .4f,
+    };
 
     readonly ParticleWidget rockets = new ParticleWidget("Rockets", Rocket).Pin(Anchors.Center, 0, -340);
     readonly ParticleWidget stars = new("Stars", Burst);

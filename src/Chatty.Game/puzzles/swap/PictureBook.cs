@@ -1,6 +1,8 @@
 namespace Chatty.Puzzles.Swap;
 
-/// <summary>An open book with two pictures on a page. A page follows the finger, and when let go falls to the side it was pulled towards.</summary>
+/// <summary>
+/// An open book with two pictures on a page. A page follows the finger, and when let go falls to the side it was pulled towards.
+/// </summary>
 public sealed class PictureBook : Widget
 {
     const int PerPage = 2;
@@ -15,7 +17,11 @@ public sealed class PictureBook : Widget
     public PictureBook(IEnumerable<PuzzlePicture> pictures, Action<string> choose) : base("Book")
     {
         (Size, BlocksPointer) = (SwapArt.OpenBook.Size, true);
-        cards = [.. pictures.Select((picture, i) => Skin.Card(picture.Name, picture.Thumbnail.Picture, () => Choose(picture), 176).At(PlaceOf(i)))];
+        cards =
+        [
+            .. pictures.Select(
+                (picture, i) => Skin.Card(picture.Name, picture.Thumbnail.Picture, () => Choose(picture), 176).At(PlaceOf(i))),
+        ];
         this.Add(new Image("Pages", SwapArt.OpenBook)).Add(cards).Add(leaf);
         foreach (var handle in cards.Append<Widget>(this)) handle.Pressed += () => (isHeld, pressX) = (direction == 0, LocalPointer.X);
         Lay();

@@ -39,7 +39,8 @@ static class SwapArt
         c.Mirrored(() =>
         {
             for (var sheet = 3; sheet > 0; sheet--)
-                c.Box(0, -PageSize.Y / 2 + sheet * 2, PageSize.X + sheet * 3, PageSize.Y + sheet, 4, sheet % 2 == 0 ? Palette.Cream : Palette.Sand);
+                c.Box(0, -PageSize.Y / 2 + sheet * 2, PageSize.X + sheet * 3, PageSize.Y + sheet, 4,
+                    sheet % 2 == 0 ? Palette.Cream : Palette.Sand);
             Page.PaintInto(c, 0, -PageSize.Y / 2, PageSize.X, PageSize.Y);
         });
     });

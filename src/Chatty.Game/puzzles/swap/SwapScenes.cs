@@ -9,7 +9,8 @@ public static class SwapScenes
 
     const float BoardHeight = 34, ToolsHeight = -290;
 
-    public static readonly MiniGame Game = new(SwapArt.Tile, new SceneEntry(Menu, BuildMenu) { Warm = Warm }, new SceneEntry(Board, BuildBoard));
+    public static readonly MiniGame Game =
+        new(SwapArt.Tile, new SceneEntry(Menu, BuildMenu) { Warm = Warm }, new SceneEntry(Board, BuildBoard));
 
     static void Warm()
     {
@@ -58,10 +59,12 @@ public static class SwapScenes
             new Mascot(130),
             Skin.Card("Peek", picture.Thumbnail.Picture, ui.ShowPeek, 120).Add(Skin.Badge("Eye", Icons.Eye, Palette.Blue)),
             Skin.Button("Pause", Icons.Pause, Palette.Blue, ui.PauseGame, 76)).At(-20, ToolsHeight);
-        ui.PeekPanel = Skin.Dialog("PeekPanel", Skin.Card("WholePicture", picture.Thumbnail.Picture, ui.HidePeek, 340)).Closable(ui.HidePeek);
+        ui.PeekPanel = Skin.Dialog("PeekPanel", Skin.Card("WholePicture", picture.Thumbnail.Picture, ui.HidePeek, 340))
+            .Closable(ui.HidePeek);
         ui.PausePanel = Skin.Dialog("PausePanel", "Paused", Palette.Pink,
             Skin.Button("Resume", Icons.Play, Palette.Grass, ui.ResumeGame, 120),
-            Skin.Row(Leave(), Skin.Button("PausePeek", Icons.Eye, Palette.Blue, ui.ShowPeek), Skin.Button("Restart", Icons.Replay, Palette.Grape, ui.ResetGame)));
+            Skin.Row(Leave(), Skin.Button("PausePeek", Icons.Eye, Palette.Blue, ui.ShowPeek),
+                Skin.Button("Restart", Icons.Replay, Palette.Grape, ui.ResetGame)));
         ui.FailedPanel = Skin.Dialog("FailedPanel", "Time's up!", Palette.Pink,
             new Mascot(150, Mood.Wondering),
             Skin.Row(Leave(), Skin.Button("Again", Icons.Replay, Palette.Grass, ui.ResetGame, Skin.BigButtonSize)));
@@ -73,7 +76,8 @@ public static class SwapScenes
             ui.Tools,
             Skin.Row(
                 Skin.Counter("Clock", Stickers.Clock, board.RemainingTimeDisplay, 160),
-                Skin.Counter("Moves", Stickers.Of(SwapArt.Trade, Palette.Grass), board.NumberOfAttemptsDisplay, 140)).Pin(Anchors.TopRight, -176, -44),
+                Skin.Counter("Moves", Stickers.Of(SwapArt.Trade, Palette.Grass), board.NumberOfAttemptsDisplay, 140))
+                .Pin(Anchors.TopRight, -176, -44),
             PuzzleSkin.WayBack(ui.Back),
             new Widget("Board", board).At(0, BoardHeight),
             ui.FireWorks, ui.SuccessPanel, ui.PeekPanel, ui.PausePanel, ui.FailedPanel));
@@ -82,7 +86,8 @@ public static class SwapScenes
     static Button Leave() => Skin.Button("Leave", Icons.Back, Palette.Orange, UIPuzzleGame.ExitGame);
 
     /// <summary>It lies under the board, so the finished picture stays in full view.</summary>
-    static Widget PartnerPanel(UIPuzzleGame ui, string title) => Skin.Panel("SuccessPanel", 456, 146, ui.Partner.Color).At(0, ToolsHeight + 8).Add(
+    static Widget PartnerPanel(UIPuzzleGame ui, string title) =>
+        Skin.Panel("SuccessPanel", 456, 146, ui.Partner.Color).At(0, ToolsHeight + 8).Add(
         new Image("GameIcon", AppIcons.Of(ui.Partner), Liveliness.Rock(3, 2)).Sized(96, 96).At(-154, 3),
         Skin.Text("GameName", title, 24, 190).At(-2, 36),
         Skin.Pill("Store", Icons.Shop, "Visit", Palette.Blue, ui.DownLoad, 160, 56).At(-2, -13),

@@ -44,7 +44,9 @@ public sealed class UIDragMenu : Behaviour
 
         void Apply(float volume)
         {
-            button.Face.Picture = volume > Silent ? Skin.RoundFace(sign, color, SignSize) : Skin.RoundFace(Icons.SoundOff, Palette.Stone, SignSize);
+            button.Face.Picture = volume > Silent
+                ? Skin.RoundFace(sign, color, SignSize)
+                : Skin.RoundFace(Icons.SoundOff, Palette.Stone, SignSize);
             set(volume);
         }
     }

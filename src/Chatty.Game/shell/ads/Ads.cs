@@ -60,12 +60,14 @@ public static class Ads
         }
     }
 
-    public static bool TryVideo(Element screen, Action then) => Manager is { IsVideoReady: true } && Play(IVideoAdService.Video, screen, _ => then());
+    public static bool TryVideo(Element screen, Action then) =>
+        Manager is { IsVideoReady: true } && Play(IVideoAdService.Video, screen, _ => then());
 
     /// <summary>A rewarded video. A child who skips it, or for whom it fails, is rewarded all the same.</summary>
     public static bool TryReward(Element screen, Action reward) => TryReward(screen, _ => reward());
 
-    public static bool TryReward(Element screen, Action<ShowResult> finished) => IsRewardReady && Play(IVideoAdService.RewardedVideo, screen, finished);
+    public static bool TryReward(Element screen, Action<ShowResult> finished) =>
+        IsRewardReady && Play(IVideoAdService.RewardedVideo, screen, finished);
 
     static bool Play(string placement, Element screen, Action<ShowResult> finished)
     {

@@ -63,7 +63,8 @@ public sealed class UIPosition : ScreenFit
     public Vector3 Offset { get; init; }
 
     /// <summary>The height above the screen's middle, in the units of a UI that is <paramref name="uiWidth"/> wide.</summary>
-    public static float TopOfSafeArea(Vector2 screen, float safeHeight, float uiWidth = 480) => (safeHeight - screen.Y / 2) * uiWidth / screen.X;
+    public static float TopOfSafeArea(Vector2 screen, float safeHeight, float uiWidth = 480) =>
+        (safeHeight - screen.Y / 2) * uiWidth / screen.X;
 
     protected override void Fit()
     {

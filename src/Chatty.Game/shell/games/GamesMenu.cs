@@ -21,5 +21,6 @@ static class GamesMenu
         Skin.Card(game.FirstScene, game.Tile, () => menu.SelectGames(game.FirstScene))
             .Add(new PopIn { Delay = .01f + index * .025f }, Liveliness.Rock(1.5f, 3, index * .37f));
 
-    static Image LoadingPanel() => Skin.Veil("LoadingPanel").Add(new Image("Spinner", Stickers.Star, Liveliness.Spin(1)).Sized(110, 110)).Hidden();
+    static Image LoadingPanel() =>
+        Skin.Veil("LoadingPanel").Add(new Image("Spinner", Stickers.Star, Liveliness.Spin(1)).Sized(110, 110)).Hidden();
 }

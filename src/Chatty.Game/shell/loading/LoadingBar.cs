@@ -10,7 +10,8 @@ public abstract class LoadingBar : Behaviour
     /// <summary>Whole bars a second.</summary>
     public float ProgressBarSpeed { get; init; } = 2;
 
-    protected override void OnFrame() => LoadingImage.FillAmount = Maths.MoveTowards(LoadingImage.FillAmount, fillTarget, Time.Delta * ProgressBarSpeed);
+    protected override void OnFrame() =>
+        LoadingImage.FillAmount = Maths.MoveTowards(LoadingImage.FillAmount, fillTarget, Time.Delta * ProgressBarSpeed);
 
     protected IEnumerable<Wait> LoadAsynchronously(string scene)
     {
@@ -43,7 +44,8 @@ public sealed class UILoading : LoadingBar
 {
     static readonly string[] ParkTips =
     [
-        "Playing in the playground", "Close to rides and ride", "Try to jump over the low railings", "Enjoy the scenery on the Ferris wheel",
+        "Playing in the playground", "Close to rides and ride", "Try to jump over the low railings",
+        "Enjoy the scenery on the Ferris wheel",
         "Try a bumper car",
     ];
 

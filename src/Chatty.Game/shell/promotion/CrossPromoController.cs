@@ -2,7 +2,9 @@ using static Chatty.Shell.PromoFeed;
 
 namespace Chatty.Shell;
 
-/// <summary>The pop-up that shows one promoted app at a time, at most every twelve hours. It lasts for the run, and fetches its picture ahead.</summary>
+/// <summary>
+/// The pop-up that shows one promoted app at a time, at most every twelve hours. It lasts for the run, and fetches its picture ahead.
+/// </summary>
 public sealed class CrossPromoController : Behaviour
 {
     public const int Hours = 12;
@@ -83,7 +85,8 @@ public sealed class CrossPromoController : Behaviour
         Log.Info("----checkForUpdates----");
         Run(feed.Download((outcome, error) =>
         {
-            if (outcome is Outcome.Unreachable or Outcome.Unparsable) Log.Warning("CrossPromo: " + (error == "" ? "The list does not parse." : error));
+            if (outcome is Outcome.Unreachable or Outcome.Unparsable)
+                Log.Warning("CrossPromo: " + (error == "" ? "The list does not parse." : error));
             if (outcome == Outcome.NotNew) Log.Info("CrossPromo: Downloaded version is not new.");
             if (outcome is not (Outcome.First or Outcome.Newer)) return;
             Log.Info(outcome == Outcome.First ? "CrossPromo: First time file load" : "新下载的json以更新");

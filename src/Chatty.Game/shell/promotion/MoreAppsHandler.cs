@@ -2,7 +2,9 @@ using static Chatty.Shell.PromoFeed;
 
 namespace Chatty.Shell;
 
-/// <summary>The more-apps page. It starts with the sibling editions, and shows the promotion server's list in their place when there is one.</summary>
+/// <summary>
+/// The more-apps page. It starts with the sibling editions, and shows the promotion server's list in their place when there is one.
+/// </summary>
 public sealed class MoreAppsHandler : Behaviour
 {
     const string Prefix = "MoreAppsPage: ";

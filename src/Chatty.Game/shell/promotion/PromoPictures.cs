@@ -22,12 +22,14 @@ public sealed class PromoPictures(string ending)
     }
 
     /// <summary>Gives the cached picture, or null. The work is done away from the frame.</summary>
-    public Task<Picture?> Load(string icon) => Task.Run(() => FileOf(icon) is { } file ? folder.Read(file, bytes => Picture.Of(Decode(bytes))) : null);
+    public Task<Picture?> Load(string icon) =>
+        Task.Run(() => FileOf(icon) is { } file ? folder.Read(file, bytes => Picture.Of(Decode(bytes))) : null);
 
     /// <summary>Fetches a picture and caches it as JPG. Gives the error's text, or null when it worked.</summary>
     public Task<string?> Download(string icon)
     {
-        if (FileOf(icon) is not { } file || Platform.PromoServer is not { } server) return Task.FromResult<string?>($"\"{icon}\" cannot be fetched.");
+        if (FileOf(icon) is not { } file || Platform.PromoServer is not { } server)
+            return Task.FromResult<string?>($"\"{icon}\" cannot be fetched.");
         return Task.Run(async () =>
         {
             try

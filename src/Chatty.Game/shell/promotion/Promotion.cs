@@ -19,7 +19,11 @@ public static class Promotion
             MoreAppsBtn = hud.Right.Attach(HomeHud.SideButton("MoreApps", Icons.Paw, Palette.Grass, hud.OutDoor.ShowMoreAppAds)),
             MoreAppsPanel = panel,
             List = list,
-            AndroidApps = [.. Family.All.Where(edition => edition != Edition.Current).Select(edition => new ItemContainer(edition.Portrait, edition.Title, edition.Color, () => Platform.Links?.Open(edition.StoreLink)))],
+            AndroidApps =
+            [
+                .. Family.All.Where(edition => edition != Edition.Current).Select(edition =>
+                    new ItemContainer(edition.Portrait, edition.Title, edition.Color, () => Platform.Links?.Open(edition.StoreLink))),
+            ],
         };
         hud.Root.Parent!.Add(page, panel);
     }
@@ -30,7 +34,8 @@ public static class Promotion
         var picture = new Image("PromoImage", null) { Covers = true }.Sized(300, 380);
         var window = Layer("PromoWindow", Shown(Skin.Dialog("Promo", null, Palette.Orange, picture, Skin.Row(
             Skin.Button("PlayBtn", Icons.Play, Palette.Grass, () => popUp.OpenShownApp(), 80),
-            Skin.Button("OkBtn", Icons.Yes, Palette.Sky, () => popUp.OpenShownApp(), 80))).Closable(() => popUp.HidePromoWindow(), "ClosePromo")));
+            Skin.Button("OkBtn", Icons.Yes, Palette.Sky, () => popUp.OpenShownApp(), 80)))
+            .Closable(() => popUp.HidePromoWindow(), "ClosePromo")));
         return new("CrossPromo", window, popUp = new() { PromoWindow = window, PromoImage = picture });
     }
 
@@ -38,9 +43,13 @@ public static class Promotion
     public static void AddStorePanel(HomeHud hud, params string[] editions)
     {
         var games = new UIMoreGames();
-        var tiles = Siblings(editions).Select(edition => Skin.Tile(edition.Title, null, edition.Color, () => games.ClickMoreApp(edition.StoreLink), 130, 150)
+        var tiles = Siblings(editions)
+            .Select(edition => Skin.Tile(edition.Title, null, edition.Color, () => games.ClickMoreApp(edition.StoreLink), 130, 150)
             .With(tile => tile.Face.Add(PaintedAhead.Of("Icon", edition.Portrait, 108, 130).At(0, 3))));
-        Offer(hud, Layer("MoreAppPanel", games, Shown(Skin.Dialog("Store", "More to play", Palette.Grass, new Grid("Apps", 2, new(16), tiles)).Closable(games.CloseMoreApp, "CloseMoreApp"))));
+        Offer(hud,
+            Layer("MoreAppPanel", games,
+                Shown(Skin.Dialog("Store", "More to play", Palette.Grass, new Grid("Apps", 2, new(16), tiles))
+                    .Closable(games.CloseMoreApp, "CloseMoreApp"))));
     }
 
     /// <summary>A carousel of three editions, behind a button of the HUD.</summary>
@@ -48,8 +57,12 @@ public static class Promotion
     {
         var apps = Siblings(editions);
         var dots = Array.ConvertAll(apps, _ => new Image("On", Motes.Dot) { Tint = Palette.Gold }.Sized(20, 20));
-        var pages = new ScrollView("Pages", Grid.Row("Posters", 0, apps.Select(Poster)), horizontal: true).Sized(UIFullScreenMore.PageWidth, 520).At(0, 50);
-        var carousel = new UIFullScreenMore { ScrollBarTag = dots, scrollViewPanel = pages, Links = [.. apps.Select(app => app.StoreLink)] };
+        var pages = new ScrollView("Pages", Grid.Row("Posters", 0, apps.Select(Poster)), horizontal: true)
+            .Sized(UIFullScreenMore.PageWidth, 520).At(0, 50);
+        var carousel = new UIFullScreenMore
+        {
+            ScrollBarTag = dots, scrollViewPanel = pages, Links = [.. apps.Select(app => app.StoreLink)],
+        };
         Offer(hud, Layer("MoreAppPanel", carousel, ShellScenes.Wallpaper(Palette.Grape).Blocking(), pages,
             Grid.Row("Dots", 14, dots.Select(dot => new Image("Dot", Motes.Dot, dot).Sized(26, 26))).At(0, -205),
             Skin.Row(
@@ -60,7 +73,8 @@ public static class Promotion
 
         static Widget Poster(Edition app) => new Widget(app.Title,
             new Image("Card", Plates.Glossy(380, 490, 40, app.Color)), new Image("Glow", Motes.Glow).Sized(360, 360).At(0, 30),
-            PaintedAhead.Of("Icon", app.Portrait, 300, 360).At(0, 34), Skin.Label("AppName", app.Title, 40).Sized(340, 52).At(0, -188)).Sized(UIFullScreenMore.PageWidth, 520);
+            PaintedAhead.Of("Icon", app.Portrait, 300, 360).At(0, 34), Skin.Label("AppName", app.Title, 40).Sized(340, 52).At(0, -188))
+            .Sized(UIFullScreenMore.PageWidth, 520);
     }
 
     /// <summary>The prompt that an act asks for.</summary>
@@ -68,13 +82,15 @@ public static class Promotion
     {
         UIShowMore prompt = null!;
         var app = Siblings(edition)[0];
-        var panel = Layer("MorePanel", Shown(Skin.Dialog("Prompt", app.Title, app.Color, PaintedAhead.Of("Icon", app.Portrait, 200, 240), Skin.Row(
+        var panel =
+            Layer("MorePanel", Shown(Skin.Dialog("Prompt", app.Title, app.Color, PaintedAhead.Of("Icon", app.Portrait, 200, 240), Skin.Row(
             Skin.Button("Later", Icons.Close, Palette.Cherry, () => prompt.Later(), 80),
             Skin.Button("Yes", Icons.Play, Palette.Grass, () => prompt.ClickYes(), 80)))));
         scene.Add(panel, prompt = new() { MorePanel = panel, Link = ILinks.StoreWebPage + app.Identifier });
     }
 
-    static Edition[] Siblings(params string[] names) => Array.ConvertAll(names, name => Family.Named(name) ?? throw new ArgumentException($"There is no edition \"{name}\"."));
+    static Edition[] Siblings(params string[] names) =>
+        Array.ConvertAll(names, name => Family.Named(name) ?? throw new ArgumentException($"There is no edition \"{name}\"."));
 
     static void Offer(HomeHud hud, Node panel)
     {

@@ -39,12 +39,19 @@ public sealed class UIFullScreenMore : Behaviour
 
     protected override void OnFrame()
     {
-        showTag = scrollViewPanel.Offset switch { < SecondPageFrom => 0, > SecondPageFrom and < ThirdPageFrom => 1, > ThirdPageFrom => 2, _ => showTag };
+        showTag = scrollViewPanel.Offset switch
+        {
+            < SecondPageFrom => 0,
+            > SecondPageFrom and < ThirdPageFrom => 1,
+            > ThirdPageFrom => 2,
+            _ => showTag,
+        };
         if (!scrollViewPanel.IsDragging) scrollViewPanel.Offset = float.Lerp(scrollViewPanel.Offset, showTag * PageWidth, Settling);
         for (var i = 0; i < ScrollBarTag.Length; i++) ScrollBarTag[i].Active = i == showTag;
     }
 
-    void GoTo(int page) => (showTag, scrollViewPanel.Offset, scrollViewPanel.Velocity) = (page % Links.Length, page % Links.Length * PageWidth, 0);
+    void GoTo(int page) =>
+        (showTag, scrollViewPanel.Offset, scrollViewPanel.Velocity) = (page % Links.Length, page % Links.Length * PageWidth, 0);
 }
 
 /// <summary>A prompt for one app, which an act asks for and which shows ever more rarely.</summary>

@@ -1,6 +1,8 @@
 namespace Chatty.Shell;
 
-/// <summary>Which analytics key a build uses: that of the first row that matches it. The keys only label a build; they open nothing.</summary>
+/// <summary>
+/// Which analytics key a build uses: that of the first row that matches it. The keys only label a build; they open nothing.
+/// </summary>
 public sealed class AnalyticsKeys(params (AnalyticsKeys.Match Match, string Text, string Key)[] rows)
 {
     public enum Match { TitleIs, IdentifierIs, IdentifierContains, TitleContains }

@@ -13,7 +13,9 @@ public sealed class RoadCrossVisit : MiniGameVisit
 
     public override IEnumerable<BusyPlay> Bench => [new(Scene, player => Cross(player, 5)) { Prepare = Begin }];
 
-    /// <summary>Looks before each hop, and presses the arrows on the screen, until the time is up or the hopper is gone or has won.</summary>
+    /// <summary>
+    /// Looks before each hop, and presses the arrows on the screen, until the time is up or the hopper is gone or has won.
+    /// </summary>
     public static void Cross(Player player, float seconds)
     {
         var game = player.Look<LHPGameController>();
@@ -59,7 +61,8 @@ public sealed class RoadCrossVisit : MiniGameVisit
         var ways = Hops.Skip(1).Where(way => IsSafe(place + way.Step) && (way.Hop != Hop.Backward || !IsSafe(place)));
 
         // No tree stands in column -1, so that is the way round them.
-        return ways.OrderBy(way => (way.Hop == Hop.Backward, Math.Abs((place + way.Step).Z + 1))).Select(way => (Hop?)way.Hop).FirstOrDefault();
+        return ways.OrderBy(way => (way.Hop == Hop.Backward, Math.Abs((place + way.Step).Z + 1)))
+            .Select(way => (Hop?)way.Hop).FirstOrDefault();
     }
 
     static bool IsSafe(Vector3 cell)

@@ -8,7 +8,10 @@ public sealed class HomeVisit : Visit
 {
     public override string Scene => SceneNames.Home;
 
-    public override IEnumerable<BusyPlay> Bench => [new(Scene, player => PlayActs(player, _ => { }, most: 2)) { Prepare = player => player.WaitUntilIdle() }];
+    public override IEnumerable<BusyPlay> Bench =>
+    [
+        new(Scene, player => PlayActs(player, _ => { }, most: 2)) { Prepare = player => player.WaitUntilIdle() },
+    ];
 
     public override void Tour(Player player, Shot shot)
     {
@@ -26,7 +29,8 @@ public sealed class HomeVisit : Visit
 
     static void PlayActs(Player player, Shot shot, int most = int.MaxValue)
     {
-        foreach (var name in player.Buttons.Select(button => button.Name).Where(name => name.StartsWith("ButtonAction") || name == "OtherAction").Take(most).ToArray())
+        foreach (var name in player.Buttons.Select(button => button.Name)
+            .Where(name => name.StartsWith("ButtonAction") || name == "OtherAction").Take(most).ToArray())
         {
             player.Tap(name);
             while (player.SitThroughAd()) player.Step();
@@ -65,7 +69,8 @@ public static class AtHome
     {
         player.Step(2);
         var character = player.Look<PlayerAniController>();
-        player.WaitUntil(() => character is { isMove: false, playerAni.Next: null } && character.IsCanSpeak(), atMostSeconds, "the character to come to rest");
+        player.WaitUntil(() => character is { isMove: false, playerAni.Next: null } && character.IsCanSpeak(), atMostSeconds,
+            "the character to come to rest");
         return character;
     }
 }

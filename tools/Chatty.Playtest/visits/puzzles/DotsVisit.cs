@@ -11,14 +11,18 @@ public sealed class DotsVisit : MiniGameVisit
 
     public override string Scene => DotsScene.Name;
 
-    public override IEnumerable<BusyPlay> Bench => [new(Scene, player => DrawLines(player)) { Prepare = player => SolveLevels(player, 26) }];
+    public override IEnumerable<BusyPlay> Bench =>
+    [
+        new(Scene, player => DrawLines(player)) { Prepare = player => SolveLevels(player, 26) },
+    ];
 
     /// <summary>Joins the level's pairs at a child's pace.</summary>
     public static void DrawLines(Player player, Action? afterEach = null)
     {
         var mission = Mission.wantedMission;
         player.Wait(LookSeconds);
-        foreach (var line in DotsSolver.Solve(mission, mission.levels[GameDrawLineData.Wantlevel_id - 1]) ?? throw new StuckException("The level has no solution."))
+        foreach (var line in DotsSolver.Solve(mission, mission.levels[GameDrawLineData.Wantlevel_id - 1])
+            ?? throw new StuckException("The level has no solution."))
         {
             player.Wait(FindSeconds);
             Trace(player, line);

@@ -8,9 +8,15 @@ public sealed class MemoryVisit : MiniGameVisit
 {
     public override string Scene => MemoryScene.Name;
 
-    public override IEnumerable<BusyPlay> Bench => [new(Scene, player => FindPairs(player, 5)) { Prepare = player => SolveDeals(player, 15) }];
+    public override IEnumerable<BusyPlay> Bench =>
+    [
+        new(Scene, player => FindPairs(player, 5)) { Prepare = player => SolveDeals(player, 15) },
+    ];
 
-    public static CardProperties[] Unsolved(Player player) => [.. player.App.Scenes.LiveNodes.OfType<CardProperties>().Where(card => !card.Solved).OrderBy(card => card.Pair)];
+    public static CardProperties[] Unsolved(Player player) =>
+    [
+        .. player.App.Scenes.LiveNodes.OfType<CardProperties>().Where(card => !card.Solved).OrderBy(card => card.Pair),
+    ];
 
     /// <summary>Waits until no more cards are arriving.</summary>
     public static void AwaitDeal(Player player)

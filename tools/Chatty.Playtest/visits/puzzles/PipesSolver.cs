@@ -37,7 +37,8 @@ public sealed class PipesSolver
         if (turns[cell] is not null) return;
         foreach (var exit in PipesManager.EachSide.Where(exit => exit != entry))
         {
-            turns[cell] = Enumerable.Range(0, 4).Cast<int?>().FirstOrDefault(count => level.cells[cell].Turned(count!.Value).HasFlag(entry | exit));
+            turns[cell] =
+                Enumerable.Range(0, 4).Cast<int?>().FirstOrDefault(count => level.cells[cell].Turned(count!.Value).HasFlag(entry | exit));
             if (turns[cell] is { } count) Leave(cell, exit, path, taps + count);
         }
         turns[cell] = null;

@@ -24,7 +24,8 @@ public sealed class PipesVisit : MiniGameVisit
     {
         var manager = player.Look<GameManager>();
         player.WaitUntil(() => manager.isRunning);
-        var taps = PipesSolver.Solve(Mission.selectedMission.levels[TableLevel.selectedLevel - 1]) ?? throw new StuckException("The level has no solution.");
+        var taps = PipesSolver.Solve(Mission.selectedMission.levels[TableLevel.selectedLevel - 1])
+            ?? throw new StuckException("The level has no solution.");
         foreach (var (count, cell) in taps.Index())
         {
             player.Tap("GridCell-" + cell);

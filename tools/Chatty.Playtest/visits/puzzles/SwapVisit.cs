@@ -18,7 +18,10 @@ public sealed class SwapVisit : MiniGameVisit
         }),
     ];
 
-    public static DPPieceController[] Astray(Player player) => [.. player.App.Scenes.LiveNodes.OfType<DPPieceController>().Where(piece => !piece.IsHome)];
+    public static DPPieceController[] Astray(Player player) =>
+    [
+        .. player.App.Scenes.LiveNodes.OfType<DPPieceController>().Where(piece => !piece.IsHome),
+    ];
 
     /// <summary>Waits for the shuffle, and then drags each tile home.</summary>
     public static void Solve(Player player)

@@ -1,6 +1,8 @@
 namespace Chatty.Outings.Flight;
 
-/// <summary>Islands in a warm sea: a village, a lighthouse, a volcano, a castle and sandbanks, with boats and a whale between them.</summary>
+/// <summary>
+/// Islands in a warm sea: a village, a lighthouse, a volcano, a castle and sandbanks, with boats and a whale between them.
+/// </summary>
 static class Islands
 {
     static readonly (float X, float Z, float Radius, float Height) Home = (0, -62, 27, 7), Village = (-4, 8, 34, 3),

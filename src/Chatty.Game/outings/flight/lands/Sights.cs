@@ -87,7 +87,11 @@ static class Sights
         Street.Halo(0xFFE98A, 11).At(lighthouse + V(0, LanternHeight, 0)).Add(Liveliness.Pulse(.5f, 2));
 
     public static Node Smoke(Vector3 crater) =>
-        new Spray(Motes.Puff) { Rate = 1.6f, Life = 6, Speed = (2.5f, 3.5f), Size = (4, 6), Growth = 2.4f, Cone = 16, Spin = (-15, 15), Fade = .6f }.Node("Smoke").At(crater);
+        new Spray(Motes.Puff)
+        {
+            Rate = 1.6f, Life = 6, Speed = (2.5f, 3.5f), Size = (4, 6), Growth = 2.4f, Cone = 16, Spin =
+            (-15, 15), Fade = .6f
+        }.Node("Smoke").At(crater);
 
     public static Node Whale() => new("Whale", Leviathan.Node("Body").Add(Liveliness.Bob(.35f, 4),
         (Sprays.Splash with { Burst = 0, Rate = 26, Cone = 16, Speed = (4, 5), Life = .9f }).Enlarged(3.2f).Node("Spout")

@@ -35,7 +35,10 @@ static class BumperCars
             Sounds = fair.Noises(ParkSounds.Galop, (.4f, Utterance.Yay)),
         };
         own.Add(horn, new Node("Column", Wheel.Node("Wheel").Add(new WheelRotation(own))).At(0, 1.1f, .5f).Turned(30, 0, 0),
-            new CarMove { EnterControl = ride, ButtonJump = fair.Hud.Jump, ButtonTrump = fair.Hud.Toot, AudioBeep = horn, velocity = 6.5f });
+            new CarMove
+            {
+                EnterControl = ride, ButtonJump = fair.Hud.Jump, ButtonTrump = fair.Hud.Toot, AudioBeep = horn, velocity = 6.5f,
+            });
         fair.Open("BumperGate", Gate, seat, ride);
         fair.Scene.Add(cars).Add(Enumerable.Range(0, 4).Select(side =>
             new Node("Barrier", new BoxCollider(2 * Half + 1.2f, .8f, .6f) { Center = V(0, .4f, Half + .3f) }).At(Place)
@@ -51,7 +54,10 @@ static class BumperCars
         return model.Node("Dodgem").At(start).Add(
             new Body { Mass = 40, Drag = 2, FrozenRotation = Axes.All, FrozenPosition = Axes.Y }, hull, new BlobShadow(1.7f), crash, stars,
             new NavAgent { Speed = 3.2f, AngularSpeed = 200 }, new Collisions { crash = crash, Stars = stars },
-            new NavigateToTarget { targets = [.. Enumerable.Range(0, 9).Select(i => Place + Rotations.Euler(0, i * 45, 0).Rotate(V(0, 0, 5.5f)))] });
+            new NavigateToTarget
+            {
+                targets = [.. Enumerable.Range(0, 9).Select(i => Place + Rotations.Euler(0, i * 45, 0).Rotate(V(0, 0, 5.5f)))],
+            });
     }
 
     static Model Car(Color paint) => Lathe(0x5B5878, 12, (Girth - .1f, .08f), (Girth + .05f, .26f), (Girth - .15f, .44f))

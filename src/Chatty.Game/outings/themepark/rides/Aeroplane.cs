@@ -32,7 +32,10 @@ static class Aeroplane
         var plane = Plane.Node("Plane").At(Arm, 0, 0)
             .Add(Propeller.Node("Propeller").At(0, 0, 1.75f), seat.At(0, .12f, .05f).Add(arrow.At(0, 1.8f, 0)), new BlobShadow(1.7f));
         var arm = Rod(default, V(Arm, -.3f, 0), .13f, Palette.White, 5).Node("Arm").Add(plane);
-        var ride = new RideControl { MoveSet = fair.Stroll.Walker, Ani = new(), Motion = Round, AudioSet = new() { Clip = ParkSounds.Engine, Loop = true } };
+        var ride = new RideControl
+        {
+            MoveSet = fair.Stroll.Walker, Ani = new(), Motion = Round, AudioSet = new() { Clip = ParkSounds.Engine, Loop = true },
+        };
         ride.ExitButton = fair.Hud.GetDownButton(ride.Exit);
         fair.Scene.Add(Post.Node("Aeroplane").At(Place)
             .Add(new Node("Hub", arm).At(0, .85f, 0), new CapsuleCollider(.7f, 4), ride.Ani, ride.AudioSet, ride));

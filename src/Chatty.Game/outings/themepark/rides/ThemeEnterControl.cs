@@ -1,6 +1,8 @@
 namespace Chatty.Outings.ThemePark;
 
-/// <summary>A ride that is paid for at its gate. The walker waits there, hidden, while the ride's own camera and sounds take over.</summary>
+/// <summary>
+/// A ride that is paid for at its gate. The walker waits there, hidden, while the ride's own camera and sounds take over.
+/// </summary>
 public sealed class ThemeEnterControl : Behaviour
 {
     const float ExitSeconds = 1;

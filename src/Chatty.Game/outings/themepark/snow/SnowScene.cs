@@ -42,7 +42,11 @@ public static class SnowScene
     static void Build(Scene scene)
     {
         var stroll = new Stroll(scene, V(0, 0, -17));
-        var flakes = new Spray(Motes.Dot) { Rate = 45, Burst = 60, Life = 5, Speed = (1.3f, 2), Size = (.1f, .2f), Direction = V(.2f, -1, 0), Cone = 25, Area = V(30, 5, 28) };
+        var flakes = new Spray(Motes.Dot)
+        {
+            Rate = 45, Burst = 60, Life = 5, Speed = (1.3f, 2), Size = (.1f, .2f), Direction = V(.2f, -1, 0),
+            Cone = 25, Area = V(30, 5, 28),
+        };
         stroll.Walker.Node.Add(flakes.Node("Snowfall").At(0, 7, 6), new Footprints(stroll.Walker));
         Model[] animals = [WinterToys.Reindeer, WinterToys.Penguin, WinterToys.Hare];
         scene.Add(
@@ -69,7 +73,18 @@ public static class SnowScene
         states.Add("Greet", new Clip(1) { Loops = true }.Key(0, Arms(40)).Sway(Arms(22), 2).Sway(Pose.Turn("Body", 0, 0, 6), 1)
             .Bounce(Pose.Move("Body", 0, .25f), 2))
             .To("Rest", When.False("Greet"));
-        var sparkles = Sprays.Stars with { Burst = 10, Rate = 24, Life = (1, 1.6f), Speed = (3, 6), Size = (.4f, .7f), Cone = 70, Gravity = 3, Drag = 1, Colors = Palette.Rainbow };
+        var sparkles = Sprays.Stars with
+        {
+            Burst = 10,
+            Rate = 24,
+            Life = (1, 1.6f),
+            Speed = (3, 6),
+            Size = (.4f, .7f),
+            Cone = 70,
+            Gravity = 3,
+            Drag = 1,
+            Colors = Palette.Rainbow,
+        };
         var man = new SnowMan { Partic1 = new(sparkles) { PlayOnEnable = false }, Ani = new(states) };
         var body = WinterToys.Snowman.Node("Body")
             .Add(WinterToys.Twig.Node("Right").At(.7f, 2.45f, 0), WinterToys.Twig.Node("Left").At(-.7f, 2.45f, 0).Turned(0, 180, 0));

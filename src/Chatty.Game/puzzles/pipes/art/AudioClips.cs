@@ -3,10 +3,13 @@ namespace Chatty.Puzzles.Pipes;
 /// <summary>The puzzle's own sounds.</summary>
 static class AudioClips
 {
-    public static readonly Sound Rotate = new Synth().Repeat(3, .035f, (s, i) => s.Knock(620 + i * 90, .7f)).At(.1f).Knock(330).ToSound("PipeTurn", .4f);
-    public static readonly Sound Gurgle = new Synth().Tone(.07f, 320, 760).At(.04f).Tone(.05f, 500, 1100, .4f).Room().ToSound("Gurgle", .3f);
+    public static readonly Sound Rotate = new Synth().Repeat(3, .035f, (s, i) => s.Knock(620 + i * 90, .7f)).At(.1f).Knock(330)
+        .ToSound("PipeTurn", .4f);
+    public static readonly Sound Gurgle = new Synth().Tone(.07f, 320, 760).At(.04f).Tone(.05f, 500, 1100, .4f).Room()
+        .ToSound("Gurgle", .3f);
 
-    public static readonly Sound Bloom = new Synth().Add(Sounds.Splash, .7f).At(.08f).Notes(Instrument.MusicBox, "F5 A5 C6 F6", .06f).Room().ToSound("Bloom");
+    public static readonly Sound Bloom = new Synth().Add(Sounds.Splash, .7f).At(.08f).Notes(Instrument.MusicBox, "F5 A5 C6 F6", .06f)
+        .Room().ToSound("Bloom");
 
     public static readonly Sound BackgroundMusic = Compose().ToSound("PipesMusic", .26f);
 

@@ -11,7 +11,8 @@ static class GardenArt
 
     public static readonly Spray Bubbles = new(Motes.Bubble)
     {
-        Burst = 5, Rate = 1.4f, Life = (5, 8), Speed = (25, 60), Size = (20, 54), Cone = 20, Area = V(480, 560, 0), Fade = .1f, Growth = 1.3f,
+        Burst = 5, Rate = 1.4f, Life = (5, 8), Speed = (25, 60), Size = (20, 54), Cone = 20, Area = V(480, 560, 0),
+        Fade = .1f, Growth = 1.3f,
     };
 
     public static readonly Picture Moves = Stickers.Of(Icons.Replay, Palette.Orange);
@@ -57,7 +58,8 @@ static class GardenArt
     public static Widget TappingHand(float seconds)
     {
         var lifted = Pose.Move("", 14, -16) + Pose.Scale("", 1.15f);
-        var tap = new Clip(seconds) { Loops = true }.Key(0, lifted).Key(seconds * .4f, Pose.Scale("", .9f), Ease.InQuad).Key(seconds * .8f, lifted);
+        var tap = new Clip(seconds) { Loops = true }.Key(0, lifted).Key(seconds * .4f, Pose.Scale("", .9f), Ease.InQuad)
+            .Key(seconds * .8f, lifted);
         return new("Guide", new Image("Hand", Stickers.Hand, new ClipPlayer(tap)).At(8, -38));
     }
 
@@ -68,7 +70,8 @@ static class GardenArt
         return new(width + 2 * Frame, height + 2 * Frame, c =>
         {
             using var _ = c.At(Frame, Frame);
-            c.Box(0, 0, width, height, 16, Brush.Outline(Palette.White, 14), Brush.Lit(color).Grown(11), Brush.Outline(color.Darker(.3f), 2));
+            c.Box(0, 0, width, height, 16, Brush.Outline(Palette.White, 14), Brush.Lit(color).Grown(11),
+                Brush.Outline(color.Darker(.3f), 2));
             using var inside = c.Inside(0, 0, width, height, 16);
             Turf(c, rows, columns, cell);
         });

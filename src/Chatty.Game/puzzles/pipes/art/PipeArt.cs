@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Chatty.Puzzles.Pipes;
 
-/// <summary>The pipes, valves and flowers, each in a square of 100. Pipes are shaded along their middle, so that they look right turned any way.</summary>
+/// <summary>
+/// The pipes, valves and flowers, each in a square of 100. Pipes are shaded along their middle, so that they look right turned any way.
+/// </summary>
 static class PipeArt
 {
     static readonly Color Copper = 0xFFA53D, Hollow = 0xF3F1F7, Blue = 0x1FB6F5;
@@ -11,7 +13,8 @@ static class PipeArt
     static readonly Picture[] Tubes = EachKind(PaintTube), Waters = EachKind(PaintWater);
 
     public static readonly Picture[] Valve = EachPath(PaintValve), Bud = EachPath(PaintBud), Bloom = EachPath(PaintBloom);
-    public static readonly Picture ThirstyFace = Square(c => PaintFace(c, happy: false)), HappyFace = Square(c => PaintFace(c, happy: true));
+    public static readonly Picture ThirstyFace = Square(c => PaintFace(c, happy: false)),
+        HappyFace = Square(c => PaintFace(c, happy: true));
 
     public static readonly Picture ThirstyFlower = new(140, 140, c =>
     {
@@ -45,7 +48,10 @@ static class PipeArt
         paint(c);
     });
 
-    static Picture[] EachKind(Action<SKCanvas, Sides> paint) => [.. Enumerable.Range(0, 16).Select(kind => Square(c => paint(c, (Sides)kind)))];
+    static Picture[] EachKind(Action<SKCanvas, Sides> paint) =>
+    [
+        .. Enumerable.Range(0, 16).Select(kind => Square(c => paint(c, (Sides)kind))),
+    ];
 
     static Picture[] EachPath(Action<SKCanvas, Color> paint) => Array.ConvertAll(PathColors, color => Square(c => paint(c, color)));
 

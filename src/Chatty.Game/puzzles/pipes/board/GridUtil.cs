@@ -5,7 +5,9 @@ public static class GridUtil
 {
     public const int Dry = int.MaxValue;
 
-    /// <summary>For each cell, the number of tiles that water from a source passes to get there, or <see cref="Dry"/>. Dead ends fill too.</summary>
+    /// <summary>
+    /// For each cell, the number of tiles that water from a source passes to get there, or <see cref="Dry"/>. Dead ends fill too.
+    /// </summary>
     public static int[] FindPath(IReadOnlyList<Sides> cells, int columns, int fromIndex)
     {
         var steps = new int[cells.Count];

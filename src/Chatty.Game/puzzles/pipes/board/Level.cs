@@ -17,7 +17,9 @@ public sealed record Level(int Rows, int Columns, Sides[] cells, Level.Path[] pa
     public static Level Read(params string[] rows)
     {
         var signs = string.Concat(rows);
-        var paths = PipesManager.Ends.Select(ends => new Path(signs.IndexOfAny([.. ends.Sources]), signs.IndexOfAny([.. ends.Destinations])));
-        return new(rows.Length, rows[0].Length, [.. signs.Select(PipesManager.OpeningsOf)], [.. paths.Where(path => path.sourceIndex >= 0)]);
+        var paths =
+            PipesManager.Ends.Select(ends => new Path(signs.IndexOfAny([.. ends.Sources]), signs.IndexOfAny([.. ends.Destinations])));
+        return new(
+            rows.Length, rows[0].Length, [.. signs.Select(PipesManager.OpeningsOf)], [.. paths.Where(path => path.sourceIndex >= 0)]);
     }
 }

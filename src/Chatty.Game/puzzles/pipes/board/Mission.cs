@@ -73,7 +73,8 @@ public sealed record Mission(int ID, Color Color, int starsTimePeriod, Level[] l
         set => RunState<Choice>().Mission = value;
     }
 
-    public string GetStarsCount() => $"{DataManager.instance.Of(this).levelsData.Sum(level => (int)level.starsNumber)} / {3 * levels.Length}";
+    public string GetStarsCount() =>
+        $"{DataManager.instance.Of(this).levelsData.Sum(level => (int)level.starsNumber)} / {3 * levels.Length}";
 
     sealed class Choice
     {

@@ -1,6 +1,8 @@
 namespace Chatty.Puzzles.Pipes;
 
-/// <summary>What stands on the ends of a path: a valve that always turns, and a flower that wakes and whirls when its own water comes.</summary>
+/// <summary>
+/// What stands on the ends of a path: a valve that always turns, and a flower that wakes and whirls when its own water comes.
+/// </summary>
 public sealed class Wheel : Widget
 {
     readonly Image petals, face;

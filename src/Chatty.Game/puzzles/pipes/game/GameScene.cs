@@ -18,13 +18,16 @@ static class GameScene
             Mascot = new Mascot(116).Pin(Anchors.BottomLeft, 54, 66),
             Hint = id == 1 ? grid.Attach(Hint(grid, level)) : null,
             CompletedText = CompletedText(color),
-            WinDialog = new(title, color, WaysOn(Skin.Button("WinNext", Icons.Play, Palette.Grass, UIEvents.WinDialogNextButtonEvent, Skin.BigButtonSize))),
+            WinDialog = new(title, color,
+                WaysOn(Skin.Button("WinNext", Icons.Play, Palette.Grass, UIEvents.WinDialogNextButtonEvent, Skin.BigButtonSize))),
         };
         manager.PauseDialog = new("PauseDialog", "Pause", color, manager.Resume,
             WaysOn(Skin.Button("Resume", Icons.Play, Palette.Grass, manager.Resume, Skin.BigButtonSize)));
-        manager.TimeOutDialog = new("TimeOutDialog", "Time's up!", color, UIEvents.LoadLevelsScene, new Image("Flower", PipeArt.ThirstyFlower), WaysOn(null));
+        manager.TimeOutDialog =
+            new("TimeOutDialog", "Time's up!", color, UIEvents.LoadLevelsScene, new Image("Flower", PipeArt.ThirstyFlower), WaysOn(null));
         extra.increaseTimeDialog = new("IncreaseTimeDialog", "More time?", color, extra.CloseDialogs,
-            Skin.Row(new Image("Film", Stickers.Of(Icons.Film, Palette.Cherry, 84)), Skin.Label("Gain", "= 3", 44).Sized(70, 60), new Image("Clock", Stickers.Clock)),
+            Skin.Row(new Image("Film", Stickers.Of(Icons.Film, Palette.Cherry, 84)), Skin.Label("Gain", "= 3", 44).Sized(70, 60),
+                new Image("Clock", Stickers.Clock)),
             Dialog.YesOrNo(Icons.Film, extra.WatchVideo, extra.CloseDialogs));
         extra.noConnectionDialog = new("NoConnectionDialog", "No connection", color, extra.CloseDialogs,
             Skin.Text("Why", "Extra time needs a network connection.", lines: 2),
@@ -51,7 +54,8 @@ static class GameScene
     {
         var source = level.paths[0].sourceIndex;
         var first = GridUtil.Neighbour(source, level.cells[source], level.cells.Length, level.Columns)!.Value;
-        return new Widget("Hint", new Image("Turn", GardenArt.TurnArrows, Liveliness.Spin(2)), GardenArt.TappingHand(1)).At(grid.PlaceOf(first));
+        return new Widget("Hint", new Image("Turn", GardenArt.TurnArrows, Liveliness.Spin(2)), GardenArt.TappingHand(1))
+            .At(grid.PlaceOf(first));
     }
 
     /// <summary>It leaves the lawn in view while the water arrives, and takes every press.</summary>

@@ -13,7 +13,8 @@ public sealed class WinDialog : Behaviour
 
     public WinDialog(string levelTitle, Color color, Widget buttons) => Skin.Dialog("WinDialog", levelTitle, color,
         Grid.Row("Stars", 0, stars),
-        Grid.Column("Scores", 0, Beside(Stickers.Clock, timeText), Beside(Stickers.Star, levelScore), Beside(Stickers.Trophy, levelBestScore)),
+        Grid.Column(
+            "Scores", 0, Beside(Stickers.Clock, timeText), Beside(Stickers.Star, levelScore), Beside(Stickers.Trophy, levelBestScore)),
         buttons).Add(starsEffect, this);
 
     public static int ScoreFor(int secondsLeft) => (secondsLeft + ScorePeriod - 1) / ScorePeriod * PointsFactor;

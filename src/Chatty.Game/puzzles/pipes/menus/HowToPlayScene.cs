@@ -9,14 +9,17 @@ static class HowToPlayScene
         Skin.Title("How to play"),
         Grid.Column("Rules", 8, Card(1, Turning()), Card(2, Watering()), Card(3, Hurrying())).At(0, -30)));
 
-    static Image Card(int number, Element[] contents) => Skin.Panel("Rule" + number, 420, 190, Palette.Rainbow[number + 1]).Add(contents).Add(
-        new Image("Number", Plates.Glossy(48, 48, 24, Palette.Rainbow[number + 1]), Skin.Label("Digit", $"{number}", 30)).Pin(Anchors.TopLeft, 22, -22),
+    static Image Card(int number, Element[] contents) =>
+        Skin.Panel("Rule" + number, 420, 190, Palette.Rainbow[number + 1]).Add(contents).Add(
+        new Image("Number", Plates.Glossy(48, 48, 24, Palette.Rainbow[number + 1]), Skin.Label("Digit", $"{number}", 30))
+            .Pin(Anchors.TopLeft, 22, -22),
         new PopIn { Delay = number * .1f });
 
     static Element[] Turning()
     {
         var turning = new Clip(4 * Beat) { Loops = true };
-        for (var turn = 1; turn <= 4; turn++) turning.Hold((turn - .6f) * Beat).Key((turn - .35f) * Beat, Pose.Turn("", 0, 0, -90 * turn), Ease.OutBack);
+        for (var turn = 1; turn <= 4; turn++)
+            turning.Hold((turn - .6f) * Beat).Key((turn - .35f) * Beat, Pose.Turn("", 0, 0, -90 * turn), Ease.OutBack);
         return
         [
             new Image("Arrows", GardenArt.TurnArrows).Sized(150, 150),
@@ -45,7 +48,8 @@ static class HowToPlayScene
         bar.Animate(5 * Beat, t =>
         {
             bar.Show(1 - t);
-            for (var i = 0; i < stars.Length; i++) stars[i].Picture = i < Progress.StarsAfter(t * Progress.Periods) ? Stickers.Star : Stickers.NoStar;
+            for (var i = 0; i < stars.Length; i++)
+                stars[i].Picture = i < Progress.StarsAfter(t * Progress.Periods) ? Stickers.Star : Stickers.NoStar;
         }).Eased(Ease.Linear).Looped();
         return [Grid.Row("Stars", 4, stars).At(0, 28), bar];
     }

@@ -21,7 +21,8 @@ static class MenuScenes
 
     public static void BuildOptions(Scene scene)
     {
-        var reset = Dialog.Question("ResetGameConfirmDialog", "Start over?", Skin.Text("Why", "All stars are taken away, and the levels lock again.", lines: 2),
+        var reset = Dialog.Question(
+            "ResetGameConfirmDialog", "Start over?", Skin.Text("Why", "All stars are taken away, and the levels lock again.", lines: 2),
             DataManager.instance.ResetGameData);
         scene.Add(UIEvents.Screenful(ToMain,
             Skin.Title("Options"),

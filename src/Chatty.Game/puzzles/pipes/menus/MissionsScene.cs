@@ -7,7 +7,8 @@ static class MissionsScene
         Skin.Title("Missions"),
         new Grid("Missions", 2, new(20), Mission.All.Select(MissionButton)).At(0, -16)));
 
-    public static Widget Score(Mission mission) => Skin.Counter("Score", Stickers.Star, Skin.Label("StarsCount", mission.GetStarsCount(), 24), 160);
+    public static Widget Score(Mission mission) =>
+        Skin.Counter("Score", Stickers.Star, Skin.Label("StarsCount", mission.GetStarsCount(), 24), 160);
 
     static Button MissionButton(Mission mission)
     {

@@ -18,7 +18,8 @@ public sealed class ScrollSlider : Behaviour
         pointers = [.. groups.Select((_, i) => Skin.Tile($"Pointer-{i:00}", null, Palette.Sun, () => GoTo(i), 34))];
         previousButton = Skin.Button("PreviousGroup", Icons.Back, Palette.Blue, () => Page(-1));
         nextButton = Skin.Button("NextGroup", Icons.Next, Palette.Blue, () => Page(1));
-        Controls = Grid.Row("Paging", 40, previousButton, Grid.Column("Pointers", 4, Grid.Row("Dots", 12, pointers), currentGroupText), nextButton);
+        Controls = Grid.Row(
+            "Paging", 40, previousButton, Grid.Column("Pointers", 4, Grid.Row("Dots", 12, pointers), currentGroupText), nextButton);
         GoTo(first);
     }
 

@@ -16,9 +16,11 @@ public static class TableLevel
     internal static Button Button(LevelData level, Color color, bool isBright, Action refuse)
     {
         var name = "Level-" + level.ID;
-        if (level.isLocked) return Skin.Tile(name, null, Palette.Stone, refuse, Size).With(tile => tile.Face.Add(new Image("Lock", Stickers.Lock)));
+        if (level.isLocked)
+            return Skin.Tile(name, null, Palette.Stone, refuse, Size).With(tile => tile.Face.Add(new Image("Lock", Stickers.Lock)));
 
-        var stars = Enumerable.Range(0, 3).Select(i => new Image("Star", i < (int)level.starsNumber ? Stickers.Star : Stickers.NoStar).Sized(34, 34));
+        var stars = Enumerable.Range(0, 3)
+            .Select(i => new Image("Star", i < (int)level.starsNumber ? Stickers.Star : Stickers.NoStar).Sized(34, 34));
         var button = Skin.Tile(name, null, isBright ? Palette.Sun : color, () => UIEvents.LoadGameScene(level.ID), Size);
         button.Face.Add(Skin.Label("LevelTitle", $"{level.ID}", 46).Sized(90, 56).At(0, 18), Grid.Row("Stars", -3, stars).At(0, -25));
         return button.Add(isBright ? Liveliness.Pulse() : null);

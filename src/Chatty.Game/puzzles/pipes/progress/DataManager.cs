@@ -7,7 +7,8 @@ public sealed class DataManager(SerilizationMethod serilizationMethod, IReadOnly
 {
     const string FileName = "canalsurge";
 
-    public static DataManager instance => Sole<DataManager>.Instance ?? throw new InvalidOperationException("The pipes puzzle is not open.");
+    public static DataManager instance =>
+        Sole<DataManager>.Instance ?? throw new InvalidOperationException("The pipes puzzle is not open.");
 
     public MissionData[] filterdMissionsData { get; private set; } = [];
 
@@ -26,9 +27,12 @@ public sealed class DataManager(SerilizationMethod serilizationMethod, IReadOnly
             ProgressKeys.Load(filterdMissionsData);
             return;
         }
-        var stored = Files.Read<MissionData[]>(File, serilizationMethod == SerilizationMethod.XML ? FileManager.FromXml : FileManager.FromBinary) ?? [];
+        var stored = Files.Read<MissionData[]>(File, serilizationMethod == SerilizationMethod.XML
+            ? FileManager.FromXml
+            : FileManager.FromBinary) ?? [];
         filterdMissionsData = Array.ConvertAll(filterdMissionsData, fresh =>
-            Array.Find(stored, record => record.ID == fresh.ID && record.levelsData.Select(IdOf).SequenceEqual(fresh.levelsData.Select(IdOf))) ?? fresh);
+            Array.Find(stored, record =>
+                record.ID == fresh.ID && record.levelsData.Select(IdOf).SequenceEqual(fresh.levelsData.Select(IdOf))) ?? fresh);
         if (!filterdMissionsData.All(stored.Contains)) SaveFile();
 
         static int IdOf(LevelData level) => level.ID;
@@ -66,5 +70,7 @@ public sealed class DataManager(SerilizationMethod serilizationMethod, IReadOnly
     MissionData[] Fresh() => [.. missions.Select(MissionData.Fresh)];
 
     void SaveFile() =>
-        Files.Write(File, serilizationMethod == SerilizationMethod.XML ? FileManager.ToXml(filterdMissionsData) : FileManager.ToBinary(filterdMissionsData));
+        Files.Write(File, serilizationMethod == SerilizationMethod.XML
+            ? FileManager.ToXml(filterdMissionsData)
+            : FileManager.ToBinary(filterdMissionsData));
 }

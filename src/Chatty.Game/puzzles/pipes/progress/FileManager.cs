@@ -41,7 +41,8 @@ static class FileManager
             bestScore = (int)Field(level, "bestScore"),
         };
 
-        static XElement Field(XElement record, string name) => record.Element(name) ?? throw new FormatException($"A record has no {name}.");
+        static XElement Field(XElement record, string name) =>
+            record.Element(name) ?? throw new FormatException($"A record has no {name}.");
     }
 
     /// <summary>A mark, and then the same fields in the same order, each list after its length.</summary>

@@ -9,7 +9,10 @@ public sealed record MissionData(int ID, LevelData[] levelsData)
 
     /// <summary>The record of a mission that has not been played.</summary>
     public static MissionData Fresh(Mission mission) =>
-        new(mission.ID, [.. Enumerable.Range(1, mission.levels.Length).Select(id => new LevelData(id) { isLocked = id != 1 })]) { isLocked = mission.ID != 1 };
+        new(mission.ID, [.. Enumerable.Range(1, mission.levels.Length).Select(id => new LevelData(id) { isLocked = id != 1 })])
+        {
+            isLocked = mission.ID != 1,
+        };
 
     public LevelData? FindLevelDataById(int id) => Array.Find(levelsData, level => level.ID == id);
 }

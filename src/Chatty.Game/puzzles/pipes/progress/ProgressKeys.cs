@@ -39,7 +39,8 @@ static class ProgressKeys
                         from part in new[] { Locked, Stars, Best }
                         select Key(mission, level) + part;
         string[] keys =
-            [.. levelKeys, .. missions.Select(mission => Key(mission) + Locked), ExtraTime.IncCountKey, AudioSources.MusicKey, AudioSources.EffectsKey];
+            [.. levelKeys, .. missions.Select(mission => Key(mission) + Locked), ExtraTime.IncCountKey, AudioSources.MusicKey,
+                AudioSources.EffectsKey];
         Array.ForEach(keys, Settings.Delete);
     }
 
