@@ -19,7 +19,9 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     public Solver(PhysicsWorld physics, ContactBook contacts)
     {
         (this.physics, this.contacts) = (physics, contacts);
-        World = new() { BroadPhaseFilter = this, NarrowPhaseFilter = null };
+
+        // The library's default mode orders its work differently in each process, so that no run would repeat.
+        World = new() { BroadPhaseFilter = this, NarrowPhaseFilter = null, SolveMode = SolveMode.Deterministic };
         World.PreSubStep += _ => NoteContacts();
     }
 

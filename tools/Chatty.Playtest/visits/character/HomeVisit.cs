@@ -29,8 +29,10 @@ public sealed class HomeVisit : Visit
 
     static void PlayActs(Player player, Shot shot, int most = int.MaxValue)
     {
-        foreach (var name in player.Buttons.Select(button => button.Name)
-            .Where(name => name.StartsWith("ButtonAction") || name == "OtherAction").Take(most).ToArray())
+        // The dancer's extra action leads to the dance, which has a visit of its own.
+        var extra = player.App.Scenes.Catalogue.Has("DanceScene") ? null : "OtherAction";
+        var acts = player.Buttons.Select(button => button.Name).Where(name => name.StartsWith("ButtonAction") || name == extra);
+        foreach (var name in acts.Take(most).ToArray())
         {
             player.Tap(name);
             while (player.SitThroughAd()) player.Step();
