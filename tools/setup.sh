@@ -40,7 +40,7 @@ start_compiled() {
         --use-current-runtime --no-self-contained -p:PublishReadyToRun=true
 
     # Pictures are painted on many threads, and the C library would keep each thread's largest for ever.
-    export MALLOC_ARENA_MAX=2 MALLOC_MMAP_THRESHOLD_=131072
+    export MALLOC_ARENA_MAX=2
     exec dotnet "$folder/$name/$name.dll" "${@:2}"
 }
 
