@@ -26,8 +26,8 @@ public static partial class Backdrops
 
     public static readonly Backdrop Snow = new(PaintSnow, () =>
     [
-        Backdrop.Mover(new Spray(Motes.Dot) { Burst = 40, Rate = 7, Life = (5, 8), Speed = (25, 55), Size = (5, 10), Direction =
-            V(.25f, -1, 0), Cone = 12, Area = V(560, 700, 0) }, 230, 250),
+        Backdrop.Mover(new Spray(Motes.Dot) { Burst = 40, Rate = 7, Life = (5, 8), Speed = (25, 55), Size = (5, 10),
+            Direction = V(.25f, -1, 0), Cone = 12, Area = V(560, 700, 0) }, 230, 250),
     ]);
 
     static void PaintGarden(SKCanvas c)

@@ -17,8 +17,8 @@ public static partial class Cast
     public static readonly Species Penguin = new("Penguin", new(380, .95f, .2f, .2f, AnimalCall.Quack),
         new Build
         {
-            Hip = .42f, Shoulder = 1.6f, HeadBase = 1.72f, Belly = .86f, Chest = .66f, ArmLength = .8f, LegRadius =
-            .13f, Stance = .36f
+            Hip = .42f, Shoulder = 1.6f, HeadBase = 1.72f, Belly = .86f, Chest = .66f, ArmLength = .8f,
+            LegRadius = .13f, Stance = .36f
         }, s =>
     {
         Color coat = 0x3F4C7C, white = 0xFDFBF6, orange = 0xFFA02E;
@@ -51,8 +51,8 @@ public static partial class Cast
     static Species ParrotOf(string name, Voice voice, Color body, Color middle, Color tips) =>
         new(name, voice, new Build
         {
-            Hip = .62f, Shoulder = 1.58f, HeadBase = 1.74f, Belly = .6f, Chest = .52f, ArmLength =
-            .72f, LegRadius = .075f, Stance = .26f
+            Hip = .62f, Shoulder = 1.58f, HeadBase = 1.74f, Belly = .6f, Chest = .52f,
+            ArmLength = .72f, LegRadius = .075f, Stance = .26f
         }, s =>
         {
             Color beak = 0xFFD98A, claw = 0xF2A04A;

@@ -6,8 +6,8 @@ public static partial class Cast
     public static readonly Species Pig = new("Pig", new(310, 1.05f, .25f, .2f, AnimalCall.Oink),
         new Build
         {
-            Hip = .55f, Shoulder = 1.52f, HeadBase = 1.7f, Belly = .82f, Chest = .62f, ArmLength = .62f, ArmRadius =
-            .17f, LegRadius = .2f, Stance = .37f, EarSwing = .3f
+            Hip = .55f, Shoulder = 1.52f, HeadBase = 1.7f, Belly = .82f, Chest = .62f, ArmLength = .62f,
+            ArmRadius = .17f, LegRadius = .2f, Stance = .37f, EarSwing = .3f
         }, s =>
     {
         Color hide = 0xFFB3B9, snout = 0xFF8FA0, hoof = 0x9A5560;

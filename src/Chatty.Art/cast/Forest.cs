@@ -41,8 +41,8 @@ public static partial class Cast
     public static readonly Species Bear = new("Bear", new(170, 1.3f, .3f, .15f, AnimalCall.Grunt),
         new Build
         {
-            Hip = .6f, Shoulder = 1.88f, HeadBase = 2.12f, Belly = .88f, Chest = .62f, ArmLength = .9f, ArmRadius =
-            .22f, LegRadius = .28f, Stance = .44f
+            Hip = .6f, Shoulder = 1.88f, HeadBase = 2.12f, Belly = .88f, Chest = .62f, ArmLength = .9f,
+            ArmRadius = .22f, LegRadius = .28f, Stance = .44f
         }, s =>
     {
         Color fur = 0xB4723F, light = 0xF3CF9B;
@@ -80,8 +80,8 @@ public static partial class Cast
     public static readonly Species Panda = new("Panda", new(250, 1.15f, .08f, .2f, AnimalCall.Squeak),
         new Build
         {
-            Hip = .62f, Shoulder = 1.55f, HeadBase = 1.76f, Belly = .78f, Chest = .58f, ArmLength = .78f, ArmRadius =
-            .2f, LegRadius = .26f, Stance = .42f
+            Hip = .62f, Shoulder = 1.55f, HeadBase = 1.76f, Belly = .78f, Chest = .58f, ArmLength = .78f,
+            ArmRadius = .2f, LegRadius = .26f, Stance = .42f
         }, s =>
     {
         Color white = 0xFDFAF4, black = 0x413E52;
@@ -120,8 +120,8 @@ public static partial class Cast
     public static readonly Species Frog = new("Frog", new(200, 1.1f, .45f, .3f, AnimalCall.Croak),
         new Build
         {
-            Hip = .72f, Shoulder = 1.46f, HeadBase = 1.66f, Belly = .62f, Chest = .47f, ArmLength = .85f, ArmRadius =
-            .095f, LegRadius = .115f, Stance = .42f
+            Hip = .72f, Shoulder = 1.46f, HeadBase = 1.66f, Belly = .62f, Chest = .47f, ArmLength = .85f,
+            ArmRadius = .095f, LegRadius = .115f, Stance = .42f
         }, s =>
     {
         Color skin = 0x7FD649, belly = 0xF4F8B4, spot = 0x55B23E;

@@ -9,8 +9,8 @@ public static partial class Cast
     public static readonly Species Girl = new("Girl", new(420, .88f, 0, .25f),
         new Build
         {
-            Hip = .86f, Shoulder = 1.62f, HeadBase = 1.84f, Belly = .39f, Chest = .35f, ArmLength = .76f, ArmRadius =
-            .11f, LegRadius = .14f, Stance = .22f, EarSwing = .7f
+            Hip = .86f, Shoulder = 1.62f, HeadBase = 1.84f, Belly = .39f, Chest = .35f, ArmLength = .76f,
+            ArmRadius = .11f, LegRadius = .14f, Stance = .22f, EarSwing = .7f
         }, s =>
     {
         Color skin = 0xFFD6B8, hair = 0xA8552E, frock = 0xFF7FAE;
@@ -49,8 +49,8 @@ public static partial class Cast
     public static readonly Species Dancer = new("Dancer", new(360, .94f, 0, .3f),
         new Build
         {
-            Hip = 1.12f, Shoulder = 1.92f, HeadBase = 2.14f, Belly = .39f, Chest = .34f, ArmLength = .92f, ArmRadius =
-            .105f, LegRadius = .15f, Stance = .24f, EarSwing = .15f
+            Hip = 1.12f, Shoulder = 1.92f, HeadBase = 2.14f, Belly = .39f, Chest = .34f, ArmLength = .92f,
+            ArmRadius = .105f, LegRadius = .15f, Stance = .24f, EarSwing = .15f
         }, s =>
     {
         Color skin = 0xC98A5E, hair = 0x47304A, top = 0x2CC7C0, leggings = 0x8A5CF0;
@@ -99,8 +99,8 @@ public static partial class Cast
     public static readonly Species Clown = new("Clown", new(300, 1.02f, .05f, .7f, AnimalCall.Trumpet),
         new Build
         {
-            Hip = .78f, Shoulder = 1.66f, HeadBase = 1.9f, Belly = .66f, Chest = .4f, ArmLength = .8f, ArmRadius = .14f, LegRadius =
-            .22f, Stance = .32f
+            Hip = .78f, Shoulder = 1.66f, HeadBase = 1.9f, Belly = .66f, Chest = .4f, ArmLength = .8f, ArmRadius = .14f,
+            LegRadius = .22f, Stance = .32f
         }, s =>
     {
         Color face = 0xFFEFE2, suit = Palette.Gold;

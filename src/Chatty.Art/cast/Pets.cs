@@ -51,8 +51,8 @@ public static partial class Cast
     public static readonly Species Mouse = new("Mouse", new(640, .75f, 0, .3f, AnimalCall.Squeak),
         new Build
         {
-            Hip = .52f, Shoulder = 1.28f, HeadBase = 1.5f, Belly = .54f, Chest = .36f, ArmLength = .6f, ArmRadius =
-            .115f, LegRadius = .15f, Stance = .28f
+            Hip = .52f, Shoulder = 1.28f, HeadBase = 1.5f, Belly = .54f, Chest = .36f, ArmLength = .6f,
+            ArmRadius = .115f, LegRadius = .15f, Stance = .28f
         }, s =>
     {
         Color fur = 0xC9AE9C, pink = 0xFFB9B4, cream = 0xFFF1E2;
@@ -87,8 +87,8 @@ public static partial class Cast
     public static readonly Species Rabbit = new("Rabbit", new(520, .82f, 0, .25f, AnimalCall.Squeak),
         new Build
         {
-            Hip = .56f, Shoulder = 1.36f, HeadBase = 1.58f, Belly = .58f, Chest = .4f, ArmLength = .62f, ArmRadius =
-            .14f, LegRadius = .2f
+            Hip = .56f, Shoulder = 1.36f, HeadBase = 1.58f, Belly = .58f, Chest = .4f, ArmLength = .62f,
+            ArmRadius = .14f, LegRadius = .2f
         }, s =>
     {
         Color fur = 0xFDF6F4, pink = 0xFFB3C4;

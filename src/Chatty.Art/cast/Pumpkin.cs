@@ -9,8 +9,8 @@ public static partial class Cast
     public static readonly Species Pumpkin = new("Pumpkin", new(270, 1.1f, .15f, .8f),
         new Build
         {
-            Hip = .6f, Shoulder = 1.26f, HeadBase = 1.46f, Belly = .46f, Chest = .36f, ArmLength = .74f, ArmRadius =
-            .095f, LegRadius = .12f, Stance = .26f
+            Hip = .6f, Shoulder = 1.26f, HeadBase = 1.46f, Belly = .46f, Chest = .36f, ArmLength = .74f,
+            ArmRadius = .095f, LegRadius = .12f, Stance = .26f
         }, s =>
     {
         const int ribs = 10;

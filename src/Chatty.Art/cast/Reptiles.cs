@@ -6,8 +6,8 @@ public static partial class Cast
     public static readonly Species Dinosaur = new("Dinosaur", new(150, 1.35f, .5f, .15f, AnimalCall.Roar),
         new Build
         {
-            Hip = .66f, Shoulder = 1.5f, Belly = .72f, Chest = .5f, ArmLength = .46f, ArmRadius = .115f, LegRadius =
-            .3f, Stance = .44f
+            Hip = .66f, Shoulder = 1.5f, Belly = .72f, Chest = .5f, ArmLength = .46f, ArmRadius = .115f,
+            LegRadius = .3f, Stance = .44f
         }, s =>
     {
         Color hide = 0x45C9A0, belly = 0xFFF1A8, plate = 0xFF8A3D;
@@ -43,8 +43,8 @@ public static partial class Cast
     public static readonly Species Crocodile = new("Crocodile", new(185, 1.2f, .4f, .15f, AnimalCall.Croak),
         new Build
         {
-            Hip = .55f, Shoulder = 1.62f, HeadBase = 1.95f, Belly = .6f, Chest = .48f, ArmLength = .62f, ArmRadius =
-            .15f, LegRadius = .22f, Stance = .38f
+            Hip = .55f, Shoulder = 1.62f, HeadBase = 1.95f, Belly = .6f, Chest = .48f, ArmLength = .62f,
+            ArmRadius = .15f, LegRadius = .22f, Stance = .38f
         }, s =>
     {
         Color hide = 0x5DB848, belly = 0xF1EDA0, ridge = 0x3A8F45;

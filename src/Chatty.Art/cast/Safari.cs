@@ -88,8 +88,8 @@ public static partial class Cast
     public static readonly Species Giraffe = new("Giraffe", new(340, 1, 0, .35f),
         new Build
         {
-            Hip = .78f, Shoulder = 1.5f, HeadBase = 2.72f, Belly = .5f, Chest = .38f, ArmLength = .85f, ArmRadius =
-            .12f, LegRadius = .155f, Stance = .28f, EarSwing = .35f
+            Hip = .78f, Shoulder = 1.5f, HeadBase = 2.72f, Belly = .5f, Chest = .38f, ArmLength = .85f,
+            ArmRadius = .12f, LegRadius = .155f, Stance = .28f, EarSwing = .35f
         }, s =>
     {
         Color hide = 0xFFD45E, spot = 0xD97F36, muzzle = 0xFFEBC8, hoof = 0x7A4A30;
@@ -136,8 +136,8 @@ public static partial class Cast
     public static readonly Species Gorilla = new("Gorilla", new(115, 1.4f, .45f, .1f, AnimalCall.Grunt),
         new Build
         {
-            Hip = .72f, Shoulder = 1.92f, HeadBase = 2.08f, Belly = .56f, Chest = .78f, ArmLength = 1.25f, ArmSpread =
-            24, ArmRadius = .26f, LegRadius = .24f, Stance = .38f, EarSwing = 0
+            Hip = .72f, Shoulder = 1.92f, HeadBase = 2.08f, Belly = .56f, Chest = .78f, ArmLength = 1.25f,
+            ArmSpread = 24, ArmRadius = .26f, LegRadius = .24f, Stance = .38f, EarSwing = 0
         }, s =>
     {
         Color fur = 0x625E82, skin = 0xD9BBAE;

@@ -34,8 +34,8 @@ public static class CrocodileEdition
     static Backdrop River => field ??= new(PaintRiver, () =>
     [
         .. Landscape.Clouds().Take(2), Backdrop.Mover(Landscape.Twinkles with { Area = V(480, 50, 0), Colors = [Palette.White] }, 240, 490),
-        Backdrop.Mover(new Spray(Motes.Streak) { Rate = 14, Life = .9f, Speed = 130, Size = 40, Direction = -Vector3.UnitY, Cone = 0, Area =
-            V(50, 0, 0), FollowsMotion = true }, 416, 345),
+        Backdrop.Mover(new Spray(Motes.Streak) { Rate = 14, Life = .9f, Speed = 130, Size = 40, Direction = -Vector3.UnitY, Cone = 0,
+            Area = V(50, 0, 0), FollowsMotion = true }, 416, 345),
     ]);
 
     static Model Scrubber => field ??= Shapes.Rod(V(-.5f, 0, 0), V(.55f, 0, 0), .05f, Palette.Pink).Glossy()

@@ -107,8 +107,8 @@ public static class DancerEdition
             stage.Show(stage.Figure[Right.Hand], stage.Timeline.Shown("Wand", 0, 6), Props.Wand.Node("Wand").Turned(0, 0, -142).Add(
             new Spray(Motes.Star)
             {
-                Rate = 70, Seconds = 4.8f, Life = .7f, Speed = .1f, Size = (.1f, .2f), Growth = .3f, Colors =
-                Palette.Rainbow
+                Rate = 70, Seconds = 4.8f, Life = .7f, Speed = .1f, Size = (.1f, .2f), Growth = .3f,
+                Colors = Palette.Rainbow
             }.Node("Trail").At(0, .7f, 0))),
     };
 }

@@ -61,8 +61,8 @@ static class MouseActs
                 .Cue(time,
                     new Burst(new(Motes.Bubble)
                     {
-                        Burst = 3 + i * 5, Life = (.9f, 1.5f), Speed = (1, 2.5f), Size = (.2f, .45f), Direction =
-                        V(0, .6f, .8f), Cone = 70, Drag = 1.5f, Fade = .1f
+                        Burst = 3 + i * 5, Life = (.9f, 1.5f), Speed = (1, 2.5f), Size = (.2f, .45f),
+                        Direction = V(0, .6f, .8f), Cone = 70, Drag = 1.5f, Fade = .1f
                     }, Spot.Mouth));
         }
         motion.Key(5.15f, Crouch() + Faces.EyesShut).Key(5.45f, Hands(Spot.Cheek) + Faces.Laugh).Hold(5.9f).Key(6.2f, Pose.Rest)

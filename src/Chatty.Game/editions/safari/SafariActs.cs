@@ -36,8 +36,8 @@ static class SafariActs
             .Cue(roar,
                 new Burst(new(Motes.Ring)
                 {
-                    Rate = 7, Seconds = .9f, Life = .5f, Speed = 1, Size = .6f, Growth = 6, Fade = 1, Direction =
-                    Vector3.UnitZ, Cone = 0
+                    Rate = 7, Seconds = .9f, Life = .5f, Speed = 1, Size = .6f, Growth = 6, Fade = 1,
+                    Direction = Vector3.UnitZ, Cone = 0
                 }, Spot.Mouth)))
         {
             Stage = stage => stage.Show(stage.Figure.PointAt(Spot.Crown),

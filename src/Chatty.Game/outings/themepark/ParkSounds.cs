@@ -15,8 +15,8 @@ static class ParkSounds
         D5 - G5 - B5 - | D6 - - - F6 - | E6 - C6 - G5 - | E5 - - - . . | D5 - G5 - B5 - | A5 B5 A5 - F#5 - | G5 - B5 - D6 - | G5 - - - . .
         """)
     {
-        StepsPerBar = 6, Lead = Organ, Backing = Organ, Bass = Tuba, BackingLine = BackingStyle.Waltz, BassLine =
-        BassStyle.Waltz, Drums = DrumStyle.Waltz
+        StepsPerBar = 6, Lead = Organ, Backing = Organ, Bass = Tuba, BackingLine = BackingStyle.Waltz,
+        BassLine = BassStyle.Waltz, Drums = DrumStyle.Waltz
     };
 
     static readonly Section Drifting = new("F Am Bb F Gm Dm Bb,C F", """

@@ -19,8 +19,8 @@ static class DotsSounds
             G5 - E5 - G5 A5 | B5 - G5 - E5 - | A5 - F5 - A5 C6 | G5 - - - . . | E5 - A5 - C6 B5 | A5 - F5 - D5 - | D5 E5 G5 - B4 - | D5 - - - . .
             """)
         {
-            StepsPerBar = 6, Lead = Instrument.MusicBox, Backing = Instrument.Piano, BackingLine = BackingStyle.Waltz, BassLine =
-            BassStyle.Waltz, Drums = DrumStyle.Waltz
+            StepsPerBar = 6, Lead = Instrument.MusicBox, Backing = Instrument.Piano, BackingLine = BackingStyle.Waltz,
+            BassLine = BassStyle.Waltz, Drums = DrumStyle.Waltz
         };
         var answer = verse with
         {

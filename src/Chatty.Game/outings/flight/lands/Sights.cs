@@ -89,8 +89,8 @@ static class Sights
     public static Node Smoke(Vector3 crater) =>
         new Spray(Motes.Puff)
         {
-            Rate = 1.6f, Life = 6, Speed = (2.5f, 3.5f), Size = (4, 6), Growth = 2.4f, Cone = 16, Spin =
-            (-15, 15), Fade = .6f
+            Rate = 1.6f, Life = 6, Speed = (2.5f, 3.5f), Size = (4, 6), Growth = 2.4f, Cone = 16,
+            Spin = (-15, 15), Fade = .6f
         }.Node("Smoke").At(crater);
 
     public static Node Whale() => new("Whale", Leviathan.Node("Body").Add(Liveliness.Bob(.35f, 4),
