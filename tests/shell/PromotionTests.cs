@@ -179,11 +179,15 @@ public sealed class PromotionTests : IDisposable
     public void Dispose() => server.Dispose();
 
     /// <summary>The server answers in real time, so frames go on until it has; the limit only ends a test that has failed.</summary>
-    static void Await(TestGame game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+    static void Await(TestGame game, Func<bool> condition)
     {
-        game.Step();
-        return condition();
-    }, TimeSpan.FromMinutes(2)));
+        if (SpinWait.SpinUntil(() =>
+        {
+            game.Step();
+            return condition();
+        }, TimeSpan.FromMinutes(2))) return;
+        Assert.Fail($"In \"{game.Scene}\" at time scale {Time.Scale}, waited in vain. The log:\n" + string.Join('\n', game.Log.Lines.TakeLast(40)));
+    }
 
     static void AwaitRows(TestGame game, params string[] names) => Await(game, () => Rows(game).SequenceEqual(names));
 
