@@ -17,8 +17,11 @@ var root = new RootCommand("Plays the real game on a virtual clock.")
         folder, Selection.ShareOption,
     },
         line => Tour.Run(new(line, options), line.GetValue(folder)!)),
-    Verb(new("monkey", "Taps, drags and types at random, as a toddler does.") { minutes },
-        line => Monkey.Run(options.Read(line), line.GetValue(minutes))),
+    Verb(new("monkey", "Taps, drags and types at random, as a toddler does, in every edition. --edition narrows it.")
+    {
+        minutes, Selection.ShareOption,
+    },
+        line => Monkey.Run(new(line, options), line.GetValue(minutes))),
     Verb(new("bench", "Prints a JSON line of speed figures for each scene. --edition and --scene narrow it.") { Selection.ShareOption },
         line => Bench.Run(new(line, options))),
 };

@@ -3,7 +3,7 @@ namespace Chatty.Shell;
 /// <summary>The coin wallet, and the state that all scenes share for the length of one run.</summary>
 public static class PlayerPrefsKey
 {
-    const string CoinsKey = "GameCoins";
+    public const string CoinsKey = "GameCoins";
     const int StartingCoins = 50;
     const float DeafAfterCloseSeconds = .5f;
 

@@ -5,13 +5,13 @@ namespace Chatty.Playtest;
 /// <summary>The verb "monkey": a toddler who taps, drags and types at random, mostly on things that look like buttons.</summary>
 public sealed class Monkey(Player player, int seed)
 {
-    // The longest that the game may show no button, and that a toddler may need to stumble out of a scene.
-    const float SecondsWithoutButton = 45, SecondsInOneScene = 600;
+    // The longest that the game may show no button, that a toddler may need to stumble out of a scene, and that the game may stand still.
+    const float SecondsWithoutButton = 45, SecondsInOneScene = 600, SecondsStandingStill = 120;
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
     readonly RandomSource whim = new(seed);
-    float seconds, buttonSeenAt, sceneEnteredAt;
+    float seconds, buttonSeenAt, sceneEnteredAt, movingAt;
     string scene = "";
 
     /// <summary>The scenes that it has been in.</summary>
@@ -19,9 +19,21 @@ public sealed class Monkey(Player player, int seed)
 
     Vector2 Anywhere => new Vector2(whim.Value, whim.Value) * Screen.Size;
 
-    public static bool Run(GameOptions options, float minutes)
+    /// <summary>Plays each edition of the selection for that long, each in a process of its own.</summary>
+    internal static bool Run(Selection selection, float minutes)
     {
         if (minutes is not (> 0 and < float.PositiveInfinity)) throw new UsageException("--minutes must be a number above 0.");
+        if (selection.Editions.Length == 1) return Run(selection.Options, minutes);
+        var failed = 0;
+        Parallel.ForEach(selection.Editions, Selection.SideBySide, edition =>
+        {
+            if (!Selection.RunShare(edition, Console.WriteLine)) Interlocked.Increment(ref failed);
+        });
+        return failed == 0;
+    }
+
+    static bool Run(GameOptions options, float minutes)
+    {
         using var player = new Player(options) { IsBlind = true };
         using var photographer = new Photographer();
         var monkey = new Monkey(player, player.Options.Seed!.Value);
@@ -32,7 +44,7 @@ public sealed class Monkey(Player player, int seed)
             if (++frames % GameClock.FramesPerSecond == 0) photographer.Renderer.DrawOffscreen(player.App);
         };
         var failed = Trouble.Reported($"{options.Edition.Name}, seed {player.Options.Seed}", () => monkey.Play(minutes * 60));
-        Console.WriteLine($"Played {monkey.seconds:F0} s in {string.Join(", ", monkey.Visited)}.");
+        Console.WriteLine($"{options.Edition.Name} played {monkey.seconds:F0} s in {string.Join(", ", monkey.Visited)}.");
         return !failed;
     }
 
@@ -66,10 +78,14 @@ public sealed class Monkey(Player player, int seed)
     {
         if (scene != player.Scene) (scene, sceneEnteredAt, buttonSeenAt) = (player.Scene, seconds, seconds);
         if (seesButton) buttonSeenAt = seconds;
+        if (Time.Scale > 0) movingAt = seconds;
         Visited.Add(scene);
         if (seconds - buttonSeenAt > SecondsWithoutButton)
             throw new StuckException($"In \"{scene}\", no button has shown for {SecondsWithoutButton} s.");
         if (seconds - sceneEnteredAt > SecondsInOneScene && scene != SceneNames.Home)
             throw new StuckException($"No input has led out of \"{scene}\" for {SecondsInOneScene} s.");
+        if (seconds - movingAt > SecondsStandingStill)
+            throw new StuckException($"In \"{scene}\", the game has stood still for {SecondsStandingStill} s.");
+        if (Settings.GetInt(PlayerPrefsKey.CoinsKey) < 0) throw new StuckException($"In \"{scene}\", the wallet is below 0.");
     }
 }

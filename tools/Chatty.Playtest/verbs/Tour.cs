@@ -6,9 +6,6 @@ namespace Chatty.Playtest;
 /// <summary>The verb "tour": walks through the editions from launch and photographs what a child would see.</summary>
 sealed class Tour(Selection selection, string folder) : IDisposable
 {
-    // Software OpenGL spreads over several cores by itself.
-    static readonly ParallelOptions SideBySide = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount * 3 / 4, 1, 8) };
-
     readonly Player player = new(selection.Options with { Scene = SceneNames.Start });
     readonly Photographer photographer = new();
     readonly ContactSheet sheet = new();
@@ -24,7 +21,7 @@ sealed class Tour(Selection selection, string folder) : IDisposable
             using var tour = new Tour(selection, folder);
             succeeded = tour.Walk(selection.IsShare ? Console.WriteLine : held.Add);
         }
-        else Parallel.ForEach(Partitioner.Create(selection.Editions, loadBalance: true), SideBySide, edition =>
+        else Parallel.ForEach(Partitioner.Create(selection.Editions, loadBalance: true), Selection.SideBySide, edition =>
         {
             if (!Selection.RunShare(edition, held.Add)) succeeded = false;
         });
