@@ -114,13 +114,19 @@ public sealed class RepeatStateMachine : Behaviour
         }
     }
 
-    protected override void OnDisable() => StopRecord();
+    protected override void OnDisable()
+    {
+        Log.Info("The character stops listening.");
+        StopRecord();
+    }
 
     void Leave()
     {
         if (state == AnimalsStates.Listen) playerAni?.SetListenState(false);
         if (state != AnimalsStates.Speak) return;
         playerAni?.SetSpeakState(false);
+
+        // Also a replay that is still being joined from the two ends of the capture, or it would start after a touch stopped it.
         DropReplay();
     }
 
@@ -179,7 +185,11 @@ public sealed class RepeatStateMachine : Behaviour
         AudioSoucePlay.Clip = Microphone.Cut("audio", recordingStart, Microphone.Position);
         if (AudioSoucePlay.Clip is null) currentState = AnimalsStates.Idle;
         else if (Microphone.Position < recordingStart) After(WrappedReplayDelay, AudioSoucePlay.Play);
-        else AudioSoucePlay.Play();
+        else
+        {
+            Log.Info("recLen is bigger than 0");
+            AudioSoucePlay.Play();
+        }
     }
 
     void AwaitEndOfReplay()

@@ -100,7 +100,8 @@ public sealed class UIOutDoor : Behaviour
         Time.Scale = 1;
         Ads.ShowBanner();
         if (Settings.GetInt(VisitedKey) == 0 || PlayerPrefsKey.IsShowNetMore) Settings.SetInt(VisitedKey, 1);
-        else if (CrossPromoController.CanShowAds(CrossPromoController.Hours)) CrossPromoController.Instance?.ShowPromoWindow();
+        else if (CrossPromoController.Instance is { } popUp && CrossPromoController.CanShowAds(CrossPromoController.Hours))
+            popUp.ShowPromoWindow();
     }
 
     protected override void OnFrame()

@@ -20,11 +20,26 @@ public sealed class HomeVisit : Visit
         player.Tap("Belly");
         player.Wait(.7f);
         shot("tickled");
+        Bonk(player, shot);
         PlayActs(player, shot);
         ShowBackgrounds(player, shot);
         Glimpse(player, shot, "voices", () => player.Tap("Voice"));
         Glimpse(player, shot, "rate", () => player.Tap("Like"));
         Glimpse(player, shot, "exit", () => player.Type(Key.Escape));
+    }
+
+    /// <summary>Six quick taps on the head, which make some characters dizzy.</summary>
+    static void Bonk(Player player, Shot shot)
+    {
+        player.WaitUntilIdle();
+        for (var bonk = 0; bonk < 6; bonk++)
+        {
+            player.Tap("Head");
+            player.Wait(.25f);
+        }
+        player.Wait(2.2f);
+        if (player.Shows("DizzyStars")) shot("dizzy");
+        player.WaitUntilIdle();
     }
 
     static void PlayActs(Player player, Shot shot, int most = int.MaxValue)
