@@ -24,6 +24,7 @@ public sealed class EatControl : Behaviour
     /// <summary>Makes a food under the finger, and lets the head follow it.</summary>
     public void Offer(Template food)
     {
+        // One left behind would hang in the air for good.
         currentFood?.Destroy();
         (currentFood, canEatFood) = (Scenes.Current.Spawn(food, UnderPointer), false);
         AimControl.Follow(currentFood);

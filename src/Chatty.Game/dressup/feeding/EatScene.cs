@@ -83,18 +83,18 @@ public static class EatScene
             DragEatPanel = new Widget("DragEatPanel").Fill().Hidden(),
             ClickEatPanel = new Widget("ClickEatPanel").Fill(),
             GuideHand = new Image("GuideHand", Stickers.Hand).Hidden(),
+            RandomFoods = [.. Foods.Surprises.Select(food => (Template)food.Make)],
         };
-        Button Dish(string name, Picture picture, Color color, Func<Template> food) =>
-            Skin.Button(name, picture, color, null, 68).With(button => button.Pressed += () => ui.PressFood(food()));
+        Button Dish(string name, Picture picture, Color color, Action press) =>
+            Skin.Button(name, picture, color, null, 68).With(button => button.Pressed += press);
         Button[] dishes =
         [
-            .. Foods.Everyday.Select(food => Dish(food.Name, food.Picture, Palette.Sky.Lighter(.45f), () => food.Make)),
-            Dish("RandomButton", Stickers.Of(Icons.Help, Palette.Gold), Palette.Grape, () =>
-                Foods.Surprises[Dice.Range(0, Foods.Surprises.Length)].Make),
+            .. Foods.Everyday.Select(food => Dish(food.Name, food.Picture, Palette.Sky.Lighter(.45f), () => ui.PressFood(food.Make))),
+            Dish("RandomButton", Stickers.Of(Icons.Help, Palette.Gold), Palette.Grape, ui.PressRandom),
         ];
         ui.StartPos = dishes[0];
         var taps = treats.Select(treat =>
-            Skin.Button("Treat" + treat.Number, treat.Sign, treat.Color.Lighter(.4f), () => mouth.PlayAction(treat.Number), 88));
+            Skin.Button("Treat" + treat.Number, treat.Sign, treat.Color.Lighter(.4f), () => ui.ClickFood(treat.Number), 88));
         ui.DragEatPanel.Add(Tray(6, dishes), Switch("HideDragPanel", Sign, ui.HideDragPanel), ui.GuideHand);
         ui.ClickEatPanel.Add(Tray(18, taps), Switch("ShowDragPanel", Foods.InHand, ui.ShowDragPanel).Add(Liveliness.Pulse()));
         return ShellScenes.Screenful("UI Root", UiLayer.Widget,

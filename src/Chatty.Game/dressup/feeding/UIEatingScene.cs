@@ -14,15 +14,21 @@ public sealed class UIEatingScene : Behaviour
     public required Node ClickEatPanel { get; init; }
     public required Node GuideHand { get; init; }
 
+    /// <summary>What the question-mark button draws from.</summary>
+    public required Template[] RandomFoods { get; init; }
+
     /// <summary>The food button that the hand starts from.</summary>
     public Node? StartPos { get; set; }
 
-    public void PressFood(Template food)
+    public void PressFood(Template food) => Offer("Press === ", food);
+
+    public void PressRandom() => Offer("Random Press === ", RandomFoods[Dice.Range(0, RandomFoods.Length)]);
+
+    /// <summary>A treat of the other tray.</summary>
+    public void ClickFood(int number)
     {
-        Audio.Play(Sounds.Pop);
-        GuideHand.KillTweens();
-        GuideHand.Active = false;
-        EatSet.Offer(food);
+        Log.Info("Id == " + number);
+        EatSet.PlayAction(number);
     }
 
     public void ShowDragPanel()
@@ -42,6 +48,15 @@ public sealed class UIEatingScene : Behaviour
     }
 
     static void GoHome() => Scenes.Load(SceneNames.Home);
+
+    void Offer(string press, Template food)
+    {
+        Audio.Play(Sounds.Pop);
+        Log.Info(press);
+        GuideHand.KillTweens();
+        GuideHand.Active = false;
+        EatSet.Offer(food);
+    }
 
     void MoveHand(float share) =>
         GuideHand.Position = Vector3.Lerp(StartPos!.Position, Camera.Main!.ToScreen(EatSet.Node.Position) with { Z = 0 }, share)
