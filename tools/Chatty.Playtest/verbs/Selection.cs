@@ -14,7 +14,10 @@ sealed class Selection
     public static readonly Option<string> ShareOption = new("--share") { Hidden = true };
 
     /// <summary>How many editions run at once. Software OpenGL spreads over several cores by itself.</summary>
-    public static readonly ParallelOptions SideBySide = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount * 3 / 4, 1, 8) };
+    public static readonly ParallelOptions SideBySide = new()
+    {
+        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount * 3 / 4, 1, 8),
+    };
 
     public Selection(ParseResult line, GameOptionSet set)
     {
