@@ -145,6 +145,23 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_a_closed_run_was_still_fetching_leaves_the_next_run_its_own()
+    {
+        Publish("adsFull.json", 1, "a", "b");
+        server.Holding = "image/a.png";
+        using var game = Open();
+        Await(game, () => server.Requests.Contains("image/a.png"));
+
+        game.Restart("Games");
+        Await(game, () => server.Requests.Count(path => path == "image/a.png") == 2);
+        server.Holding = null;
+        Await(game, () => CrossPromoController.Instance!.AdLoaded || game.Log.Troubles.Any(line => line.Contains("a.png")));
+
+        Assert.True(CrossPromoController.Instance!.AdLoaded);
+        Assert.DoesNotContain(game.Log.Troubles, line => line.Contains("a.png"));
+    }
+
+    [Fact]
     public void The_carousel_pages_by_button_and_by_swipe_and_offers_the_app_on_show()
     {
         using var game = TestGame.Open("friends", "GameScene");

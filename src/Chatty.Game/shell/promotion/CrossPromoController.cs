@@ -108,9 +108,9 @@ public sealed class CrossPromoController : Behaviour
         if (!pictures.Has(app.IconUrl))
         {
             Log.Info("downloadImage = " + app.IconUrl);
-            var download = pictures.Download(app.IconUrl);
-            yield return Wait.For(download);
-            Log.Info(download.Result ?? "图片下载成功");
+            string? error = null;
+            yield return Wait.For(Run(pictures.Download(app.IconUrl, result => error = result)));
+            Log.Info(error ?? "图片下载成功");
         }
         var picture = pictures.Load(app.IconUrl);
         yield return Wait.For(picture);
