@@ -43,7 +43,7 @@ public sealed class UIFullScreenMore : Behaviour
         {
             < SecondPageFrom => 0,
             > SecondPageFrom and < ThirdPageFrom => 1,
-            > ThirdPageFrom => 2,
+            > ThirdPageFrom and < 2 * PageWidth => 2,
             _ => showTag,
         };
         if (!scrollViewPanel.IsDragging) scrollViewPanel.Offset = float.Lerp(scrollViewPanel.Offset, showTag * PageWidth, Settling);
