@@ -24,6 +24,8 @@ public sealed class CrossPromoController : Behaviour
 
     public bool AdLoaded => prepared is not null;
 
+    public bool IsShow => PromoWindow.Active;
+
     public static bool CanShowAds(int hours)
     {
         if (Settings.GetInt(ShownKey) == 0) return true;

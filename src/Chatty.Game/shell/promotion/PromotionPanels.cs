@@ -62,6 +62,8 @@ public sealed class UIShowMore : Behaviour
     public required Node MorePanel { get; init; }
     public required string Link { get; init; }
 
+    public bool IsShow => MorePanel.Active;
+
     public void ShowMore()
     {
         PlayerPrefsKey.changeMoreNumber++;
