@@ -145,6 +145,49 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_a_closed_run_was_still_fetching_leaves_the_next_run_its_own()
+    {
+        Publish("adsFull.json", 1, "a", "b");
+        server.Holding = "image/a.png";
+        using var game = Open();
+        Await(game, () => server.Requests.Contains("image/a.png"));
+
+        game.Restart("Games");
+        Await(game, () => server.Requests.Count(path => path == "image/a.png") == 2);
+        server.Holding = null;
+        Await(game, () => CrossPromoController.Instance!.AdLoaded || game.Log.Troubles.Any(line => line.Contains("a.png")));
+
+        Assert.True(CrossPromoController.Instance!.AdLoaded);
+        Assert.DoesNotContain(game.Log.Troubles, line => line.Contains("a.png"));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_pop_up_and_the_prompt_before_it_offers_to_leave()
+    {
+        Publish("adsFull.json", 1, "a", "b", "c");
+        using (var dog = Open())
+        {
+            Await(dog, () => CrossPromoController.Instance!.AdLoaded);
+            dog.Restart("Games");
+            Await(dog, () => CrossPromoController.Instance!.AdLoaded);
+            dog.Tap("Back");
+            dog.WaitForScene("GameScene");
+            Assert.True(dog.Shows("PromoWindow"));
+
+            dog.Type(Key.Escape);
+            dog.Wait(.5f);
+            Assert.Equal((false, false), (dog.Shows("PromoWindow"), dog.Shows("ExitPanel")));
+        }
+
+        using var cat = TestGame.Open("cat", "GameScene");
+        UIShowMore.Instance!.ShowMore();
+        cat.Wait(.3f);
+        cat.Type(Key.Escape);
+        cat.Wait(.5f);
+        Assert.Equal((false, false), (cat.Shows("MorePanel"), cat.Shows("ExitPanel")));
+    }
+
+    [Fact]
     public void The_carousel_pages_by_button_and_by_swipe_and_offers_the_app_on_show()
     {
         using var game = TestGame.Open("friends", "GameScene");

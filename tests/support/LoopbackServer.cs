@@ -5,11 +5,12 @@ using System.Text;
 
 namespace Chatty.Tests;
 
-/// <summary>A real HTTP server on this machine. A path that it has no answer for is not found.</summary>
+/// <summary>A real HTTP server on this machine, which answers each connection on its own. A path that it has no answer for is not found.</summary>
 sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentBag<TcpClient> clients = [];
+    volatile bool closed;
 
     public LoopbackServer()
     {
@@ -25,8 +26,12 @@ sealed class LoopbackServer : IDisposable
     /// <summary>It takes requests and never answers.</summary>
     public bool Hangs { get; set; }
 
+    /// <summary>Requests for this path wait for their answers until it is set to another.</summary>
+    public string? Holding { get; set; }
+
     public void Dispose()
     {
+        closed = true;
         listener.Stop();
         foreach (var client in clients) client.Dispose();
     }
@@ -35,9 +40,13 @@ sealed class LoopbackServer : IDisposable
     {
         try
         {
-            while (true) Answer(listener.AcceptTcpClient());
+            while (true)
+            {
+                var client = listener.AcceptTcpClient();
+                new Thread(() => Answer(client)) { IsBackground = true }.Start();
+            }
         }
-        catch (Exception exception) when (exception is SocketException or InvalidOperationException or IOException)
+        catch (Exception exception) when (exception is SocketException or InvalidOperationException)
         {
             // It was closed.
         }
@@ -46,15 +55,23 @@ sealed class LoopbackServer : IDisposable
     void Answer(TcpClient client)
     {
         clients.Add(client);
-        var reader = new StreamReader(client.GetStream());
-        var path = reader.ReadLine()?.Split(' ')[1].Replace("/promo/", "") ?? "";
-        while (reader.ReadLine() is not (null or "")) { }
-        Requests.Enqueue(path);
-        if (Hangs) return;
-        var body = Answers.GetValueOrDefault(path);
-        client.GetStream()
-            .Write([.. Encoding.ASCII.GetBytes(
-                $"HTTP/1.1 {(body is null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"), .. body ?? []]);
-        client.Close();
+        try
+        {
+            var reader = new StreamReader(client.GetStream());
+            var path = reader.ReadLine()?.Split(' ')[1].Replace("/promo/", "") ?? "";
+            while (reader.ReadLine() is not (null or "")) { }
+            Requests.Enqueue(path);
+            if (Hangs) return;
+            SpinWait.SpinUntil(() => Holding != path || closed);
+            var body = Answers.GetValueOrDefault(path);
+            client.GetStream().Write([.. Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {(body is null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"),
+                .. body ?? []]);
+            client.Close();
+        }
+        catch (Exception exception) when (exception is IOException or ObjectDisposedException)
+        {
+            // The client or the server has gone.
+        }
     }
 }

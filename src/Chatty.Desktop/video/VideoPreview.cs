@@ -10,6 +10,9 @@ public sealed class VideoPreview(Task<(byte[][] Pictures, Sound Sound)> loading)
 
     const int PicturesPerSecond = 15;
 
+    // The film plays inside a frame, with the dark all round, so that it is not taken for the game itself.
+    const float ShownPart = .78f, Border = 12;
+
     readonly AudioSource speaker = new();
     byte[][]? pictures;
     int shown;
@@ -21,9 +24,11 @@ public sealed class VideoPreview(Task<(byte[][] Pictures, Sound Sound)> loading)
         Overlay.Open(Name, overlay =>
         {
             overlay.OnBack = overlay.Close;
-            var screen = new Image("Screen", null, new VideoPreview(loading)).Fill();
-            return [new Image("Dark", Picture.Blank) { Tint = Palette.Navy }.Fill(), screen,
-                Skin.Button(Sheet.CloseButton, Icons.Close, Palette.Cherry, overlay.Close).Pin(Anchors.Top, 0, -110)];
+            var (width, height) = (Screen.Width * ShownPart, Screen.Height * ShownPart);
+            var screen = new Image("Screen", null, new VideoPreview(loading)).Sized(width, height);
+            return [new Image("Dark", Picture.Blank) { Tint = Palette.Navy }.Fill(),
+                new Image("Frame", Plates.Rounded(20)) { Tint = Palette.Blue }.Sized(width + 2 * Border, height + 2 * Border).Add(screen,
+                    Skin.Button(Sheet.CloseButton, Icons.Close, Palette.Cherry, overlay.Close).Pin(Anchors.TopRight, -20, -18))];
         });
         return loading;
     }

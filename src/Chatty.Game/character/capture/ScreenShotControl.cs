@@ -20,8 +20,8 @@ public sealed class ScreenShotControl : Behaviour
         Ads.HideBanner();
         Time.Scale = 0;
         using var pixels = takePhoto();
-        var name =
-            $"{customName}_{Camera.Main?.Node.Name}_{Calendar.Now:yyyy-MM-dd-HH-mm-ss}_{pixels.Width}x{pixels.Height}.{fileType.ToString().ToLowerInvariant()}";
+        var (camera, ending) = (Camera.Main?.Node.Name ?? "CameraName", fileType.ToString().ToLowerInvariant());
+        var name = $"{customName}_{camera}_{Calendar.Now:yyyy-MM-dd-HH-mm-ss}_{pixels.Width}x{pixels.Height}.{ending}";
         photo = (SKImage.FromBitmap(pixels), name);
         TextureShot.Picture = Picture.Of(photo.Value.Image);
         ScreenShotPanel.Active = true;

@@ -107,7 +107,11 @@ public sealed class UIOutDoor : Behaviour
     protected override void OnFrame()
     {
         if (!Input.BackPressed) return;
-        if (MoreAppPanel is { Active: true }) CloseMoreApp();
+
+        // The promotion pages lie above every panel of the HUD, so they close first.
+        if (CrossPromoController.Instance is { IsShow: true } popUp) popUp.HidePromoWindow();
+        else if (UIShowMore.Instance is { IsShow: true } prompt) prompt.Later();
+        else if (MoreAppPanel is { Active: true }) CloseMoreApp();
         else if (RatePanel is { Active: true }) CloseRatePanel();
         else if (ExitPanel is { Active: true }) HideExitPanel();
         else if (ScreenShot is { ScreenShotPanel.Active: true }) ScreenShot.CloseScreenShot();

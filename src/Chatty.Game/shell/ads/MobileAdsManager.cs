@@ -102,16 +102,22 @@ public sealed class MobileAdsManager(IAdService service) : Behaviour, VideoAdLis
             ShowInterstitial();
             return;
         }
+        var videoWasReady = IsVideoReady;
         RequestInterstitial();
-        if (IsVideoReady) ShowSpecialVideo(nextScene);
+        if (videoWasReady) ShowSpecialVideo(nextScene);
         else LoadNextScene(inBackground: true);
     }
 
     public void ShowSpecialVideo(string nextScene)
     {
-        (nextSceneName, sceneVideo) = (nextScene, IsVideoReady);
-        if (sceneVideo) ShowVideoAd();
-        else LoadNextScene(inBackground: false);
+        nextSceneName = nextScene;
+        if (!IsVideoReady)
+        {
+            LoadNextScene(inBackground: false);
+            return;
+        }
+        sceneVideo = true;
+        ShowVideoAd();
     }
 
     public void OnVideoAdFinish(string placementId, ShowResult result)

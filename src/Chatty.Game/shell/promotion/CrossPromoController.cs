@@ -24,6 +24,8 @@ public sealed class CrossPromoController : Behaviour
 
     public bool AdLoaded => prepared is not null;
 
+    public bool IsShow => PromoWindow.Active;
+
     public static bool CanShowAds(int hours)
     {
         if (Settings.GetInt(ShownKey) == 0) return true;
@@ -83,6 +85,7 @@ public sealed class CrossPromoController : Behaviour
     {
         var old = feed.Current;
         Log.Info("----checkForUpdates----");
+        Log.Info("----------------DownloadJsonDescriptor---------");
         Run(feed.Download((outcome, error) =>
         {
             if (outcome is Outcome.Unreachable or Outcome.Unparsable)
@@ -98,6 +101,7 @@ public sealed class CrossPromoController : Behaviour
 
     IEnumerable<Wait> UpdateUI(bool forceReplace)
     {
+        Log.Info("**************updateUI*****************");
         if (++startImageTag >= feed.Current!.Items.Length) Log.Info("全部安装");
         else yield return Wait.For(Run(CheckAndLoadImage(feed.Current.Items[NextIndex])));
         if (!forceReplace && feed.TakeDailyRefresh()) CheckForUpdates();
@@ -105,16 +109,25 @@ public sealed class CrossPromoController : Behaviour
 
     IEnumerable<Wait> CheckAndLoadImage(AppItem app)
     {
-        if (!pictures.Has(app.IconUrl))
+        if (pictures.Has(app.IconUrl)) Log.Info(" ======= " + app.IconUrl + "       Exists");
+        else
         {
             Log.Info("downloadImage = " + app.IconUrl);
-            var download = pictures.Download(app.IconUrl);
-            yield return Wait.For(download);
-            Log.Info(download.Result ?? "图片下载成功");
+            Log.Info("    start         downloadImage   ");
+            string? error = null;
+            yield return Wait.For(Run(pictures.Download(app.IconUrl, result => error = result)));
+            Log.Info(error ?? "             downloadImage    success ");
+            Log.Info("图片下载结束");
+            if (error is not null)
+            {
+                Log.Warning("CrossPromo: Failded to load image");
+                yield break;
+            }
+            Log.Info("图片下载成功");
         }
         var picture = pictures.Load(app.IconUrl);
         yield return Wait.For(picture);
-        if (picture.Result is null) Log.Warning("CrossPromo: Failded to load image");
+        if (picture.Result is null) Log.Info("--------tex is null-----------");
         else prepared = (app, picture.Result);
     }
 }

@@ -72,10 +72,10 @@ public sealed class MoreAppsHandler : Behaviour
         var cleared = false;
         foreach (var app in Feed.Current!.Items)
         {
-            var download = forceReplace || !icons.Has(app.IconUrl) ? icons.Download(app.IconUrl) : Task.FromResult<string?>(null);
-            yield return Wait.For(download);
-            if (download.Result is { } error) Log.Warning(Prefix + "Web request: " + error);
-            var icon = download.Result is null ? icons.Load(app.IconUrl) : Task.FromResult<Picture?>(null);
+            string? error = null;
+            if (forceReplace || !icons.Has(app.IconUrl)) yield return Wait.For(Run(icons.Download(app.IconUrl, result => error = result)));
+            if (error is not null) Log.Warning(Prefix + "Web request: " + error);
+            var icon = error is null ? icons.Load(app.IconUrl) : Task.FromResult<Picture?>(null);
             yield return Wait.For(icon);
             if (icon.Result is null)
             {

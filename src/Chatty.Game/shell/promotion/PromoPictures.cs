@@ -25,24 +25,34 @@ public sealed class PromoPictures(string ending)
     public Task<Picture?> Load(string icon) =>
         Task.Run(() => FileOf(icon) is { } file ? folder.Read(file, bytes => Picture.Of(Decode(bytes))) : null);
 
-    /// <summary>Fetches a picture and caches it as JPG. Gives the error's text, or null when it worked.</summary>
-    public Task<string?> Download(string icon)
+    /// <summary>Fetches a picture and caches it as JPG, and tells <paramref name="done"/> the error's text, or null when it worked.</summary>
+    /// <remarks>
+    /// The fetching is done away from the frame, but the run that asked writes the file in a frame of its own, so a run that has been
+    /// closed meanwhile leaves the file to the next.
+    /// </remarks>
+    public IEnumerable<Wait> Download(string icon, Action<string?> done)
     {
         if (FileOf(icon) is not { } file || Platform.PromoServer is not { } server)
-            return Task.FromResult<string?>($"\"{icon}\" cannot be fetched.");
-        return Task.Run(async () =>
+        {
+            done($"\"{icon}\" cannot be fetched.");
+            yield break;
+        }
+        var fetching = Task.Run(async () =>
         {
             try
             {
                 using var image = Decode(await server.Get("image/" + Uri.EscapeDataString(icon)));
                 using var jpg = image.Encode(SKEncodedImageFormat.Jpeg, 90);
-                return folder.Write(file, jpg.AsSpan(), keepLastGood: false) ? null : "It cannot be saved.";
+                return (Jpg: jpg.ToArray(), Error: (string?)null);
             }
             catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or InvalidDataException)
             {
-                return exception.Message;
+                return ([], exception.Message);
             }
         });
+        yield return Wait.For(fetching);
+        var (jpg, error) = fetching.Result;
+        done(error ?? (folder.Write(file, jpg, keepLastGood: false) ? null : "It cannot be saved."));
     }
 
     string? FileOf(string icon) => icon[(icon.LastIndexOfAny(['/', '\\']) + 1)..] is var name

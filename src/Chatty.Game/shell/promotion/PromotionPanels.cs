@@ -43,7 +43,7 @@ public sealed class UIFullScreenMore : Behaviour
         {
             < SecondPageFrom => 0,
             > SecondPageFrom and < ThirdPageFrom => 1,
-            > ThirdPageFrom => 2,
+            > ThirdPageFrom and < 2 * PageWidth => 2,
             _ => showTag,
         };
         if (!scrollViewPanel.IsDragging) scrollViewPanel.Offset = float.Lerp(scrollViewPanel.Offset, showTag * PageWidth, Settling);
@@ -61,6 +61,8 @@ public sealed class UIShowMore : Behaviour
 
     public required Node MorePanel { get; init; }
     public required string Link { get; init; }
+
+    public bool IsShow => MorePanel.Active;
 
     public void ShowMore()
     {

@@ -18,11 +18,11 @@ static class StartScene
             ShellScenes.Screenful("Start", UiLayer.Widget,
                 ShellScenes.Wallpaper(Palette.Sky),
                 new Image("Rays", Motes.Rays, Liveliness.Spin(24)) { Tint = Palette.Cream.Alpha(.75f) }.Sized(620, 620).At(0, -110),
+                (Sprays.Confetti with { Delay = .8f, Speed = (4, 11) }).Widget("Confetti").At(0, -160),
                 new Widget("Character", new PopIn { Delay = .75f },
                     PaintedAhead.Of("Portrait", edition.Portrait, 300, 360).Add(Liveliness.Rock(3, 1.3f))).At(0, -120),
                 new Widget("Logo").Add(Enumerable.Range(0, Logo.Length).Select(Letter)).At(0, 230),
-                Skin.Ribbon(edition.ShortTitle, edition.Color, 210).Add(new PopIn { Delay = .6f }).At(0, 120),
-                (Sprays.Confetti with { Delay = .8f, Speed = (4, 11) }).Widget("Confetti").At(0, -160)));
+                Skin.Ribbon(edition.ShortTitle, edition.Color, 210).Add(new PopIn { Delay = .6f }).At(0, 120)));
     }
 
     static Widget Letter(int index)
