@@ -44,7 +44,9 @@ public static class Icons
     public static readonly Icon Games =
         new("M-10-10h20q8 0 9 16q0 10-8 4l-4-4h-14l-4 4q-8 6-8-4q1-16 9-16zM-10-6v2h-3v3h3v3h3v-3h3v-3h-3v-2z" + CirclePath(9, -2, 3));
     public static readonly Icon Dress = new("M-7-14q7 7 14 0l11 7-5 8-4-2v16h-18v-16l-4 2-5-8z");
-    public static readonly Icon Shop = new("M-14-5h28l2 21h-32z", "M-7-5v-3a7 7 0 0 1 14 0v3");
+    public static readonly Icon Shop = new(
+        "M-18-5l4-11h28l4 11a4.5 4.5 0 0 1-9 0a4.5 4.5 0 0 1-9 0a4.5 4.5 0 0 1-9 0a4.5 4.5 0 0 1-9 0z"
+        + "M-5-16h4l-1 11h-3.5zM1-16h4l1.5 11h-3.5z" + "M-15 2h30v14h-10v-10h-10v10h-10z");
     public static readonly Icon Camera = new("M-17-9h8l3-5h12l3 5h8v23h-34z" + CirclePath(0, 2, 7));
     public static readonly Icon Video = new("M-7-9l17 9l-17 9z", "M-12-15h24q6 0 6 6v18q0 6-6 6h-24q-6 0-6-6v-18q0-6 6-6z");
     public static readonly Icon Film = new("M-18-11h24v22h-24zM8-4l10-7v22l-10-7z");
