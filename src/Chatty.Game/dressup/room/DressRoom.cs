@@ -17,7 +17,8 @@ public sealed class DressRoom : Studio
         Frame = new() { Purse = Wallet.Counter().Pin(Anchors.TopRight, -76, -40), Confetti = confetti };
         Frame.Purse.Add(Skin.Button("AddCoin", Icons.Plus, Palette.Grass, Frame.ClickAddCoin, 56).Pin(Anchors.Right, -28, -56));
         Hud = new Widget("Panel_Main", Skin.BackButton(Frame.ClickBackToHome), Frame.Purse).Fill();
-        var root = ShellScenes.Screenful("UI Root", UiLayer.Widget, Frame, Hud, Frame.Panel_NoCoin = NoCoinPanel());
+        var root = ShellScenes.Screenful("UI Root", UiLayer.Widget, Frame, Hud, Frame.Panel_NoCoin =
+            Wallet.NoCoinPanel("Panel_NoCoin", UIDress.Reward, Frame.WatchAds, Frame.CloseAddCoin));
         scene.Add(root, AudioSource.Music(Boutique.Tune, .8f), new Node("Confetti", confetti).At(Podium + V(0, 2, -1)));
     }
 
@@ -56,8 +57,4 @@ public sealed class DressRoom : Studio
         counter.Add(Tab("HideSelect", Icons.Down, Palette.Sky, hide, Anchors.TopRight)).BringToFront();
     }
 
-    Widget NoCoinPanel() => Skin.Dialog("Panel_NoCoin", "More coins?", Palette.Sun,
-        Grid.Row("Coins", -22,
-            Enumerable.Range(0, 3).Select(i => new Image("Coin", Stickers.Coin, Liveliness.Bob(7, 1.2f, i * .2f)).Sized(92, 92))),
-        Skin.Pill("WatchAds", Icons.Video, "+" + UIDress.Reward, Palette.Grass, Frame.WatchAds, 220, 76)).Closable(Frame.CloseAddCoin);
 }

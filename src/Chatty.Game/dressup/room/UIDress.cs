@@ -46,10 +46,5 @@ public sealed class UIDress : Behaviour
         else ClickBackToHome();
     }
 
-    void TopUp()
-    {
-        PlayerPrefsKey.AddGameCoins(Reward);
-        Audio.Play(Sounds.CoinShower);
-        Liveliness.FlyCoins(Screen.Size / 2, Purse);
-    }
+    void TopUp() => Wallet.TopUp(Reward, Purse);
 }

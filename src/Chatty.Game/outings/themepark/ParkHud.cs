@@ -22,9 +22,7 @@ sealed class ParkHud
         hud.EnterButton.Face.Add(new Image("Ride", null, Liveliness.Pulse()).Sized(100, 100).At(0, 10),
             Price(UIThemePark.RidePrice).At(0, -56));
         hud.PausePanel = OutingHud.PausePanel(Editions.Edition.Current.Portrait, hud.ExitThemePark, hud.ResumeGame);
-        hud.AdsPanel = Skin.Dialog("AdsPanel", "More coins?", Palette.Sun,
-            Skin.Row(Enumerable.Range(0, 3).Select(i => new Image("Coin", Stickers.Coin, Liveliness.Bob(6, 1, i * .2f)).Sized(72, 72))),
-            Skin.Pill("WatchAds", Icons.Video, $"+{UIThemePark.AdReward}", Palette.Grass, hud.WatchAds, 220, 80)).Closable(hud.CancelAds);
+        hud.AdsPanel = Wallet.NoCoinPanel("AdsPanel", UIThemePark.AdReward, hud.WatchAds, hud.CancelAds);
         main.Add(OutingHud.PauseButton(hud.PauseGame), hud.EnterButton);
         scene.Add(Music, new Canvas("Hud", UiLayer.Widget, hud, controls, rideButtons, main, hud.AdsPanel, purse, hud.PausePanel));
     }

@@ -60,12 +60,7 @@ public sealed class UIThemePark : Behaviour
         Ads.Leave(SceneNames.Home);
     }
 
-    public void AddCoins(int coins)
-    {
-        Audio.Play(Sounds.CoinShower);
-        Liveliness.FlyCoins(Screen.Size / 2, Purse);
-        PlayerPrefsKey.AddGameCoins(coins);
-    }
+    public void AddCoins(int coins) => Wallet.TopUp(coins, Purse);
 
     protected override void OnCreate() => Sole<UIThemePark>.Instance = this;
 

@@ -34,6 +34,7 @@ public sealed class TopProgress : DancePart
         return Judgement.Miss;
     }
 
+    /// <summary>The seconds always have two digits, so that a minute and five seconds does not read as a minute and fifty.</summary>
     public static string GetTime(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
 
     public Widget Build() => new Widget("TopProgress", this,

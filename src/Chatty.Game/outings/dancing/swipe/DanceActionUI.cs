@@ -9,7 +9,8 @@ public sealed class DanceActionUI : DanceScreen
 
     int CurrentIndex;
 
-    public required Node Panel_NoCoin { get; init; }
+    public Node Panel_NoCoin { get; set; } = null!;
+    public required Widget Purse { get; init; }
     public required Node lockPanel { get; init; }
     public required Button buyButton { get; init; }
     public required Button freeButton { get; init; }
@@ -49,7 +50,7 @@ public sealed class DanceActionUI : DanceScreen
 
     public void CloseAddCoin() => Panel_NoCoin.Active = false;
 
-    public void WatchAds() => Ads.TryReward(this, () => PlayerPrefsKey.AddGameCoins(VideoCoins));
+    public void WatchAds() => Ads.TryReward(this, () => Wallet.TopUp(VideoCoins, Purse));
 
     protected override void OnStart() => Turn(0);
 

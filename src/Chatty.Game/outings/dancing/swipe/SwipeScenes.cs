@@ -48,15 +48,13 @@ public static class SwipeScenes
     {
         var buy = Skin.Pill("Buy", Stickers.Coin, $"{DanceActionUI.Price}", Palette.Grass, null, 160);
         var free = Skin.Pill("Free", Icons.Video, "Free", Palette.Grass, null, 180);
-        var watch = Skin.Pill("Watch", Icons.Video, $"+{DanceActionUI.VideoCoins}", Palette.Grass, null);
-        var noCoin = Skin.Dialog("Panel_NoCoin", "More coins?", Palette.Sun, new Image("Coin", Stickers.Coin).Sized(110, 110), watch);
         var padlock = new Image("Padlock", Stickers.Lock, Liveliness.Rock(8)).Sized(96, 96).At(0, 86);
         var ui = new DanceActionUI
         {
             danceAction = stage.Action,
             particleParent = stage.BurstSpot,
             guideAnim = SwipeArt.Guide(),
-            Panel_NoCoin = noCoin,
+            Purse = Wallet.Counter().Pin(Anchors.TopRight, -84, -42),
             lockPanel = new Widget("LockPanel", padlock, buy, free, new PopIn()).Pin(Anchors.Bottom, 0, 190),
             buyButton = buy,
             freeButton = free,
@@ -66,15 +64,14 @@ public static class SwipeScenes
         };
         buy.Clicked += ui.BuyUnlockAction;
         free.Clicked += ui.FreeUnlockAction;
-        watch.Clicked += ui.WatchAds;
+        var noCoin = ui.Panel_NoCoin = Wallet.NoCoinPanel("Panel_NoCoin", DanceActionUI.VideoCoins, ui.WatchAds, ui.CloseAddCoin);
         var card = Skin.Panel("Move", 290, 124, Palette.Teal).Add(ui.directionSprite, ui.actionLbl, ui.additionSprite);
         var pager = Grid.Row("Pager", 8,
             Skin.Button("Previous", Icons.Back, Palette.Sky, ui.ChangePrevious), card,
             Skin.Button("Next", Icons.Next, Palette.Sky, ui.ChangeNext));
         stage.Wall.Tint = Theatre.Lights[1];
         scene.Add(ui, ShellScenes.Screenful("Hud", UiLayer.Widget,
-            Skin.BackButton(ui.ClickBackToHome), Wallet.Counter().Pin(Anchors.TopRight, -84, -42), pager.Pin(Anchors.Bottom, 0, 76),
-            ui.guideAnim.Node, ui.lockPanel, noCoin.Closable(ui.CloseAddCoin),
+            Skin.BackButton(ui.ClickBackToHome), ui.Purse, pager.Pin(Anchors.Bottom, 0, 76), ui.guideAnim.Node, ui.lockPanel, noCoin,
             new BackKey(() => (noCoin.Active ? (Action)ui.CloseAddCoin : ui.ClickBackToHome)())));
     }
 
