@@ -3,8 +3,6 @@ namespace Chatty.Arcade;
 /// <summary>What the buttons that lead elsewhere call.</summary>
 public abstract class LevelLoader : Behaviour
 {
-    public void LoadURL(string url) => Go(() => Platform.Links?.Open(url));
-
     public void LoadLevel(string levelName) => Go(() => Scenes.Load(levelName));
 
     public void RestartLevel() => Go(Scenes.Reload);

@@ -12,7 +12,7 @@ public sealed class LHPPlayer : Behaviour
     Vector3 previousPosition, targetPosition;
     Hop? nextMove, currentMove;
     Node? attachedToObject;
-    float moveDelay, moveHeight;
+    float moveDelay;
     int moveProgress;
     bool isVictorious, isInWater;
 
@@ -43,7 +43,7 @@ public sealed class LHPPlayer : Behaviour
         (currentMove, IsMoving, isInWater, Feet.Active) = (moveDirection, true, false, false);
         Node.Euler = V(0, 90 * (int)moveDirection, 0);
         previousPosition = Node.Position;
-        targetPosition = (previousPosition + Vector3.Round(Node.Right)) with { Y = moveHeight };
+        targetPosition = (previousPosition + Vector3.Round(Node.Right)) with { Y = 0 };
         if (moveDirection == Hop.Forward) targetPosition = CellOf(targetPosition);
         Look.Hop(Pace);
         Speaker.PlayAny(SoundMove);
@@ -56,8 +56,6 @@ public sealed class LHPPlayer : Behaviour
         (targetPosition, moveDelay) = (previousPosition, moveDelayTime);
         Look.Bump();
     }
-
-    public void ChangeHeight(Node targetHeight) => moveHeight = targetPosition.Y = targetHeight.Position.Y;
 
     public void AddCoin(int addValue)
     {

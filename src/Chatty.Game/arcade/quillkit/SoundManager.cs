@@ -40,8 +40,6 @@ public sealed class SoundManager(AudioSource audioSource) : Service<SoundManager
 
     public void PauseMusic() => audioSource.Pause();
 
-    public void ResumeMusic() => audioSource.Resume();
-
     public void Stop() => audioSource.Stop();
 
     public void SetMute(bool isMuted) => audioSource.Mute = isMuted;
