@@ -229,7 +229,8 @@ public sealed class PromotionTests : IDisposable
             game.Step();
             return condition();
         }, TimeSpan.FromMinutes(2))) return;
-        Assert.Fail($"In \"{game.Scene}\" at time scale {Time.Scale}, waited in vain. The log:\n" + string.Join('\n', game.Log.Lines.TakeLast(40)));
+        var log = string.Join('\n', game.Log.Lines.TakeLast(40));
+        Assert.Fail($"In \"{game.Scene}\" at time scale {Time.Scale}, waited in vain. The log:\n{log}");
     }
 
     static void AwaitRows(TestGame game, params string[] names) => Await(game, () => Rows(game).SequenceEqual(names));

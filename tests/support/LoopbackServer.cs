@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Chatty.Tests;
 
-/// <summary>A real HTTP server on this machine, which answers each connection on its own. A path that it has no answer for is not found.</summary>
+/// <summary>
+/// A real HTTP server on this machine, which answers each connection on its own. A path that it has no answer for is not found.
+/// </summary>
 sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -64,9 +66,9 @@ sealed class LoopbackServer : IDisposable
             if (Hangs) return;
             SpinWait.SpinUntil(() => Holding != path || closed);
             var body = Answers.GetValueOrDefault(path);
-            client.GetStream().Write([.. Encoding.ASCII.GetBytes(
-                $"HTTP/1.1 {(body is null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"),
-                .. body ?? []]);
+            var status = body is null ? "404 Not Found" : "200 OK";
+            var head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
+            client.GetStream().Write([.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
             client.Close();
         }
         catch (Exception exception) when (exception is IOException or ObjectDisposedException)

@@ -31,7 +31,8 @@ static class MeshShader
             vec3 lit = mix(shadeColor, sunColor, smoothstep(-.45, .85, dot(N, sun))) * (1 - finish.y);
             float alpha = max(color.a, manner.x) * tint.a;
             light = tint.rgb * mix(vec3(1), lit, manner.z) * alpha;
-            shine = (emission + (rimColor * edge * edge * edge + pow(max(dot(N, normalize(sun + V)), 0), 28) * finish.x) * manner.z) * alpha;
+            float gloss = pow(max(dot(N, normalize(sun + V)), 0), 28) * finish.x;
+            shine = (emission + (rimColor * edge * edge * edge + gloss) * manner.z) * alpha;
         #ifdef Decal
             paint = vec4(color.rgb, alpha);
         #else

@@ -75,8 +75,9 @@ sealed class Take
         File.WriteAllBytes(Path.Combine(Folder, "game.raw"), MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(game)));
         File.WriteAllBytes(Path.Combine(Folder, "room.raw"), MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(room)));
         var sound = $"-f f32le -ar {Mixer.Rate} -ac 1 -i";
-        ffmpeg.Run(Folder,
-            $"-i silent.mp4 {sound} game.raw {sound} room.raw -filter_complex [2]apad[r];[1][r]amix=duration=first,volume=2,alimiter -c:v copy -c:a aac {FileName}");
+        // The room is padded with silence, so the mix lasts as long as the game's sound.
+        const string mix = "[2]apad[r];[1][r]amix=duration=first,volume=2,alimiter";
+        ffmpeg.Run(Folder, $"-i silent.mp4 {sound} game.raw {sound} room.raw -filter_complex {mix} -c:v copy -c:a aac {FileName}");
         foreach (var part in (string[])["silent.mp4", "game.raw", "room.raw"]) File.Delete(Path.Combine(Folder, part));
     }
 

@@ -69,8 +69,8 @@ public sealed class VideoPreview(Task<(byte[][] Pictures, Sound Sound)> loading)
 
     static (byte[][], Sound) Load(Ffmpeg ffmpeg, string folder)
     {
-        ffmpeg.Run(folder,
-            $"-i {Take.FileName} -vf fps={PicturesPerSecond},scale=400:-2 -q:v 8 picture%05d.jpg -f f32le -ar {Mixer.Rate} -ac 1 sound.raw");
+        var pictures = $"-vf fps={PicturesPerSecond},scale=400:-2 -q:v 8 picture%05d.jpg";
+        ffmpeg.Run(folder, $"-i {Take.FileName} {pictures} -f f32le -ar {Mixer.Rate} -ac 1 sound.raw");
         var parts = Directory.GetFiles(folder, "picture*.jpg").Order().Append(Path.Combine(folder, "sound.raw")).ToArray();
         var contents = Array.ConvertAll(parts, File.ReadAllBytes);
         Array.ForEach(parts, File.Delete);

@@ -83,8 +83,9 @@ public static class BearEdition
     static Act Fishing(int number)
     {
         const float bite = 2, heave = 3.6f, lands = 4.5f;
-        var boot = Shapes.Cylinder(.17f, .5f, Palette.Grass).At(0, .25f, 0) + Shapes.Ball(V(.32f, .14f, .17f), Palette.Grass)
-            .At(.14f, .08f, 0) + Shapes.Ring(.17f, .04f, Palette.Gold, 10).At(0, .5f, 0);
+        var boot = Shapes.Cylinder(.17f, .5f, Palette.Grass).At(0, .25f, 0)
+            + Shapes.Ball(V(.32f, .14f, .17f), Palette.Grass).At(.14f, .08f, 0)
+            + Shapes.Ring(.17f, .04f, Palette.Gold, 10).At(0, .5f, 0);
         var rod = Shapes.Tube(Shapes.Curve(5, t => V(-t * 1.3f, t * 1.3f - t * t * .5f, 0)), t => .04f - t * .02f, Palette.Bark, 5)
             + Shapes.Rod(V(-1.3f, .8f, 0), V(-1.3f, -1.3f, 0), .01f, Palette.White, 3)
             + Shapes.Ball(.08f, Palette.Cherry, 8).At(-1.3f, -1.3f, 0);

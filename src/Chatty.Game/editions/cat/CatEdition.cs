@@ -20,7 +20,7 @@ public static class CatEdition
     {
         Acts =
         [
-            SharedActs.Treat(1, Palette.Sky, Cat, Fish),
+            SharedActs.Treat(1, Palette.Sky, Cat, Props.Fish),
             MouseChaseAct.For(2, Palette.Gold, Cat),
             YarnAct.For(3, Palette.Grass, Cat),
             MirrorAct.For(4, Palette.Pink, Cat),
@@ -31,11 +31,6 @@ public static class CatEdition
         Reactions = { [Touches.Belly] = Purring },
         MoreStates = machine => Nap.AddDozing(machine, afterFidget: "idle_3"),
     };
-
-    static Model Fish => Model.Of(
-        Shapes.Ball(V(.38f, .22f, .12f), Palette.Orange, 12).Patched(p => (int)((p.X + 1) * 7) % 3 == 0 ? Palette.Cream : Palette.Orange),
-        Shapes.Cone(.22f, .3f, Palette.Cherry, 8).Scaled(1, 1, .3f).Turned(0, 0, 90).At(.56f, 0, 0),
-        Model.Of(2, i => Shapes.Ball(.04f, Palette.Ink, 6).At(-.23f, .05f, i * .17f - .085f))).Glossy();
 
     static Clip Washing => new Clip(3.2f)
         .Key(.4f, Hand(Right, Spot.Mouth) + Head(nod: 8, tilt: 8) + Faces.EyesShut).Hold(1.5f)

@@ -46,7 +46,8 @@ static class Nap
             Stage = stage =>
             {
                 var shown = Pose.Scale("Cushion", 0) + Pose.Scale("Clock", 0);
-                var things = new Clip(stage.Seconds).Key(0, shown).Key(.35f, Pose.Rest, Ease.OutBack).Hold(7.4f).Key(7.7f, shown, Ease.InBack)
+                var things = new Clip(stage.Seconds)
+                    .Key(0, shown).Key(.35f, Pose.Rest, Ease.OutBack).Hold(7.4f).Key(7.7f, shown, Ease.InBack)
                     .Sway(Pose.Turn("Clock", 0, 0, 16), 12, Alarm, Silenced).Bounce(Pose.Move("Clock", 0, .22f), 5, Alarm, Silenced)
                     .Ramp(Silenced, Silenced + .6f, Pose.Move("Clock", 2.2f, 2.4f) + Pose.Turn("Clock", 0, 0, -600), Ease.OutSine);
                 stage.Show(stage.Set, ActStage.Prop(things, Cushion.Node("Cushion"), Clock.Node("Clock").At(1.15f, .38f, .35f)));

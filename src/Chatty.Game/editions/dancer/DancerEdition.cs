@@ -28,8 +28,9 @@ public static class DancerEdition
             .At(.27f, .27f, .15f).Mirrored(),
         Shapes.Tube([V(-.3f, .5f, 0), V(-.26f, .72f, 0), V(.26f, .72f, 0), V(.3f, .5f, 0)], _ => .03f, Palette.Stone, 5));
 
-    static Model Cap => field ??= Shapes.Dome(V(.5f, .38f, .5f), Palette.Gold) + Shapes.Ball(V(.36f, .04f, .4f), Palette.Cherry)
-        .At(0, .02f, .45f) + Shapes.Ball(.06f, Palette.Cherry, 6).At(0, .38f, 0);
+    static Model Cap => field ??= Shapes.Dome(V(.5f, .38f, .5f), Palette.Gold)
+        + Shapes.Ball(V(.36f, .04f, .4f), Palette.Cherry).At(0, .02f, .45f)
+        + Shapes.Ball(.06f, Palette.Cherry, 6).At(0, .38f, 0);
 
     static void BuildHome(Scene scene)
     {

@@ -13,7 +13,8 @@ static class SafariActs
         Trampoline.Act(number, Palette.Sky, StateTags.BigAction, trampoline => new MoveItemLionJump
         {
             CurrentAniType = number, ChildItem = trampoline, Bounce = Sounds.Boing, JumpSounds = who.Voice.Say(Utterance.Whee),
-            PathStart = Trampoline.On, PathUp = Trampoline.Up, PathDown = Trampoline.Down, PathOut = Trampoline.Off, PathIn = Trampoline.Back,
+            PathStart = Trampoline.On, PathUp = Trampoline.Up, PathDown = Trampoline.Down,
+            PathOut = Trampoline.Off, PathIn = Trampoline.Back,
         });
 
     /// <summary>Crowned, he draws a mighty breath and mews. The second try blows his crown off.</summary>

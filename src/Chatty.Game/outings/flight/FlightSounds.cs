@@ -40,14 +40,17 @@ static class FlightSounds
     static Song ComposeValley()
     {
         var yodel = new Section("F F C7 C7 C7 C7 F F", """
-            C5 - F5 - A5 - | C6 - - - A5 - | Bb5 - G5 - E5 - | C5 - - - . . | C5 - E5 - G5 - | Bb5 - - - G5 - | A5 C6 A5 C6 A5 - | F5 - - - . .
+            C5 - F5 - A5 - | C6 - - - A5 - | Bb5 - G5 - E5 - | C5 - - - . . |
+            C5 - E5 - G5 - | Bb5 - - - G5 - | A5 C6 A5 C6 A5 - | F5 - - - . .
             """)
         { StepsPerBar = 6, Lead = Flute, BackingLine = BackingStyle.Waltz, BassLine = BassStyle.Waltz, Drums = DrumStyle.Waltz };
         var echo = yodel with
         {
             Chords = "Bb Bb F F Gm C7 F F",
-            Melody =
-                "D5 - F5 - Bb5 - | D6 - - - Bb5 - | C6 - A5 - F5 - | C5 - - - . . | D5 - G5 - Bb5 - | G5 - E5 - C5 - | F5 - A5 - G5 - | F5 - - - . .",
+            Melody = """
+                D5 - F5 - Bb5 - | D6 - - - Bb5 - | C6 - A5 - F5 - | C5 - - - . . |
+                D5 - G5 - Bb5 - | G5 - E5 - C5 - | F5 - A5 - G5 - | F5 - - - . .
+                """,
             Lead = Strings,
             Shimmer = MusicBox,
         };

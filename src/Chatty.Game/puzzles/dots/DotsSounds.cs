@@ -16,7 +16,8 @@ static class DotsSounds
     static Song Compose()
     {
         var verse = new Section("C Em F C Am Dm G G7", """
-            G5 - E5 - G5 A5 | B5 - G5 - E5 - | A5 - F5 - A5 C6 | G5 - - - . . | E5 - A5 - C6 B5 | A5 - F5 - D5 - | D5 E5 G5 - B4 - | D5 - - - . .
+            G5 - E5 - G5 A5 | B5 - G5 - E5 - | A5 - F5 - A5 C6 | G5 - - - . . |
+            E5 - A5 - C6 B5 | A5 - F5 - D5 - | D5 E5 G5 - B4 - | D5 - - - . .
             """)
         {
             StepsPerBar = 6, Lead = Instrument.MusicBox, Backing = Instrument.Piano, BackingLine = BackingStyle.Waltz,
@@ -25,8 +26,10 @@ static class DotsSounds
         var answer = verse with
         {
             Chords = "F G Em Am Dm G7 C C",
-            Melody =
-                "C6 - - - A5 - | B5 - - - G5 - | G5 A5 B5 - G5 - | E5 - - - . . | F5 - A5 - D6 - | B5 - G5 - F5 - | E5 - G5 - D5 - | C5 - - - . .",
+            Melody = """
+                C6 - - - A5 - | B5 - - - G5 - | G5 A5 B5 - G5 - | E5 - - - . . |
+                F5 - A5 - D6 - | B5 - G5 - F5 - | E5 - G5 - D5 - | C5 - - - . .
+                """,
         };
         return new(132, verse, answer, verse with { Lead = Instrument.Flute },
             answer with { Lead = Instrument.Flute, Shimmer = Instrument.MusicBox })

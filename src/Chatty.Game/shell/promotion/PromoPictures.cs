@@ -25,7 +25,9 @@ public sealed class PromoPictures(string ending)
     public Task<Picture?> Load(string icon) =>
         Task.Run(() => FileOf(icon) is { } file ? folder.Read(file, bytes => Picture.Of(Decode(bytes))) : null);
 
-    /// <summary>Fetches a picture and caches it as JPG, and tells <paramref name="done"/> the error's text, or null when it worked.</summary>
+    /// <summary>
+    /// Fetches a picture and caches it as JPG, and tells <paramref name="done"/> the error's text, or null when it worked.
+    /// </summary>
     /// <remarks>
     /// The fetching is done away from the frame, but the run that asked writes the file in a frame of its own, so a run that has been
     /// closed meanwhile leaves the file to the next.

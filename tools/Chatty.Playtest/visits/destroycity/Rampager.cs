@@ -39,17 +39,6 @@ public sealed class Rampager(Player player)
         player.LetGoOfKeys();
     }
 
-    /// <summary>Turns towards a place and walks until it is there.</summary>
-    public void WalkTo(Vector3 place, float within = 1)
-    {
-        player.WaitUntil(() =>
-        {
-            player.Hold(Key.Up, Steer(place));
-            return (place - gorilla.Node.Position).Flat().Length() < within;
-        }, 30);
-        player.LetGoOfKeys();
-    }
-
     bool Steer(Vector3 place) => player.SteerTowards(gorilla.Node, place);
 
     void Sidestep()

@@ -51,9 +51,9 @@ static class WinterToys
 
     public static Model FestiveTree => Nature.Pine() + Cushion(Painting.StarPath(.45f), 1, .2f, Palette.Gold, 10).At(0, 4.8f, 0)
         + Model.Of(15, i => Ball(.14f, Palette.Rainbow[i % 7], 5).Glossy().At(0, 1.15f + i / 5 * 1.1f, 1.45f - i / 5 * .35f)
-        .Turned(0, i * 72 + i / 5 * 30, 0))
+            .Turned(0, i * 72 + i / 5 * 30, 0))
         + Model.Of(4, i => (Box(new(.5f), Palette.Rainbow[i * 2], .04f) + Box(V(.12f, .53f, .53f), Palette.Cream, 0)).At(0, .25f, -1.5f)
-        .Turned(0, i * 50 - 70, 0));
+            .Turned(0, i * 50 - 70, 0));
 
     static Model Eyes(float apart, float radius) => Ball(radius, Palette.Ink, 5).At(apart, 0, 0).Mirrored();
 }
