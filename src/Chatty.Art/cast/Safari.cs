@@ -54,17 +54,16 @@ public static partial class Cast
         foreach (var side in Bones.Sides)
         {
             s.Piece(Painted.AsHead, .075f).On(s.Bone(side.Ear, Bones.Head, side.Of(.6f, 2.65f, -.1f), side.Of(1.4f, 2.6f, -.2f), .13f))
-                .Ball(side.Of(1, 2.78f, -.16f), V(.5f, .5f, .17f), hide)
-                .Ball(side.Of(.94f, 2.36f, -.16f), V(.35f, .42f, .16f), hide, melt: .1f);
+                .Ball(side.Of(1, 2.8f, -.16f), V(.5f, .5f, .17f), hide)
+                .Ball(side.Of(.9f, 2.47f, -.16f), V(.34f, .36f, .16f), hide, melt: .1f);
         }
-        s.Chain("Trunk", Bones.Head, .2f, (V(0, 2.42f, .48f), .23f, hide), (V(-.04f, 2.28f, .9f), .18f, hide),
-            (V(-.34f, 2.02f, 1.1f), .15f, hide.Darker(.06f)), (V(-.76f, 2, 1.1f), .13f, hide.Darker(.12f)),
-            (V(-1, 2.3f, 1.05f), .14f, hide.Darker(.18f)));
+        // It sweeps down past the mouth and curls up again beside the chest, under the ear, where its shadow shows it.
+        s.Chain("Trunk", Bones.Head, .2f, (V(0, 2.48f, .5f), .23f, hide), (V(.2f, 2.3f, .82f), .18f, hide),
+            (V(.5f, 2.02f, .94f), .145f, hide.Darker(.06f)), (V(.8f, 1.84f, .94f), .13f, hide.Darker(.12f)),
+            (V(1.04f, 2.02f, .9f), .155f, hide.Darker(.18f)));
         s.Eyes(.34f, 2.68f, .175f, iris: 0x6A4FB8);
         s.Brows(.33f, 2.98f, .09f, hide.Darker(.35f));
-        s.Mouth(2.06f, .24f, .15f);
-        s.Detail(Bones.Head, Shapes.Tube(Shapes.Curve(4, t => V(.3f + t * .14f, 2.2f - t * .26f + t * t * .1f, .52f + t * .3f)), t =>
-            .075f - t * .05f, ivory).Glossy(.3f).Mirrored());
+        s.Mouth(2.01f, .22f, .15f);
         s.Accessory("Hair", Bones.Head,
             Model.Of(3, i => Shapes.Tube(Shapes.Curve(4, t => V((i - 1) * (.05f + t * t * .17f), 3.2f + t * .26f, .1f)), t =>
                 .035f - t * .015f, hide.Darker(.4f), 5)));
