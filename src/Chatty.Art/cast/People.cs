@@ -149,7 +149,8 @@ public static partial class Cast
     {
         const float reach = .86f;
         Model Layer(Color tint, float radius, float drop) =>
-            Shapes.Lathe(tint, 26, (radius * .5f, -drop - .03f), (radius, -drop), (radius, -drop), (radius * .8f, -drop * .3f), (.36f, .06f));
+            Shapes.Lathe(tint, 26, (radius * .5f, -drop - .03f), (radius, -drop), (radius, -drop), (radius * .8f, -drop * .3f),
+                (.36f, .06f));
         var scallops = Shapes.Ball(V(.11f, .045f, .09f), color.Lighter(.3f), 6).At(0, -.16f, reach - .04f).Around(18);
         return Model.Of(Layer(under, reach * 1.06f, .2f), Layer(color, reach, .15f), scallops).Glossy(.15f).Scaled(1, 1, .9f);
     }

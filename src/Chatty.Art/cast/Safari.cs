@@ -131,7 +131,7 @@ public static partial class Cast
         };
     });
 
-    /// <summary>A wedge of shoulders under a crested head, with a heavy brow, a jutting muzzle and knuckles that reach the ground.</summary>
+    /// <summary>A wedge of shoulders under a crested head, with a heavy brow, a jutting muzzle and knuckles on the ground.</summary>
     public static readonly Species Gorilla = new("Gorilla", new(115, 1.4f, .45f, .1f, AnimalCall.Grunt),
         new Build
         {
