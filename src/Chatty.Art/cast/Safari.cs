@@ -59,8 +59,8 @@ public static partial class Cast
         }
         // It sweeps down past the mouth and curls up again beside the chest, under the ear, where its shadow shows it.
         s.Chain("Trunk", Bones.Head, .2f, (V(0, 2.48f, .5f), .23f, hide), (V(.2f, 2.3f, .82f), .18f, hide),
-            (V(.5f, 2.02f, .94f), .145f, hide.Darker(.06f)), (V(.8f, 1.84f, .94f), .13f, hide.Darker(.12f)),
-            (V(1.04f, 2.02f, .9f), .155f, hide.Darker(.18f)));
+            (V(.52f, 2f, .94f), .145f, hide.Darker(.06f)), (V(.9f, 1.82f, .92f), .13f, hide.Darker(.12f)),
+            (V(1.2f, 2.02f, .86f), .155f, hide.Darker(.18f)));
         s.Eyes(.34f, 2.68f, .175f, iris: 0x6A4FB8);
         s.Brows(.33f, 2.98f, .09f, hide.Darker(.35f));
         s.Mouth(2.01f, .22f, .15f);

@@ -133,7 +133,7 @@ static class SafariActs
             {
                 stage.Show(stage.Set, stage.Timeline.Shown("Bucket", 0, 2.8f).Bounce(Pose.Scale("Bucket", .9f, 1.1f, .9f), 3, .8f, 1.9f),
                     bucket.Node("Bucket").At(.35f, 0, 1.2f).Scaled(1.15f));
-                stage.Show(stage.Figure.PointOn("Trunk4", V(1.06f, 2.14f, .9f), "Nozzle"), stage.Timeline, fountain.Node("Fountain"));
+                stage.Show(stage.Figure.PointOn("Trunk4", V(1.22f, 2.16f, .86f), "Nozzle"), stage.Timeline, fountain.Node("Fountain"));
             },
         };
     }
