@@ -6,8 +6,8 @@ public static partial class Cast
     public static readonly Species Pig = new("Pig", new(310, 1.05f, .25f, .2f, AnimalCall.Oink),
         new Build
         {
-            Hip = .55f, Shoulder = 1.52f, HeadBase = 1.7f, Belly = .82f, Chest = .62f, ArmLength = .62f,
-            ArmRadius = .17f, LegRadius = .2f, Stance = .37f, EarSwing = .3f
+            Hip = .46f, Shoulder = 1.52f, HeadBase = 1.7f, Belly = .9f, Chest = .64f, ArmLength = .6f,
+            ArmRadius = .17f, LegRadius = .21f, Stance = .4f, EarSwing = .3f
         }, s =>
     {
         Color hide = 0xFFB3B9, snout = 0xFF8FA0, hoof = 0x9A5560;
@@ -20,18 +20,19 @@ public static partial class Cast
         s.Skull(hide, .78f, .64f, cheeks: 1.12f);
         foreach (var side in Bones.Sides)
         {
-            Vector3 root = side.Of(.52f, 2.82f, 0), fold = side.Of(.8f, 3.12f, .08f);
-            s.Piece(cell: .06f).On(s.Bone(side.Ear, Bones.Head, root, fold, .2f)).Limb(root, fold, .25f, .15f, hide, depth: .55f)
-                .Limb(fold, side.Of(1.02f, 2.9f, .3f), .16f, .05f, snout, depth: .7f);
+            // Pointed flaps that stand out from the head and flop forward at the tips, where a bear has round ears.
+            Vector3 root = side.Of(.5f, 2.84f, 0), fold = side.Of(.9f, 3.24f, .06f);
+            s.Piece(cell: .06f).On(s.Bone(side.Ear, Bones.Head, root, fold, .2f)).Limb(root, fold, .3f, .16f, hide, depth: .5f)
+                .Limb(fold, side.Of(1.16f, 3.02f, .34f), .17f, .05f, snout, depth: .65f);
         }
         s.Eyes(.35f, 2.53f, .165f, iris: 0x3F9AD6);
         s.Brows(.35f, 2.82f, .09f, snout.Darker(.2f));
         s.Mouth(1.99f, .25f, .16f);
         var tip = s.Head.Front(0, 2.25f) + V(0, 0, .04f);
         s.Detail(Bones.Head,
-            (Shapes.Lathe(snout, 20, (.24f, -.14f), (.25f, .06f), (.225f, .12f), (.16f, .14f), (0, .14f)).Glossy(.25f)
-                .Turned(90, 0, 0).Scaled(1, .74f, 1)
-            + Shapes.Ball(V(.04f, .065f, .02f), hoof, 10).At(.085f, 0, .14f).Mirrored()).At(tip));
+            (Shapes.Lathe(snout, 20, (.27f, -.16f), (.29f, .1f), (.26f, .17f), (.19f, .2f), (0, .2f)).Glossy(.25f)
+                .Turned(90, 0, 0).Scaled(1, .76f, 1)
+            + Shapes.Ball(V(.05f, .08f, .02f), hoof, 10).At(.1f, 0, .2f).Mirrored()).At(tip));
         s.Markings = new()
         {
             Body = c => c.Socks(.15f, hoof),

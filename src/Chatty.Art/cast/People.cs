@@ -45,37 +45,35 @@ public static partial class Cast
         }
     });
 
-    /// <summary>Her big sister: all legs, with two clouds of hair. Her suit is paint.</summary>
+    /// <summary>
+    /// Her big sister, a dancer: all legs, in a leotard, leg warmers and a tutu that stands out flat, which is the accessory "Tutu", with
+    /// two clouds of hair.
+    /// </summary>
     public static readonly Species Dancer = new("Dancer", new(360, .94f, 0, .3f),
         new Build
         {
-            Hip = 1.12f, Shoulder = 1.92f, HeadBase = 2.14f, Belly = .39f, Chest = .34f, ArmLength = .92f,
-            ArmRadius = .105f, LegRadius = .15f, Stance = .24f, EarSwing = .15f
+            Hip = 1.12f, Shoulder = 1.92f, HeadBase = 2.14f, Belly = .36f, Chest = .34f, ArmLength = .92f,
+            ArmRadius = .1f, LegRadius = .14f, Stance = .22f, EarSwing = .15f
         }, s =>
     {
-        Color skin = 0xC98A5E, hair = 0x47304A, top = 0x2CC7C0, leggings = 0x8A5CF0;
+        Color skin = 0xC98A5E, hair = 0x47304A, leotard = 0x2CC7C0, tights = 0xFFC9DC, warmers = 0x8A5CF0;
         Child(s, skin, iris: 0x7A4420, brows: hair, headSize: .88f);
         s.Detail(Bones.Head, Shapes.Ring(.09f, .02f, Palette.Gold, 12).Glossy().Turned(90, 0, 0).At(.66f, 2.48f, .04f).Mirrored());
+        s.Accessory("Tutu", Bones.Hips, Tutu(Palette.Pink, Palette.White).At(0, 1.36f, .02f));
         s.Markings += new Coat
         {
             Body = c =>
             {
-                c.Hoop(.3f, 1.36f, leggings);
-                c.Hoop(1.3f, 2.1f, top);
-                c.Hoop(1.26f, 1.34f, Palette.Gold);
-                c.Socks(.46f, Palette.Pink);
-                c.Socks(.27f, Palette.White);
-                c.Socks(.06f, Palette.Pink);
-            },
-            Arms = c =>
-            {
-                c.Sleeves(s, top, -.2f, .24f);
-                c.Sleeves(s, Palette.Pink, .7f, .82f);
+                c.Hoop(.3f, 1.4f, tights);
+                c.Hoop(1.32f, 2.1f, leotard);
+                c.Hoop(.2f, .66f, warmers);
+                foreach (var rib in new[] { .3f, .42f, .54f }) c.Hoop(rib, rib + .025f, warmers.Darker(.18f));
+                c.Socks(.2f, Palette.Pink);
             },
             Front = c =>
             {
                 c.Oval(0, 2.12f, .17f, .14f, skin);
-                Icons.Bolt.Paint(c, 0, 1.66f, -.34f, Palette.Gold);
+                Icons.Star.Paint(c, 0, 1.66f, -.3f, Palette.Gold);
             },
         };
 
@@ -84,7 +82,7 @@ public static partial class Cast
         foreach (var side in Bones.Sides)
         {
             var middle = side.Of(.62f, 3.46f, -.08f);
-            var puff = s.Piece(cell: .065f).On(s.Bone(side.Ear, Bones.Head, side.Of(.42f, 3.2f, -.08f), middle, .2f))
+            var puff = s.Piece(cell: .075f).On(s.Bone(side.Ear, Bones.Head, side.Of(.42f, 3.2f, -.08f), middle, .2f))
                 .Ball(middle, .27f, hair);
             for (var i = 0; i < 14; i++)
                 puff.Ball(middle + Rotations.Euler(MathF.Asin(i / 6.5f - 1) * Maths.ToDegrees, i * 137.5f, 0).Rotate(V(0, 0, .21f)),
@@ -145,6 +143,17 @@ public static partial class Cast
             },
         };
     });
+
+    /// <summary>Tulle that stands out flat from a waist at the origin, in two layers with a scalloped edge.</summary>
+    static Model Tutu(Color color, Color under)
+    {
+        const float reach = .86f;
+        Model Layer(Color tint, float radius, float drop) =>
+            Shapes.Lathe(tint, 26, (radius * .5f, -drop - .03f), (radius, -drop), (radius, -drop), (radius * .8f, -drop * .3f),
+                (.36f, .06f));
+        var scallops = Shapes.Ball(V(.11f, .045f, .09f), color.Lighter(.3f), 6).At(0, -.16f, reach - .04f).Around(18);
+        return Model.Of(Layer(under, reach * 1.06f, .2f), Layer(color, reach, .15f), scallops).Glossy(.15f).Scaled(1, 1, .9f);
+    }
 
     /// <summary>The body and the face that the two girls share.</summary>
     static void Child(Sculptor s, Color skin, Color iris, Color brows, float headSize = 1)

@@ -57,8 +57,12 @@ public static partial class Cast
         s.Head.Ball(V(0, 2.5f, -.04f), V(.6f, .48f, .52f), hide).Ball(V(0, 2.42f, .6f), V(.6f, .21f, .78f), hide, melt: .16f);
         foreach (var side in Bones.Sides)
             s.Head.Ball(side.Of(.29f, 2.98f, .05f), .29f, hide, melt: .1f).Ball(side.Of(.17f, 2.58f, 1.1f), .11f, hide, melt: .08f);
-        s.Piece(cell: .07f).On(s.Bone(Bones.Jaw, Bones.Head, V(0, 2.25f, 0))).Ball(V(0, 2.15f, .52f), V(.56f, .17f, .76f), belly)
-            .Dent(V(0, 2.36f, .56f), V(.44f, .12f, .6f), 0xE8607A);
+        // The jaw rests shut under the snout, a grin of teeth between them, and drops open with the voice.
+        s.Piece(Painted.AsFur, .07f).On(s.Bone(Bones.Jaw, Bones.Head, V(0, 2.25f, 0))).Ball(V(0, 2.18f, .5f), V(.5f, .15f, .72f), hide)
+            .Dent(V(0, 2.33f, .52f), V(.42f, .08f, .6f), hide.Darker(.2f));
+        s.Detail(Bones.Jaw, Shapes.Ball(V(.36f, .035f, .5f), 0xE8607A, 14).At(0, 2.27f, .5f));
+        s.Detail(Bones.Jaw, Model.Of(2, i => Shapes.Dome(V(.05f, .1f, .04f), Palette.White, 10)
+            .At(Maths.Sin(22 + i * 30) * .44f, 2.27f, .5f + Maths.Cos(22 + i * 30) * .64f)).Mirrored());
         s.Detail(
             Bones.Head, Model.Of(3, i => Tooth.At(Maths.Sin(16 + i * 28) * .53f, 2.34f, .6f + Maths.Cos(16 + i * 28) * .71f)).Mirrored());
         s.Plates(ridge, (Bones.Head, V(0, 2.7f, -.46f), .22f, 60), (Bones.Chest, V(0, 1.8f, -.38f), .24f, 80),
@@ -74,7 +78,11 @@ public static partial class Cast
                 c.Scutes(1.22f, .38f, .78f, belly);
                 c.Toes(s, ridge);
             },
-            Face = c => c.Patch(0, 2.16f, .4f, .13f, 0x8A2B3C),
+            Face = c =>
+            {
+                c.Patch(0, 2.16f, .4f, .13f, 0x8A2B3C);
+                c.Cheeks(.5f, 2.66f, .11f);
+            },
         };
     });
 

@@ -54,17 +54,16 @@ public static partial class Cast
         foreach (var side in Bones.Sides)
         {
             s.Piece(Painted.AsHead, .075f).On(s.Bone(side.Ear, Bones.Head, side.Of(.6f, 2.65f, -.1f), side.Of(1.4f, 2.6f, -.2f), .13f))
-                .Ball(side.Of(1, 2.78f, -.16f), V(.5f, .5f, .17f), hide)
-                .Ball(side.Of(.94f, 2.36f, -.16f), V(.35f, .42f, .16f), hide, melt: .1f);
+                .Ball(side.Of(1, 2.8f, -.16f), V(.5f, .5f, .17f), hide)
+                .Ball(side.Of(.9f, 2.47f, -.16f), V(.34f, .36f, .16f), hide, melt: .1f);
         }
-        s.Chain("Trunk", Bones.Head, .2f, (V(0, 2.42f, .48f), .23f, hide), (V(-.04f, 2.28f, .9f), .18f, hide),
-            (V(-.34f, 2.02f, 1.1f), .15f, hide.Darker(.06f)), (V(-.76f, 2, 1.1f), .13f, hide.Darker(.12f)),
-            (V(-1, 2.3f, 1.05f), .14f, hide.Darker(.18f)));
+        // It sweeps down past the mouth and curls up again beside the chest, under the ear, where its shadow shows it.
+        s.Chain("Trunk", Bones.Head, .2f, (V(0, 2.48f, .5f), .23f, hide), (V(.2f, 2.3f, .82f), .18f, hide),
+            (V(.52f, 2f, .94f), .145f, hide.Darker(.06f)), (V(.9f, 1.82f, .92f), .13f, hide.Darker(.12f)),
+            (V(1.2f, 2.02f, .86f), .155f, hide.Darker(.18f)));
         s.Eyes(.34f, 2.68f, .175f, iris: 0x6A4FB8);
         s.Brows(.33f, 2.98f, .09f, hide.Darker(.35f));
-        s.Mouth(2.06f, .24f, .15f);
-        s.Detail(Bones.Head, Shapes.Tube(Shapes.Curve(4, t => V(.3f + t * .14f, 2.2f - t * .26f + t * t * .1f, .52f + t * .3f)), t =>
-            .075f - t * .05f, ivory).Glossy(.3f).Mirrored());
+        s.Mouth(2.01f, .22f, .15f);
         s.Accessory("Hair", Bones.Head,
             Model.Of(3, i => Shapes.Tube(Shapes.Curve(4, t => V((i - 1) * (.05f + t * t * .17f), 3.2f + t * .26f, .1f)), t =>
                 .035f - t * .015f, hide.Darker(.4f), 5)));
@@ -132,29 +131,42 @@ public static partial class Cast
         };
     });
 
-    /// <summary>A wedge of shoulders, with arms that nearly reach the ground.</summary>
+    /// <summary>A wedge of shoulders under a crested head, with a heavy brow, a jutting muzzle and knuckles on the ground.</summary>
     public static readonly Species Gorilla = new("Gorilla", new(115, 1.4f, .45f, .1f, AnimalCall.Grunt),
         new Build
         {
-            Hip = .72f, Shoulder = 1.92f, HeadBase = 2.08f, Belly = .56f, Chest = .78f, ArmLength = 1.25f,
-            ArmSpread = 24, ArmRadius = .26f, LegRadius = .24f, Stance = .38f, EarSwing = 0
+            Hip = .62f, Shoulder = 1.9f, HeadBase = 2.02f, Belly = .58f, Chest = .82f, ArmLength = 1.62f,
+            ArmSpread = 17, ArmRadius = .24f, LegRadius = .25f, Stance = .4f, EarSwing = 0
         }, s =>
     {
-        Color fur = 0x625E82, skin = 0xD9BBAE;
+        Color fur = 0x55506F, skin = 0xD9BBAE;
         s.Trunk(fur);
-        s.Legs(fur, fur, V(1.25f, .66f, 1.55f));
-        s.Arms(fur, fur, hand: 1.18f);
-        s.Head.Ball(V(0, 2.66f, .1f), V(.58f, .56f, .52f), fur).Limb(V(0, 2.9f, 0), V(0, 3.12f, -.06f), .4f, .24f, fur, melt: .16f)
-            .Ball(V(0, 2.36f, .36f), V(.5f, .37f, .42f), fur, melt: .1f);
-        s.RoundEars(V(.62f, 2.66f, .05f), .14f, skin, skin.Darker(.15f));
-        s.Eyes(.21f, 2.79f, .135f, iris: 0x9A5A22);
-        s.Brows(.21f, 3, .11f, fur.Darker(.4f));
-        s.Nostrils(.085f, 2.55f, .05f, 0x5A4048);
-        s.Mouth(2.33f, .3f, .21f, teeth: true);
+
+        // The back of the neck rises in two humps to the head, so that it sits low between the shoulders.
+        foreach (var side in Bones.Sides) s.Torso.On(Bones.Chest).Ball(side.Of(.5f, 2.02f, -.1f), V(.42f, .32f, .4f), fur, melt: .2f);
+        s.Legs(fur, fur, V(1.3f, .66f, 1.6f));
+        foreach (var side in Bones.Sides)
+        {
+            // Forearms thicker than the upper arms, ending in fists that lean on their knuckles.
+            var radius = s.Build.ArmRadius;
+            s.Piece(Painted.AsArms, radius * .5f)
+                .On(side.Arm).Limb(s[side.Arm], s[side.Forearm], radius * 1.25f, radius * 1.05f, fur)
+                .On(side.Forearm).Limb(s[side.Forearm], s[side.Hand], radius * 1.2f, radius * 1.3f, fur, melt: .08f)
+                .On(side.Hand).Ball(s[side.Hand] + V(0, -.05f, .04f), V(1.25f, 1.05f, 1.3f) * radius, fur, melt: .08f)
+                .Ball(s[side.Hand] + side.Of(-.1f, -.13f, .2f), V(.95f, .7f, .8f) * radius, fur, melt: .06f);
+        }
+        s.Head.Ball(V(0, 2.62f, .06f), V(.56f, .54f, .5f), fur).Limb(V(0, 2.88f, -.02f), V(0, 3.24f, -.12f), .4f, .2f, fur, melt: .16f)
+            .Ball(V(0, 2.97f, .33f), V(.47f, .13f, .22f), fur, melt: .1f)
+            .Ball(V(0, 2.34f, .42f), V(.48f, .36f, .42f), fur, melt: .1f);
+        s.RoundEars(V(.6f, 2.64f, 0), .13f, skin, skin.Darker(.15f));
+        s.Eyes(.21f, 2.77f, .145f, iris: 0x9A5A22);
+        s.Brows(.21f, 3.02f, .12f, fur.Darker(.45f));
+        s.Nostrils(.09f, 2.52f, .06f, 0x5A4048);
+        s.Mouth(2.3f, .3f, .21f, teeth: true);
         s.Markings = new()
         {
             Body = c => c.Socks(.2f, skin),
-            Arms = c => c.Gloves(s, skin, from: .88f),
+            Arms = c => c.Gloves(s, skin, from: .92f),
             Front = c =>
             {
                 c.Mirrored(() => c.Patch(.24f, 1.66f, .3f, .27f, skin));
@@ -164,9 +176,9 @@ public static partial class Cast
             },
             Face = c =>
             {
-                c.Mirrored(() => c.Patch(.2f, 2.77f, .25f, .26f, skin));
-                c.Patch(0, 2.33f, .47f, .35f, skin);
-                c.Cheeks(.37f, 2.5f, .07f);
+                c.Mirrored(() => c.Patch(.2f, 2.76f, .24f, .19f, skin));
+                c.Patch(0, 2.33f, .46f, .36f, skin);
+                c.Cheeks(.37f, 2.48f, .07f);
             },
         };
     });

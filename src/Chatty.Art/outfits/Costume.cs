@@ -11,6 +11,9 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
 
     const string GearTag = "Costume";
 
+    /// <summary>Accessories that are a species' own clothes, which a costume with gear of its own takes off.</summary>
+    static readonly string[] OwnClothes = ["Scarf", "Tutu"];
+
     readonly ConcurrentDictionary<string, Fitted> fitted = new();
     readonly Action<Tailor> cut = cut;
 
@@ -26,7 +29,7 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
     /// <summary>Its paint alone.</summary>
     public Material MaterialFor(Species species) => For(species).Material;
 
-    /// <summary>Takes the place of whatever costume the figure wore, and of a scarf of its own.</summary>
+    /// <summary>Takes the place of whatever costume the figure wore, and of a scarf or a tutu of its own.</summary>
     /// <param name="slot">The one material slot to paint, or -1 for all.</param>
     public void PutOn(Figure figure, int slot = -1) => Dress(figure, MaterialFor(figure.Species), slot, For(figure.Species).Gear);
 
@@ -42,7 +45,7 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
     {
         if (slot < 0) figure.Skin.Material = paint;
         else figure.Skin.Materials[slot] = paint;
-        figure.Find("Scarf")?.Active = gear.Length == 0;
+        foreach (var own in OwnClothes) figure.Find(own)?.Active = gear.Length == 0;
         foreach (var worn in figure.Branch().Where(node => node.HasTag(GearTag)).ToArray()) worn.Hidden().Destroy();
         foreach (var (piece, bone, model) in gear) figure.PointOn(bone, default, piece).Tagged(GearTag).Add(new MeshRenderer(model.Mesh));
     }

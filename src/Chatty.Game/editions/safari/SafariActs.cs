@@ -117,11 +117,11 @@ static class SafariActs
             Life = (1, 1.3f),
             Speed = (4.5f, 5.6f),
             Cone = 13,
-            Direction = V(.26f, 1, -.25f),
+            Direction = V(-.26f, 1, -.25f),
             Gravity = 9,
         };
         return new(number, bucket.Picture(pitch: -25), Palette.Gold, new Clip(6.2f)
-            .Key(.7f, Crouch(1.3f) + Hips(bow: 16) + Head(nod: 20, tilt: -14) + Pose.Turn("Trunk", 45, 0, 35) + Faces.EyesShut).Hold(1.9f)
+            .Key(.7f, Crouch(1.3f) + Hips(bow: 16) + Head(nod: 20, tilt: -14) + Pose.Turn("Trunk", 45, 0, 0) + Faces.EyesShut).Hold(1.9f)
             .Key(2.3f, Faces.Blowing + Faces.FullTummy + Faces.EyesWide)
             .Key(spout + .2f, Arms(raise: 50, flex: 30) + Faces.Laugh).Hold(4.7f).Key(5, Faces.EyesShut + Faces.Pucker).Hold(5.6f)
             .Key(6.2f, Faces.Happy * .5f)
@@ -133,8 +133,8 @@ static class SafariActs
             Stage = stage =>
             {
                 stage.Show(stage.Set, stage.Timeline.Shown("Bucket", 0, 2.8f).Bounce(Pose.Scale("Bucket", .9f, 1.1f, .9f), 3, .8f, 1.9f),
-                    bucket.Node("Bucket").At(-.35f, 0, 1.2f).Scaled(1.15f));
-                stage.Show(stage.Figure.PointOn("Trunk4", V(-1, 2.4f, 1.05f), "Nozzle"), stage.Timeline, fountain.Node("Fountain"));
+                    bucket.Node("Bucket").At(.35f, 0, 1.2f).Scaled(1.15f));
+                stage.Show(stage.Figure.PointOn("Trunk4", V(1.22f, 2.16f, .86f), "Nozzle"), stage.Timeline, fountain.Node("Fountain"));
             },
         };
     }
