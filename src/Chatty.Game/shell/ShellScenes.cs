@@ -52,9 +52,25 @@ public static class ShellScenes
         scene.Add(Waiting(out var bar).Add(tip), new UILoading { LoadingImage = bar, LoadingInfo = tip });
     }
 
+    /// <summary>A hill in the sun for the character to wait on, with its feet at about y = 475.</summary>
+    static Picture Field => field ??= new(480, 800, c =>
+    {
+        c.Sky(0x4FB4F4, 0x9CDBFB, 0xE6F8FF);
+        c.Land(0xB5E4D2, 0xB5E4D2, 420, 392, 432, 400, 418);
+        c.Land(0xA6DF94, 0x7CCB74, 446, 464, 436, 458);
+        foreach (var (x, y) in new[] { (70, 450), (112, 447), (400, 440) }) c.Tree(x, y, .3f, 0x74C67E);
+        c.Land(0x9FE066, 0x49B04A, 500, 468, 500);
+        c.GroundShadow(240, 478, 96);
+        c.Meadow(0x3FA24A, Palette.White, 0xFFB3D1, 0xFF8A7A, 0xC9B2FF);
+    })
+    { IsOpaque = true };
+
     static Canvas Waiting(out Image bar) => Screenful("Waiting", UiLayer.Widget,
-        Wallpaper(Palette.Sky),
-        new Image("Glow", Motes.Glow).Sized(480, 480).At(0, 70),
+        Skin.Background(Field),
+        new Image("Sun", Landscape.Sun, Liveliness.Spin(50)).At(150, 290),
+        new Image("Cloud", Landscape.Cloud, Liveliness.Drift(40, 31)).At(-120, 250),
+        new Image("Cloud", Landscape.Cloud, Liveliness.Drift(30, 23, .4f)).Sized(98, 48).At(110, 170),
+        new Image("Glow", Motes.Glow).Sized(420, 420).At(0, 70),
         new Image("Character", Edition.Current.Portrait, Liveliness.Bob(10, .6f)).At(0, 70),
         Skin.Bar("Bar", Palette.Gold, 320, 36, out bar).At(0, -170));
 }

@@ -9,6 +9,9 @@ static class Hangar
     const float Grace = .35f;
     const float Girth = .62f;
 
+    /// <summary>Planes are drawn smaller than the back that catches the jumper, so that open sky shows between the rows.</summary>
+    const float Drawn = .78f;
+
     static readonly Clip Whirring = new Clip(.35f) { Loops = true }.Key(.35f, Pose.Turn("", 0, 0, 360), Ease.Linear);
     static readonly float[] Lengths = [4.2f, 3.6f, 3];
     static readonly Lazy<Model>[] Bodies = [new(Airliner), new(Barnstormer), new(Racer)];
@@ -36,7 +39,7 @@ static class Hangar
     public static Node Gold()
     {
         var gold = new Node("Gold", new GoldController(), new SphereCollider(1.5f) { IsTrigger = true });
-        var coin = new SpriteRenderer(Stickers.Coin, 1.25f) { FacesCamera = true };
+        var coin = new SpriteRenderer(Stickers.Coin, 1f) { FacesCamera = true };
         return gold.Add(new Node("Float", new Node("Coin", coin, new Bobbing(), new Sighting(() => gold.Destroy()))).At(0, -.8f, 0));
     }
 
@@ -62,8 +65,9 @@ static class Hangar
         return new Node("Plane", plane, back, looks.Add(new PopIn())).Tagged(PlaneController.Tag).OnLayer(PlaneController.Tag);
     }
 
-    static Node Looks(PlaneType type) => new("Looks", Bodies[(int)type].Value.Node("Body").Add(new Bobbing { Roll = 4 },
-        new Node("Hub", Propeller.Node("Propeller").Add(new ClipPlayer(Whirring))).At(0, -Girth, Lengths[(int)type] / 2 + .05f)));
+    static Node Looks(PlaneType type) => new Node("Looks", Bodies[(int)type].Value.Node("Body").Add(new Bobbing { Roll = 4 },
+        new Node("Hub", Propeller.Node("Propeller").Add(new ClipPlayer(Whirring))).At(0, -Girth, Lengths[(int)type] / 2 + .05f)))
+        .Scaled(Drawn);
 
     static Model Airliner() => Airframe(PlaneType.One, Palette.Blue, Palette.White, Palette.Sun, sweep: 10)
         + Rod(V(1.1f, -.8f, .5f), V(1.1f, -.8f, .95f), .22f, Palette.Sun, 6).Mirrored();

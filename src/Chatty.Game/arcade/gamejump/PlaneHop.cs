@@ -42,7 +42,8 @@ public static class PlaneHop
         scene.Add(Services());
         scene.Add(new Node("GameManager", game), camera, Skyscape.Below(camera), hud.Build(game),
             Hangar.StartingCloud().Add(new FirstPlaneController(game)),
-            new Node("Jumper", player, body, new CapsuleCollider(.5f, 2) { Center = V(0, 1, 0) }, look.Root).Tagged(ArcadeTags.Player));
+            new Node("Jumper", player, body, new CapsuleCollider(.5f, 2) { Center = V(0, 1, 0) }, look.Root).Tagged(ArcadeTags.Player),
+            new LandingMark(player).Build());
     }
 
     static void BuildPicker(Scene scene)

@@ -25,15 +25,22 @@ public sealed class PlayerController(Body body, JumperLook look) : Behaviour
     public bool IsTouched { get; private set; }
     public bool CanJump => !IsTouched && !touchDisable && !GameManager.GameOver;
 
+    /// <summary>Where the next jump comes down: straight ahead, on the next row.</summary>
+    public Vector3 NextLanding => V(Node.Position.X, 0, (Count + 1) * GameManager.JumpDistance);
+
+    /// <summary>The plane that a jump coming down at a point would land on.</summary>
+    public static PlaneController? PlaneAt(Vector3 point) =>
+        Physics.Raycast(new(point + V(0, ProbeFrom, 0), -Vector3.UnitY), ProbeLength, Planes)?.Node.Get<PlaneController>();
+
     public void Jump()
     {
         if (!CanJump) return;
+        var nextRow = NextLanding;
         (IsTouched, body.IsKinematic) = (true, true);
         SoundManager.Instance.PlaySound(SoundManager.Instance.Jump);
         GameManager.OnJump(++Count);
         Node.SetParent(null);
         look.Jump();
-        var nextRow = V(Node.Position.X, 0, Count * GameManager.JumpDistance);
         Node.MoveTo(nextRow, JumperLook.JumpSeconds).Eased(Ease.Linear).Then(OnAnimationEnd);
     }
 
@@ -75,8 +82,7 @@ public sealed class PlayerController(Body body, JumperLook look) : Behaviour
 
     void OnAnimationEnd()
     {
-        var below = Physics.Raycast(new(Node.Position + V(0, ProbeFrom, 0), -Vector3.UnitY), ProbeLength, Planes);
-        if (below?.Node.Get<PlaneController>() is not { } plane)
+        if (PlaneAt(Node.Position) is not { } plane)
         {
             Fall();
             return;

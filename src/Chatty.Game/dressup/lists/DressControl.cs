@@ -1,6 +1,6 @@
 namespace Chatty.DressUp;
 
-/// <summary>The two parrots' room. A tap on either takes the camera to it and opens its list.</summary>
+/// <summary>The two parrots' room. A tap on either, or on its tile on the floor, takes the camera to it and opens its list.</summary>
 public sealed class DressControl : Behaviour
 {
     const float HandDelay = 2, CameraSeconds = .5f, TapReach = 800;
@@ -13,12 +13,24 @@ public sealed class DressControl : Behaviour
     /// <summary>The guide's hand, shown when no parrot is tapped for a while.</summary>
     public required Node GuideTouch { get; init; }
 
-    public required Node GuideLabel { get; init; }
+    /// <summary>A tile for each parrot, shown while neither is chosen.</summary>
+    public required Node Choices { get; init; }
 
     public void ClickHideSelect()
     {
         foreach (var player in Players) player.ClickHideSelect();
         MoveCamera(cameraDefaultPos);
+        Choices.Active = true;
+    }
+
+    public void Choose(ParrotShop chosen)
+    {
+        Cancel(DelayShowHand);
+        GuideTouch.Active = Choices.Active = false;
+        Audio.Play(Sounds.Click);
+        MoveCamera(chosen.CameraPos);
+        foreach (var other in Players.Where(player => player != chosen)) other.ClickHideSelect();
+        chosen.SelectPlayer();
     }
 
     protected override void OnStart()
@@ -31,12 +43,8 @@ public sealed class DressControl : Behaviour
     {
         if (!Input.PointerDown || PlayerPrefsKey.IsMouseOverUI || Physics.UnderPointer(TapReach, LayerMask.Default) is not { } hit) return;
         Cancel(DelayShowHand);
-        GuideLabel.Active = GuideTouch.Active = false;
-        if (Array.Find(Players, player => player.Plumage.ColliderName == hit.Node.Name) is not { } chosen) return;
-        Audio.Play(Sounds.Click);
-        MoveCamera(chosen.CameraPos);
-        foreach (var other in Players.Where(player => player != chosen)) other.ClickHideSelect();
-        chosen.SelectPlayer();
+        GuideTouch.Active = false;
+        if (Array.Find(Players, player => player.Plumage.ColliderName == hit.Node.Name) is { } chosen) Choose(chosen);
     }
 
     void DelayShowHand() => GuideTouch.Active = true;

@@ -48,9 +48,13 @@ public static class ListRooms
         {
             Players = [.. Plumage.Players.Select((plumage, i) => Shop(plumage, (i - .5f) * apart))],
             CurrentCamera = room.Camera,
-            GuideLabel = room.Hud.Attach(Skin.Label("GuideLabel", "Tap a parrot!", 38).Pin(Anchors.Bottom, 0, 120).Add(Liveliness.Pulse())),
+            Choices = room.Hud.Attach(new Widget("Choices").Pin(Anchors.Bottom, 0, 130)),
             GuideTouch = room.Hud.Attach(new Image("GuideTouch", Stickers.Hand, Liveliness.Bob(12, .8f)).At(-96, -70).Hidden()),
         });
+        Color[] tiles = [Palette.Cherry, Palette.Sky];
+        control.Choices.Add(control.Players.Select((player, i) =>
+            Skin.Tile("Choose" + player.Plumage.ColliderName, player.Plumage.Parrot.Portrait(128, 154), tiles[i].Lighter(.35f),
+                () => control.Choose(player), 150).Add(Liveliness.Bob(6, 1.4f, i * .5f)).At((i - .5f) * apart * 100, 0)));
 
         ParrotShop Shop(Plumage plumage, float x)
         {

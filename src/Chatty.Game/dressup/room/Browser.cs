@@ -39,16 +39,22 @@ public sealed class Browser : Widget
     protected override void Tick() => tooDear.Active = shown is { IsAffordable: false };
 }
 
-/// <summary>A row of category buttons, of which the open one is lit and rocks. None is when the row appears.</summary>
+/// <summary>
+/// A row of category buttons, of which the open one is lit and rocks. The first opens when the row appears, so that the counter
+/// below always holds something to touch.
+/// </summary>
 public sealed class UIDressButton : Behaviour
 {
     const float Size = 70;
 
     readonly Button[] buttons;
+    readonly Action openFirst;
 
     public UIDressButton(IEnumerable<(string Name, Picture Sign, Action OnClick)> categories)
     {
-        buttons = [.. categories.Select((category, i) =>
+        var all = categories.ToArray();
+        openFirst = all[0].OnClick;
+        buttons = [.. all.Select((category, i) =>
             Skin.Tile(category.Name, null, Palette.Sky.Lighter(.5f), category.OnClick, Size, 84)
             .With(button => button.Face.Add(PaintedAhead.Of("Sign", category.Sign, Size - 10, Size - 10).Add(Liveliness.Rock(8, 1)))))];
         Row = Grid.Row("Categories", 4, buttons).At(0, 70).Add(this);
@@ -67,5 +73,9 @@ public sealed class UIDressButton : Behaviour
         Row.Parent!.Find("Hint")?.Active = open < 0;
     }
 
-    protected override void OnEnable() => Highlight(-1);
+    protected override void OnEnable()
+    {
+        Highlight(-1);
+        After(0, openFirst);
+    }
 }

@@ -89,9 +89,11 @@ static class DotsArt
         {
             for (var column = 0; column < mission.colsNumber; column++)
             {
-                c.Box(column * cell + 3, row * cell + 3, cell - 6, cell - 6, 14,
-                    Brush.Down(Color.Lerp(Dusk, color, .24f), Color.Lerp(Dusk, color, .12f)));
-                c.Disc((column + .5f) * cell, (row + .5f) * cell, 4, Palette.White.Alpha(.22f));
+                var (x, y) = (column * cell, row * cell);
+                c.Box(x + 3, y + 3, cell - 6, cell - 6, 14, Brush.Down(Color.Lerp(Dusk, color, .4f), Color.Lerp(Dusk, color, .2f)));
+                c.Box(x + 9, y + 7, cell - 18, (cell - 6) * .3f, 10, Brush.Down(Palette.White.Alpha(.16f), Palette.White.Alpha(0)));
+                using var middle = c.At(x + cell / 2, y + cell / 2);
+                c.Shape(Painting.StarPath(cell * .07f, 4, .4f), Palette.White.Alpha(.3f));
             }
         }
     });

@@ -23,8 +23,10 @@ sealed class Countryside
         scenery.Lay(new(land.Vertices, [.. dry.SelectMany(triangle => triangle)]));
         Start = On(start.X, start.Y);
         taken.AddRange((Start, 8), (Start + V(0, 0, 12), 8));
-        Strew(60, Start, 9, i => Nature.Flower(Palette.Rainbow[i % Palette.Rainbow.Length]));
+        Strew(60, Start, 9, i => Flowers[i % Flowers.Length]);
     }
+
+    static Model[] Flowers => field ??= [.. Palette.Rainbow.Select(Nature.Flower)];
 
     public Vector3 Start { get; }
 
@@ -60,13 +62,29 @@ sealed class Countryside
         }
     }
 
+    /// <summary>Patches of flowers on gentle grass between two heights, so that the ground is more than green where a bird lands.</summary>
+    public void Meadows(int count, (float Low, float High) band)
+    {
+        const int FlowersInPatch = 10;
+        const float PatchRadius = 5, FlowerSize = 2.4f;
+        for (var tries = count * 30; count > 0 && tries > 0; tries--)
+        {
+            var at = dice.InBall.Flat() * Reach;
+            var height = ground.HeightAt(at.X, at.Z);
+            if (height < band.Low || height > band.High || ground.NormalAt(at.X, at.Z).Y < .75f) continue;
+            if (taken.Exists(other => (other.At - at).Flat().Length() < other.Radius + PatchRadius)) continue;
+            Strew(FlowersInPatch, at, PatchRadius, i => Flowers[(i + count) % Flowers.Length], FlowerSize);
+            count--;
+        }
+    }
+
     public Node Node() => new Node("Land", new TerrainCollider(ground), scenery.Node(), Water.Sheet(SeaSize, SeaSize, waveSize: 12),
         new Node("Shallows", new BoxCollider(SeaSize, 20, SeaSize)).At(0, Shallows - 10, 0)).Add(things.Select(make => make()));
 
-    void Strew(int count, Vector3 middle, float radius, Func<int, Model> piece)
+    void Strew(int count, Vector3 middle, float radius, Func<int, Model> piece, float scale = 1)
     {
         for (var i = 0; i < count; i++)
-            if (dice.InBall.Flat() * radius is var offset && offset.Length() > 1) scenery.Put(piece(i), middle.X + offset.X, middle.Z
-                + offset.Z);
+            if (dice.InBall.Flat() * radius is var offset && offset.Length() > 1)
+                scenery.Put(piece(i), middle.X + offset.X, middle.Z + offset.Z, scale: scale);
     }
 }

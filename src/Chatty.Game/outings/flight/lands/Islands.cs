@@ -35,6 +35,7 @@ static class Islands
         land.Add(() => Sights.Whale().At(17, 0, -28).Turned(0, -70, 0));
         land.Add(() => Sights.Whale().At(-52, 0, 8).Turned(0, 130, 0));
         Sights.FillTheSky(land);
+        land.Meadows(30, (2, 12));
         return land;
     }
 

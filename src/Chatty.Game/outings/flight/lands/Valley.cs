@@ -35,6 +35,7 @@ static class Valley
             land.Grow(wood % 2 == 0 ? 7 : 11, middle, 20, (1, 30), kinds);
         }
         Sights.FillTheSky(land);
+        land.Meadows(30, (Floor + .1f, 14));
         return land;
     }
 

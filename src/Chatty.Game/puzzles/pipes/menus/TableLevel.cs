@@ -3,7 +3,7 @@ namespace Chatty.Puzzles.Pipes;
 /// <summary>A level's button.</summary>
 public static class TableLevel
 {
-    const float Size = 112;
+    const float Size = 112, LockedPaleness = .55f;
 
     /// <summary>The number of the level that the child chose.</summary>
     public static int selectedLevel
@@ -16,8 +16,11 @@ public static class TableLevel
     internal static Button Button(LevelData level, Color color, bool isBright, Action refuse)
     {
         var name = "Level-" + level.ID;
+        // A level still to come wears its mission's colour, paled, with its number and a lock where its stars will be.
         if (level.isLocked)
-            return Skin.Tile(name, null, Palette.Stone, refuse, Size).With(tile => tile.Face.Add(new Image("Lock", Stickers.Lock)));
+            return Skin.Tile(name, null, color.Lighter(LockedPaleness), refuse, Size).With(tile => tile.Face.Add(
+                Skin.Label("LevelTitle", $"{level.ID}", 46).Sized(90, 56).At(0, 18).With(title => title.Opacity = LockedPaleness),
+                new Image("Lock", Stickers.Lock).Sized(44, 44).At(0, -24)));
 
         var stars = Enumerable.Range(0, 3)
             .Select(i => new Image("Star", i < (int)level.starsNumber ? Stickers.Star : Stickers.NoStar).Sized(34, 34));
