@@ -8,9 +8,6 @@ public sealed class FlightCam : Behaviour
 {
     const float UpdateAtVelocity = 1, HeightDamping = .1f, Grip = .6f, Headroom = 1;
 
-    /// <summary>How much grip the camera keeps while it changes its way of following, so that a diving bird never leaves it.</summary>
-    const float LeastGrip = .3f;
-
     FlightPath path = null!;
     Shot before, now;
     Vector3 originalOffset;
@@ -39,9 +36,6 @@ public sealed class FlightCam : Behaviour
     public required float OffsetZ { get; init; }
     public required float OffsetY { get; init; }
 
-    /// <summary>The farthest that the camera falls behind, so that the bird stays the size of a bird on the screen.</summary>
-    float Leash => 1.3f * -OffsetZ;
-
     Node Bird => Follow.Node;
     Camera Lens => field ??= Node.Require<Camera>();
 
@@ -63,21 +57,7 @@ public sealed class FlightCam : Behaviour
         var speed = Follow.Body.Velocity.Length();
         if (!isDynamicCam || speed > UpdateAtVelocity) path.Record(Bird.Position, speed);
         if (isDynamicCam && path.PointBehind(Bird.Position, originalOffset.Length()) is { } point) RideThePath(point);
-        else Place(Bird.Position + Heading * OffsetZ + V(0, OffsetY, 0), Bird.Position + V(0, OffsetY / 2, 0), speed,
-            Time.Delta / followspeed);
-    }
-
-    /// <summary>
-    /// Where the bird is headed over the ground. The camera keeps behind it at its own height, so that a dive or a tumble still shows
-    /// the land up to the horizon rather than the grass below; the bird's back stands in for its nose when that points down.
-    /// </summary>
-    Vector3 Heading
-    {
-        get
-        {
-            var level = (Bird.Forward + Bird.Up) with { Y = 0 };
-            return level.LengthSquared() > 1e-4f ? Vector3.Normalize(level) : Vector3.UnitZ;
-        }
+        else Place(Bird.Position + Bird.Forward * OffsetZ + V(0, OffsetY, 0), Bird.Position, speed, Time.Delta / followspeed);
     }
 
     // The bird is drawn between two physics steps, and would judder against a camera that was not.
@@ -100,14 +80,11 @@ public sealed class FlightCam : Behaviour
     {
         var orbit = Rotations.Euler(0, userLineOfVisionAngles.X, 0) * Rotations.Around(Bird.Right, userLineOfVisionAngles.Y);
         var desired = Bird.Position + orbit.Rotate(V(0, OffsetY, 0) + (Bird.Position - target).Normalized() * OffsetZ);
-        var grip = Math.Max(transitionLerp, LeastGrip);
-        var position = Maths.Lerp(now.Position, desired, Grip * grip);
-        var away = position - Bird.Position;
-        if (away.Length() > Leash) position = Bird.Position + Vector3.Normalize(away) * Leash;
+        var position = Maths.Lerp(now.Position, desired, Grip * transitionLerp);
         position.Y = Math.Max(position.Y, Floor(position) + Headroom);
         now = new(
             position,
-            Rotations.Slerp(now.Rotation, Rotations.Look(lookTarget - position) * originalRotOffset, grip * grip),
+            Rotations.Slerp(now.Rotation, Rotations.Look(lookTarget - position) * originalRotOffset, transitionLerp * transitionLerp),
             Maths.Lerp(now.FieldOfView, Maths.Lerp(fovMin, fovMax, speed / Follow.Profile.SpeedLimit), zoom));
     }
 }
