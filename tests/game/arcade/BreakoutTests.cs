@@ -26,6 +26,20 @@ public class BreakoutTests
         Assert.Equal(50 + prizes, game.Coins);
     }
 
+    [Fact]
+    public void Space_launches_the_balls_and_the_arrows_slide_the_paddle_to_the_wall()
+    {
+        using var game = TestGame.Open("dog", "Breakout");
+        var (run, paddle) = (game.Look<GameBreakManager>(), game.Look<Paddle>());
+
+        game.Type(Key.Space);
+        Assert.True(run.IsUnderWay);
+        game.Type(Key.Right, 2);
+        Assert.Equal(paddle.Freedom, paddle.Node.Position.X);
+        game.Type(Key.A, .5f);
+        Assert.InRange(paddle.Node.Position.X, 0, paddle.Freedom - 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -53,7 +53,7 @@ public class SwapTests
         game.Wait(70);
         game.Tap("Resume");
         game.Wait(58);
-        Assert.Equal("0 : 1", game.TextOf("Time"));
+        Assert.Equal("0 : 01", game.TextOf("Time"));
 
         game.Press(game.PlaceOf("DPPiece0_0")!.Value);
         game.MoveTo(game.PlaceOf("DPPiece2_2")!.Value, 3);

@@ -76,7 +76,7 @@ public sealed class GameBreakManager : Behaviour
     protected override void OnFrame()
     {
         if (Input.BackPressed) ButtonIsExitGame();
-        else if (CurrentState == GameState.NotStarted && Input.PointerDown && !PlayerPrefsKey.IsMouseOverUI) Launch();
+        else if (CurrentState == GameState.NotStarted && (Input.PointerDown && !PlayerPrefsKey.IsMouseOverUI || Input.ActionDown(1))) Launch();
         else if (!IsUnderWay) return;
         else if (Array.TrueForAll(allBlocks, block => block.BlockIsDestroyed)) SwitchTo(GameState.Completed);
 

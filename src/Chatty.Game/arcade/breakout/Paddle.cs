@@ -1,9 +1,14 @@
 namespace Chatty.Arcade.Breakout;
 
-/// <summary>Follows the held pointer from side to side, but not the press that launches the balls.</summary>
+/// <summary>
+/// Follows the held pointer from side to side, but not the press that launches the balls; the stick slides it too.
+/// </summary>
 public sealed class Paddle : Behaviour
 {
     public const string Name = "Paddle";
+
+    // Units of the field a second, so that the stick takes it from wall to wall in under two seconds.
+    const float StickSpeed = 24;
 
     bool isFirstTap = true;
 
@@ -16,10 +21,12 @@ public sealed class Paddle : Behaviour
     protected override void OnFrame()
     {
         if (!GameBreakManager.Instance.IsUnderWay) return;
+        if (Input.Stick.X != 0) MoveTo(Node.Position.X + Input.Stick.X * StickSpeed * Time.Delta);
         if (!Input.PointerHeld) isFirstTap = false;
-        else if (!isFirstTap && !PlayerPrefsKey.IsMouseOverUI && PointerOnField(Node) is { } point)
-            Node.Position = Node.Position with { X = Math.Clamp(point.X, -Freedom, Freedom) };
+        else if (!isFirstTap && !PlayerPrefsKey.IsMouseOverUI && PointerOnField(Node) is { } point) MoveTo(point.X);
     }
+
+    void MoveTo(float x) => Node.Position = Node.Position with { X = Math.Clamp(x, -Freedom, Freedom) };
 }
 
 /// <summary>The paddle sparks and gives when a ball meets it, and the chain of hits ends.</summary>

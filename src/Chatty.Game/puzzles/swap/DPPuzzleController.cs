@@ -159,7 +159,7 @@ public sealed class DPPuzzleController : Behaviour
     {
         if (shownSeconds == (int)currentTime) return;
         shownSeconds = (int)currentTime;
-        RemainingTimeDisplay.Text = $"{shownSeconds / 60} : {shownSeconds % 60}";
+        RemainingTimeDisplay.Text = $"{shownSeconds / 60} : {shownSeconds % 60:00}";
         if (shownSeconds > HurrySeconds) return;
         RemainingTimeDisplay.Punch();
         Speaker.PlaySFXSound(Sounds.Tick);
