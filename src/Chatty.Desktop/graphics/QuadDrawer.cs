@@ -4,6 +4,7 @@ namespace Chatty.Desktop;
 
 /// <summary>
 /// Draws quads in as few calls as their textures allow. Colours are premultiplied, so an additive quad is one without alpha.
+/// The edges of a tilted quad fade out over their last half pixel, so that they do not show steps.
 /// </summary>
 sealed unsafe class QuadDrawer : IDisposable
 {
@@ -11,16 +12,21 @@ sealed unsafe class QuadDrawer : IDisposable
 
     const string VertexShader = """
         layout(location = 0) in vec3 position; layout(location = 1) in vec2 place; layout(location = 2) in vec4 color;
+        layout(location = 3) in vec2 corner;
         uniform mat4 camera;
-        out vec2 uv; out vec4 tint;
-        void main() { uv = place; tint = color; vec4 p = camera * vec4(position, 1); gl_Position = TO_GL(p); }
+        out vec2 uv; out vec4 tint; out vec2 inside;
+        void main() { uv = place; tint = color; inside = corner; vec4 p = camera * vec4(position, 1); gl_Position = TO_GL(p); }
         """;
 
     const string FragmentShader = """
-        in vec2 uv; in vec4 tint;
+        in vec2 uv; in vec4 tint; in vec2 inside;
         uniform sampler2D picture;
         out vec4 color;
-        void main() { color = texture(picture, uv) * tint; }
+        void main()
+        {
+            vec2 pixels = min(inside, 1.0 - inside) / max(fwidth(inside), vec2(1e-6));
+            color = texture(picture, uv) * tint * clamp(min(pixels.x, pixels.y) + 0.5, 0.0, 1.0);
+        }
         """;
 
     readonly GL gl;
@@ -45,6 +51,7 @@ sealed unsafe class QuadDrawer : IDisposable
         gl.Attribute<QuadVertex>(0, 3, 0);
         gl.Attribute<QuadVertex>(1, 2, 12);
         gl.Attribute<QuadVertex>(2, 4, 20, bytes: true);
+        gl.Attribute<QuadVertex>(3, 2, 24);
     }
 
     /// <param name="area">Where the screen lies in the framebuffer, for quads that are clipped.</param>
@@ -58,12 +65,17 @@ sealed unsafe class QuadDrawer : IDisposable
     public void Add(in Quad quad)
     {
         var region = textures.ForQuad(quad.Texture, quad.Zoom, flush);
-        var state = (region.Texture, quad.IsOpaque && quad.Texture != Picture.Blank, quad.Clip);
+        var upright = Upright(quad);
+        var state = (region.Texture, quad.IsOpaque && quad.Texture != Picture.Blank && upright, quad.Clip);
         if (state != batch || count == vertices.Length) Flush();
         batch = state;
-        foreach (var (position, uv, color) in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])
-            vertices[count++] =
-                new(position, region.Origin + uv * region.Size, new Color(color.Rgb * color.A, quad.Additive ? 0 : color.A).Packed);
+        ReadOnlySpan<Corner> corners = [quad.A, quad.B, quad.C, quad.D];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (position, uv, color) = corners[i];
+            vertices[count++] = new(position, region.Origin + uv * region.Size,
+                new Color(color.Rgb * color.A, quad.Additive ? 0 : color.A).Packed, upright ? Middle : Inside[i]);
+        }
     }
 
     public void Flush()
@@ -96,5 +108,19 @@ sealed unsafe class QuadDrawer : IDisposable
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
     }
 
-    readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
+    /// <summary>Where each corner lies in the quad's own square, from which the shader tells how near an edge a pixel is.</summary>
+    static readonly Vector2[] Inside = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+
+    /// <summary>Given to every corner of an upright quad, whose edges then stay sharp, also where two quads meet.</summary>
+    static readonly Vector2 Middle = new(.5f);
+
+    /// <summary>Its edges run along the screen's axes. A tilted quad is blended even when it is opaque, for its edges fade.</summary>
+    static bool Upright(in Quad quad)
+    {
+        const float level = 1e-3f;
+        Vector3 a = quad.A.Position, b = quad.B.Position, d = quad.D.Position;
+        return Math.Abs(a.Y - b.Y) < level && Math.Abs(a.X - d.X) < level || Math.Abs(a.X - b.X) < level && Math.Abs(a.Y - d.Y) < level;
+    }
+
+    readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color, Vector2 Inside);
 }
