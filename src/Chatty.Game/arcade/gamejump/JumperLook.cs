@@ -7,7 +7,10 @@ public sealed class JumperLook : Behaviour
 {
     public const float JumpSeconds = .42f;
 
-    const float Size = 2.1f;
+    const float Size = 2.4f;
+
+    /// <summary>A warm light behind the jumper, which finds it at a glance among the planes.</summary>
+    static readonly Vector3 HaloPlace = V(0, .2f, 1.4f);
 
     static readonly Pose Squash = Pose.Scale("Spring", 1.3f, .65f, 1.3f), Stretch = Pose.Scale("Spring", .85f, 1.25f, .85f);
     static readonly Clip Idle = new Clip(1.2f) { Loops = true }.Sway(Squash * .13f, 1 / 1.2f)
@@ -24,7 +27,8 @@ public sealed class JumperLook : Behaviour
     readonly SoundManager.Sound[] landings = [.. HopSounds.Landings.Select(sound => new SoundManager.Sound(sound))];
 
     public JumperLook() =>
-        Root = new("Look", new Node("Spring", figure.Add(parachute)), new Node("Stars", stars).At(0, .4f, 0), clips, this);
+        Root = new("Look", Street.Halo(((Color)0xFFE08A).Alpha(.85f), 5.4f).At(HaloPlace), new Node("Spring", figure.Add(parachute)),
+            new Node("Stars", stars).At(0, .4f, 0), clips, this);
 
     public Node Root { get; }
 

@@ -36,9 +36,13 @@ public static class PlaneHop
             ReuseObjects = true,
         };
         var camera = Skyscape.Camera(V(HalfWidth, 10), CameraDistance).Turned(39, 0, 0).Add(new CameraController(game));
-        camera.At(V(0, 0, 11.5f) - camera.Forward * (CameraDistance + 4.5f));
+        camera.At(V(0, 0, 13) - camera.Forward * (CameraDistance + 4.5f));
 
-        scene.Atmosphere = new() { Sun = V(-.35f, .8f, -.5f).Normalized(), Shade = new(.72f, .7f, .86f) };
+        // The rows beyond the next two fade into the sky, so that the jumper and where it can go stand out.
+        scene.Atmosphere = new()
+        {
+            Sun = V(-.35f, .8f, -.5f).Normalized(), Shade = new(.72f, .7f, .86f), Fog = 0xB9E6FD, FogStart = 39, FogEnd = 55,
+        };
         scene.Add(Services());
         scene.Add(new Node("GameManager", game), camera, Skyscape.Below(camera), hud.Build(game),
             Hangar.StartingCloud().Add(new FirstPlaneController(game)),
