@@ -94,12 +94,17 @@ public sealed class HomeHud
         return Root.Attach(other);
     }
 
-    /// <summary>A button that slides out a row of backgrounds, named "Background" and their index.</summary>
+    /// <summary>
+    /// A button that opens a tray of backgrounds, named "Background" and their index. The tray lies just above the acts, clear of the
+    /// character's face.
+    /// </summary>
     public void AddDrawer(BackgroundPicker picker, Picture[] thumbnails)
     {
-        var cards =
-            Grid.Row("Cards", 8, thumbnails.Select((picture, i) => Skin.Card("Background" + i, picture, () => picker.SelectBG(i), 76)));
-        var shut = Pose.Scale("Cards", 0) + Pose.Fade("Cards", 0) + Pose.Move("Cards", -cards.Size.X / 2, 0);
+        const float card = 84, gap = 8, padding = 14, lift = 24;
+        var cards = Grid.Row("Cards", gap,
+            thumbnails.Select((picture, i) => Skin.Card("Background" + i, picture, () => picker.SelectBG(i), card + 2 * Plates.Margin)));
+        var tray = Skin.Panel("Tray", cards.Size.X + 2 * padding, card + 2 * padding, Palette.Teal).Add(cards);
+        var shut = Pose.Scale("Tray", 0) + Pose.Fade("Tray", 0) + Pose.Move("Tray", 0, -lift);
         var machine = new StateMachine();
         machine.Add("shut", new Clip(1).Key(0, shut)).To("open", 0, When.Trigger("Move"));
         machine.Add("open", new Clip(.3f).Key(0, shut).Key(.3f, Pose.Rest, Ease.OutBack)).To("shut", When.Trigger("Back"));
@@ -107,8 +112,8 @@ public sealed class HomeHud
         picker.TextureSet =
             (Skin.RoundFace(Icons.Landscape, Palette.Teal, SideButtonSize), Skin.RoundFace(Icons.Close, Palette.Teal, SideButtonSize));
         picker.UIMove = new(machine) { InRealTime = true };
-        picker.DownButton = Left.Attach(SideButton("Backgrounds", Icons.Landscape, Palette.Teal, picker.ChangeState))
-            .Add(new Widget("Drawer", cards, picker.UIMove).At(SideButtonSize / 2 + 10 + cards.Size.X / 2, 0));
+        picker.DownButton = Left.Attach(SideButton("Backgrounds", Icons.Landscape, Palette.Teal, picker.ChangeState));
+        Extras.Add(new Widget("Drawer", tray.At(0, lift), picker.UIMove));
     }
 
     Widget RatePanel() => Skin.Dialog("RatePanel", "Do you like it?", Palette.Pink,
