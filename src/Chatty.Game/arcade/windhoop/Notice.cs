@@ -13,5 +13,5 @@ public sealed class Notice(Node shown) : Behaviour
         After(Seconds, Hide);
     }
 
-    void Hide() => shown.Active = false;
+    public void Hide() => shown.Active = false;
 }

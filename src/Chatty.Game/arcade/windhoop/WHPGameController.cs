@@ -121,7 +121,13 @@ public sealed partial class WHPGameController : Behaviour
     void NoLife()
     {
         if (!Ads.IsRewardReady) Cancel();
-        else (IsPaused, Hud.GetLifePanel.Active, Hud.GetLifeBox.Active, Hud.SecondsLabel.Active) = (true, true, true, false);
+        else
+        {
+            (IsPaused, Hud.GetLifePanel.Active, Hud.GetLifeBox.Active, Hud.SecondsLabel.Active) = (true, true, true, false);
+            // The panel takes the place of the notice of the miss, which would otherwise peek out from under it.
+            Hud.Miss.Hide();
+            Hud.Collision.Hide();
+        }
     }
 
     IEnumerable<Wait> DelayContinue()
