@@ -2,10 +2,13 @@ using static Chatty.Art.Shapes;
 
 namespace Chatty.Outings.ThemePark;
 
-/// <summary>A little aeroplane on an arm, which flies round its post for whoever taps it.</summary>
+/// <summary>
+/// A little aeroplane on an arm, which flies round its post for whoever taps it. It stands far enough from the bumper cars that the
+/// camera behind it never looks through their bunting.
+/// </summary>
 static class Aeroplane
 {
-    public static readonly Vector3 Place = V(-12, 0, -15);
+    public static readonly Vector3 Place = V(-9.5f, 0, -15);
     const float Arm = 4.2f, Seconds = 8;
 
     static readonly Model Post = Cylinder(1.3f, .5f, Palette.Grape).At(0, .25f, 0)
