@@ -43,6 +43,16 @@ public static partial class Skin
         return Veil(name).Add(panel).Hidden();
     }
 
+    /// <summary>The pause of a world: who is playing, in a glow, over the ways home and back to play.</summary>
+    public static Widget PausePanel(Picture character, Action home, Action resume) => Dialog("PausePanel", "Pause", Palette.Sky,
+        new Widget("Character",
+            new Image("Rays", Motes.Rays, Liveliness.Spin(14)) { Tint = Palette.Gold.Alpha(.8f) }.Sized(250, 250),
+            new Image("Portrait", character, Liveliness.Rock(3)).Sized(150, 180)).Sized(200, 180),
+        Row(Button("Home", Icons.Home, Palette.Sky, home, BigButtonSize), Button("Resume", Icons.Play, Palette.Grass, resume, BigButtonSize)));
+
+    /// <summary>The button at the top left of a world that opens its pause.</summary>
+    public static Button PauseButton(Action pause) => Button("Pause", Icons.Pause, Palette.Orange, pause, 64).Pin(Anchors.TopLeft, 44, -44);
+
     /// <summary>Gives a dialog a close button on its corner.</summary>
     public static Widget Closable(this Widget dialog, Action close, string name = "Close")
     {

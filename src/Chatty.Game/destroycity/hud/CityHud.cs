@@ -28,10 +28,8 @@ static class CityHud
         filling.FillAmount = 0;
 
         var hud = new UIDestroyScene { CommonPanel = common, ExpPro = filling, LevelText = level, LevelAni = upgrade };
-        common.Add(Skin.Button("Pause", Icons.Pause, Palette.Orange, hud.PauseGame, 64).Pin(Anchors.TopLeft, 44, -44));
-        hud.PausePanel = Skin.Dialog("PausePanel", new Image("Gorilla", Waiting, Liveliness.Rock(3)), Skin.Row(
-            Skin.Button("Home", Icons.Home, Palette.Sky, hud.PauseExit, Skin.BigButtonSize),
-            Skin.Button("Resume", Icons.Play, Palette.Grass, hud.PauseResume, Skin.BigButtonSize)));
+        common.Add(Skin.PauseButton(hud.PauseGame));
+        hud.PausePanel = Skin.PausePanel(Waiting, hud.PauseExit, hud.PauseResume);
 
         var controls = new OnScreenControls((Icons.Up, Palette.Grass), (Fist, Palette.Cherry), (Slam, Palette.Grape));
         var canvas = new Canvas("Hud", UiLayer.Widget, hud, controls, common, new Widget("Canvas").Fill(), hud.PausePanel);

@@ -81,12 +81,12 @@ public static class FlightScenes
     static Canvas Hud(BirdController bird)
     {
         var hud = new UIFly();
-        hud.PausePanel = OutingHud.PausePanel(Waiting, hud.ExitScene, hud.Resume);
+        hud.PausePanel = Skin.PausePanel(Waiting, hud.ExitScene, hud.Resume);
         var controls = new OnScreenControls((Wing, Palette.Grass), (Icons.Down, Palette.Grape));
         var hint = controls.Find("Action1")!.Attach(new Widget("Hint", new Image("Hand", Stickers.Hand, Liveliness.Bob(7, .8f)))
             .At(-34, 78).Turned(0, 0, 200));
         bird.Changed += state => hint.Active = state is Standing;
-        return new("Hud", UiLayer.Widget, hud, controls, OutingHud.PauseButton(hud.ClickPause), hud.PausePanel);
+        return new("Hud", UiLayer.Widget, hud, controls, Skin.PauseButton(hud.ClickPause), hud.PausePanel);
     }
 
     sealed class LightAir : Behaviour

@@ -21,9 +21,9 @@ sealed class ParkHud
             .Add(new PopIn { Sound = Sounds.Ding }).Hidden();
         hud.EnterButton.Face.Add(new Image("Ride", null, Liveliness.Pulse()).Sized(100, 100).At(0, 10),
             Price(UIThemePark.RidePrice).At(0, -56));
-        hud.PausePanel = OutingHud.PausePanel(Editions.Edition.Current.Portrait, hud.ExitThemePark, hud.ResumeGame);
+        hud.PausePanel = Skin.PausePanel(Editions.Edition.Current.Portrait, hud.ExitThemePark, hud.ResumeGame);
         hud.AdsPanel = Wallet.NoCoinPanel("AdsPanel", UIThemePark.AdReward, hud.WatchAds, hud.CancelAds);
-        main.Add(OutingHud.PauseButton(hud.PauseGame), hud.EnterButton);
+        main.Add(Skin.PauseButton(hud.PauseGame), hud.EnterButton);
         scene.Add(Music, new Canvas("Hud", UiLayer.Widget, hud, controls, rideButtons, main, hud.AdsPanel, purse, hud.PausePanel));
     }
 
