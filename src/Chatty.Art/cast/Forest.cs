@@ -37,25 +37,25 @@ public static partial class Cast
         };
     });
 
-    /// <summary>A big slow pear of a bear with a small head and a scarf.</summary>
-    public static readonly Species Bear = new("Bear", new(170, 1.3f, .3f, .15f, AnimalCall.Grunt),
+    /// <summary>A big slow pear of a bear with a long muzzle, great paws and a scarf.</summary>
+    public static readonly Species Bear = new("Bear", new(150, 1.35f, .3f, .45f, AnimalCall.Grunt),
         new Build
         {
-            Hip = .6f, Shoulder = 1.88f, HeadBase = 2.12f, Belly = .88f, Chest = .62f, ArmLength = .9f,
-            ArmRadius = .22f, LegRadius = .28f, Stance = .44f
+            Hip = .6f, Shoulder = 1.88f, HeadBase = 2.12f, Belly = .92f, Chest = .7f, ArmLength = .95f,
+            ArmRadius = .24f, LegRadius = .3f, Stance = .46f
         }, s =>
     {
         Color fur = 0xB4723F, light = 0xF3CF9B;
         s.Trunk(fur);
         s.Legs(fur, fur, V(1.1f, .66f, 1.45f));
-        s.Arms(fur, fur, hand: 1.1f);
+        s.Arms(fur, fur, hand: 1.35f);
         s.Piece().On(s.Bone(Bones.Tail, Bones.Hips, V(0, .75f, -.66f), V(0, .75f, -.95f), .3f)).Ball(V(0, .75f, -.8f), .17f, fur);
         s.Skull(fur, .62f, .58f, cheeks: 1.13f);
-        s.Head.Ball(V(0, 2.5f, .44f), V(.33f, .3f, .33f), fur, melt: .08f);
-        s.RoundEars(V(.48f, 3.26f, -.02f), .21f, fur, light);
+        s.Head.Ball(V(0, 2.5f, .5f), V(.36f, .3f, .38f), fur, melt: .08f);
+        s.RoundEars(V(.5f, 3.28f, -.02f), .25f, fur, light);
         s.Eyes(.26f, 2.88f, .14f, iris: 0x6B4020);
         s.Brows(.26f, 3.12f, .09f, fur.Darker(.45f));
-        s.Nose(2.65f, V(.13f, .085f, .09f), Palette.Ink);
+        s.Nose(2.65f, V(.15f, .095f, .1f), Palette.Ink);
         s.Mouth(2.48f, .2f, .17f, cleft: .04f);
         s.Accessory("Scarf", Bones.Chest, Shapes.Ring(.47f, .115f, Palette.Grass, 22).Turned(12, 0, 0).At(0, 2.13f, .02f)
             + Shapes.Tube([V(-.25f, 2.02f, .48f), V(-.32f, 1.8f, .6f), V(-.35f, 1.58f, .67f)], t =>
@@ -74,7 +74,7 @@ public static partial class Cast
                 c.Cheeks(.5f, 2.6f, .1f);
             },
         };
-    });
+    }, coarseness: 1.06f);
 
     /// <summary>As wide as it is tall.</summary>
     public static readonly Species Panda = new("Panda", new(250, 1.15f, .08f, .2f, AnimalCall.Squeak),
