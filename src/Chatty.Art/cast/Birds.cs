@@ -17,20 +17,21 @@ public static partial class Cast
     public static readonly Species Penguin = new("Penguin", new(380, .95f, .2f, .2f, AnimalCall.Quack),
         new Build
         {
-            Hip = .42f, Shoulder = 1.6f, HeadBase = 1.72f, Belly = .86f, Chest = .66f, ArmLength = .8f,
-            LegRadius = .13f, Stance = .36f
+            Hip = .4f, Shoulder = 1.6f, HeadBase = 1.72f, Belly = .94f, Chest = .64f, ArmLength = .86f, ArmSpread = 58,
+            LegRadius = .13f, Stance = .38f
         }, s =>
     {
         Color coat = 0x3F4C7C, white = 0xFDFBF6, orange = 0xFFA02E;
         s.PutInSlot(s.Torso, 1);
         s.Trunk(coat);
         s.ToedLegs(orange, .46f, .1f);
-        foreach (var side in Bones.Sides) s.Wing(side, .22f, coat).Ball(s[side.Hand] + side.Of(.1f, -.08f, 0), V(.12f, .14f, .07f), coat);
+        foreach (var side in Bones.Sides) s.Wing(side, .25f, coat).Ball(s[side.Hand] + side.Of(.1f, -.08f, 0), V(.13f, .16f, .07f), coat);
         s.Piece().On(s.Bone(Bones.Tail, Bones.Hips, V(0, .45f, -.55f), V(0, .3f, -1), .25f))
             .Limb(V(0, .45f, -.55f), V(0, .28f, -.98f), .22f, .06f, coat);
         s.Skull(coat, .72f, .66f, cheeks: 1.05f);
         s.Detail(Bones.Head, Model.Of(3, i =>
-            Shapes.Tube(Shapes.Curve(4, t => V((i - 1) * (.04f + t * t * .17f), 3.08f + t * .24f, .05f)), t => .06f - t * .04f, coat, 6)));
+            Shapes.Tube(Shapes.Curve(5, t => V((i - 1) * (.05f + t * t * .24f), 3.06f + t * .38f, .05f - t * t * .12f)), t =>
+                .07f - t * .05f, coat, 6)));
         s.Eyes(.29f, 2.52f, .17f, iris: 0x3F8FD6);
         s.Piece(cell: .04f).On(Bones.Head).Ball(V(0, 2.27f, .68f), V(.22f, .1f, .27f), orange).Gloss = .35f;
         s.Piece(cell: .04f).On(s.Bone(Bones.Jaw, Bones.Head, V(0, 2.22f, .4f))).Ball(V(0, 2.17f, .64f), V(.18f, .07f, .24f),
@@ -46,7 +47,7 @@ public static partial class Cast
                 c.Cheeks(.48f, 2.22f, .1f);
             },
         };
-    });
+    }, coarseness: 1.08f);
 
     static Species ParrotOf(string name, Voice voice, Color body, Color middle, Color tips) =>
         new(name, voice, new Build
