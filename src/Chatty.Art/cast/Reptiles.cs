@@ -3,7 +3,7 @@ namespace Chatty.Art;
 public static partial class Cast
 {
     /// <summary>All jaw and tail, with arms too short to be of use.</summary>
-    public static readonly Species Dinosaur = new("Dinosaur", new(150, 1.35f, .5f, .15f, AnimalCall.Roar),
+    public static readonly Species Dinosaur = new("Dinosaur", new(125, 1.45f, .62f, .15f, AnimalCall.Roar),
         new Build
         {
             Hip = .66f, Shoulder = 1.5f, Belly = .72f, Chest = .5f, ArmLength = .46f, ArmRadius = .115f,
@@ -18,10 +18,10 @@ public static partial class Cast
         s.Chain(Bones.Tail, Bones.Hips, .16f, (V(0, .8f, -.3f), .45f, hide), (V(.55f, .5f, -.85f), .33f, hide),
             (V(1.15f, .45f, -.95f), .2f, hide), (V(1.6f, .78f, -.85f), .06f, hide));
         s.Head.Ball(V(0, 2.68f, -.04f), V(.62f, .58f, .58f), hide).Ball(V(0, 2.22f, .3f), V(.74f, .46f, .68f), hide, melt: .18f);
-        s.Plates(plate, (Bones.Head, V(0, 3.16f, .12f), .3f, -12), (Bones.Head, V(0, 3.14f, -.22f), .42f, 20),
-            (Bones.Head, V(0, 2.85f, -.52f), .38f, 65),
-            (Bones.Chest, V(0, 1.7f, -.36f), .36f, 75), (Bones.Chest, V(0, 1.28f, -.52f), .36f, 65),
-            ("Tail", V(.45f, .86f, -.8f), .32f, 15), ("Tail2", V(.9f, .68f, -.92f), .28f, 5), ("Tail3", V(1.25f, .66f, -.92f), .2f, 0));
+        s.Plates(plate, (Bones.Head, V(0, 3.16f, .14f), .38f, -12), (Bones.Head, V(0, 3.16f, -.2f), .56f, 18),
+            (Bones.Head, V(0, 2.88f, -.5f), .5f, 60),
+            (Bones.Chest, V(0, 1.74f, -.36f), .5f, 72), (Bones.Chest, V(0, 1.3f, -.52f), .46f, 65),
+            ("Tail", V(.45f, .9f, -.8f), .4f, 15), ("Tail2", V(.9f, .7f, -.92f), .34f, 5), ("Tail3", V(1.25f, .68f, -.92f), .24f, 0));
         s.Eyes(.29f, 2.85f, .175f, iris: 0xE8A020);
         s.Brows(.29f, 3.1f, .1f, hide.Darker(.35f));
         s.Nostrils(.17f, 2.52f, .045f, hide.Darker(.55f));
