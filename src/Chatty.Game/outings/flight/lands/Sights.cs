@@ -102,7 +102,7 @@ static class Sights
         + Pane(radius * .45f, radius * .8f, Palette.Navy.Lighter(.3f)).At(0, height - radius, -radius - .02f).Around(4);
 
     static Model Balloon(Color one, Color other) =>
-        Lathe(one, 12, (.8f, 2.4f), (2.9f, 5), (3.7f, 7.2f), (3.2f, 9.2f), (1.8f, 10.4f), (0, 10.8f))
+        Lathe(one, 24, (.8f, 2.4f), (2.9f, 5), (3.7f, 7.2f), (3.2f, 9.2f), (1.8f, 10.4f), (0, 10.8f))
             .Patched(p => MathF.Sin(MathF.Atan2(p.X, p.Z) * 6) > 0 ? one : other)
         + Box(V(1.4f, 1, 1.4f), Palette.Wood, 0).At(0, .5f, 0) + Box(V(.08f, 1.6f, .08f), Palette.Bark, 0).At(.55f, 1.7f, .55f).Around(4);
 }
