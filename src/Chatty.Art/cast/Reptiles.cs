@@ -40,7 +40,7 @@ public static partial class Cast
     });
 
     /// <summary>A long flat smile with a real jaw, and eyes on top to peep out of the water.</summary>
-    public static readonly Species Crocodile = new("Crocodile", new(185, 1.2f, .4f, .15f, AnimalCall.Croak),
+    public static readonly Species Crocodile = new("Crocodile", new(140, 1.4f, .6f, .08f, AnimalCall.Croak),
         new Build
         {
             Hip = .55f, Shoulder = 1.62f, HeadBase = 1.95f, Belly = .6f, Chest = .48f, ArmLength = .62f,
