@@ -42,11 +42,16 @@ public static partial class Skin
         Pressable(new Button(name, Plates.Framed(width, height ?? width, 26, picture), onClick));
 
     /// <summary>A tile that wears a tick while it is on. Of those with one parent, only one is on.</summary>
-    public static Toggle Choice(string name, Picture picture, Color color, float size = 96)
+    public static Toggle Choice(string name, Picture picture, Color color, float size = 96) =>
+        Chosen(name, Plates.Glossy(size, size, 24, color, picture: picture));
+
+    /// <summary>A card, as <see cref="Card"/>, that wears a tick while it is on, as <see cref="Choice"/>.</summary>
+    public static Toggle CardChoice(string name, Picture picture, float size = 132) => Chosen(name, Plates.Framed(size, size, 26, picture));
+
+    static Toggle Chosen(string name, Picture face)
     {
         var mark = Badge("Chosen", Icons.Yes, Palette.Grass);
-        var toggle = Pressable(new Toggle(name, Plates.Glossy(size, size, 24, color, picture: picture), mark) { IsRadio = true });
-        return toggle.Add(mark);
+        return Pressable(new Toggle(name, face, mark) { IsRadio = true }).Add(mark);
     }
 
     /// <summary>A small sign on the top right corner of its parent, such as the mark of what a video unlocks.</summary>

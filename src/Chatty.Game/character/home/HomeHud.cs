@@ -95,14 +95,19 @@ public sealed class HomeHud
     }
 
     /// <summary>
-    /// A button that opens a tray of backgrounds, named "Background" and their index. The tray lies just above the acts, clear of the
-    /// character's face.
+    /// A button that opens a tray of backgrounds, named "Background" and their index, with a tick on the one shown. The tray lies just
+    /// above the acts, clear of the character's face.
     /// </summary>
     public void AddDrawer(BackgroundPicker picker, Picture[] thumbnails)
     {
         const float card = 84, gap = 8, padding = 14, lift = 24;
-        var cards = Grid.Row("Cards", gap,
-            thumbnails.Select((picture, i) => Skin.Card("Background" + i, picture, () => picker.SelectBG(i), card + 2 * Plates.Margin)));
+        var shown = Settings.GetIndex(BackgroundPicker.Key, thumbnails.Length);
+        var cards = Grid.Row("Cards", gap, thumbnails.Select((picture, i) =>
+            Skin.CardChoice("Background" + i, picture, card + 2 * Plates.Margin).With(choice =>
+            {
+                choice.IsOn = i == shown;
+                choice.Clicked += () => picker.SelectBG(i);
+            })));
         var tray = Skin.Panel("Tray", cards.Size.X + 2 * padding, card + 2 * padding, Palette.Teal).Add(cards);
         var shut = Pose.Scale("Tray", 0) + Pose.Fade("Tray", 0) + Pose.Move("Tray", 0, -lift);
         var machine = new StateMachine();
