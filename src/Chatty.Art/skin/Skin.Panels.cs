@@ -48,7 +48,9 @@ public static partial class Skin
         new Widget("Character",
             new Image("Rays", Motes.Rays, Liveliness.Spin(14)) { Tint = Palette.Gold.Alpha(.8f) }.Sized(250, 250),
             new Image("Portrait", character, Liveliness.Rock(3)).Sized(150, 180)).Sized(200, 180),
-        Row(Button("Home", Icons.Home, Palette.Sky, home, BigButtonSize), Button("Resume", Icons.Play, Palette.Grass, resume, BigButtonSize)));
+        Row(
+            Button("Home", Icons.Home, Palette.Sky, home, BigButtonSize),
+            Button("Resume", Icons.Play, Palette.Grass, resume, BigButtonSize)));
 
     /// <summary>The button at the top left of a world that opens its pause.</summary>
     public static Button PauseButton(Action pause) => Button("Pause", Icons.Pause, Palette.Orange, pause, 64).Pin(Anchors.TopLeft, 44, -44);
