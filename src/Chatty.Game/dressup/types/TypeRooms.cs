@@ -6,7 +6,7 @@ namespace Chatty.DressUp;
 /// <summary>The dress rooms that sell a type and then a dress.</summary>
 public static class TypeRooms
 {
-    const float ShelfHeight = 120;
+    const float ShelfHeight = 120, RailPadding = 14;
 
     static readonly ConcurrentDictionary<(Breed, int?), Picture> Heads = new();
 
@@ -55,10 +55,14 @@ public static class TypeRooms
         var panel = room.Hud.Attach(new Widget(breed.PlayerName + "Panel", chooser, shelves).Fill());
         var styles = Enumerable.Range(0, breed.Hair?.Count ?? 0)
             .Select(style => HeadButton("Hair" + style, breed, style, 58, () => chooser.SetHair(style)));
+        // Each column of styles hangs on a rail of the room's colour, which holds it together in front of the mirror.
         foreach (var (i, column) in styles.Chunk(5).Index())
         {
-            panel.Add(Grid.Column("Hair", 5).With(grid => grid.Growth = Anchors.Top).Add(column)
-                .Pin(i == 0 ? Anchors.TopLeft : Anchors.TopRight, i == 0 ? 36 : -36, -86 - i * 63));
+            var grid = Grid.Column("Hair", 5).Add(column);
+            var rail = new Image("Rail", Plates.Rounded(24)) { Tint = room.Color.Alpha(.85f) }
+                .Sized(grid.Size.X + RailPadding, grid.Size.Y + RailPadding);
+            panel.Add(new Widget("HairRail", rail, grid).Sized(rail.Size.X, rail.Size.Y)
+                .Pin(i == 0 ? Anchors.TopLeft : Anchors.TopRight, i == 0 ? 40 : -40, -86 - i * 63 - grid.Size.Y / 2));
         }
         return chooser;
     }
