@@ -44,6 +44,24 @@ public class PlaneHopTests
     }
 
     [Fact]
+    public void Space_starts_a_run_hops_and_after_a_fall_plays_again()
+    {
+        using var game = TestGame.Open("dog", "PlaneHop");
+        game.WaitUntil(() => game.CanTap("Play"));
+        game.Type(Key.Space);
+        var jumper = game.Look<PlayerController>();
+        game.WaitUntil(() => jumper.CanJump);
+
+        game.Type(Key.Space);
+        Assert.Equal(1, jumper.Count);
+        game.WaitUntil(() => game.CanTap("Restart"));
+        game.Type(Key.Space);
+
+        game.WaitUntil(() => game.CanTap("Play"));
+        Assert.Equal(0, game.Look<PlayerController>().Count);
+    }
+
+    [Fact]
     public void The_back_key_ends_a_run_and_then_leaves_taking_the_tune_along()
     {
         using var game = Started();

@@ -94,6 +94,20 @@ public class ArrowDanceTests
     }
 
     [Fact]
+    public void Space_starts_the_dance_but_not_while_the_songs_are_being_chosen()
+    {
+        using var game = TestGame.Open("dog", ArrowScene.Name, saved: settings => settings.SetInt("DanceHow", 0));
+        var dance = game.Look<DanceControl>();
+        game.Tap("Settings");
+        game.Type(Key.Space);
+        Assert.Equal((DanceControl.DanceState.DanceBegin, true), (dance.State, game.Shows("PanelSet")));
+
+        game.Type(Key.Escape);
+        game.Type(Key.Space);
+        Assert.Equal(DanceControl.DanceState.DanceReady, dance.State);
+    }
+
+    [Fact]
     public void The_camera_cuts_once_an_interval_until_its_button_sends_it_home_for_good()
     {
         using var game = Started();

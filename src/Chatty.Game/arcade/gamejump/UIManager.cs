@@ -2,6 +2,9 @@ using Chatty.Arcade.Quillkit;
 
 namespace Chatty.Arcade.GameJump;
 
+/// <summary>Plane hop's member of the buttons that Enter or Space press.</summary>
+public sealed class HopSelectButton : SelectButton;
+
 /// <summary>Plane hop's three panels, for the start, the run and its end, and the banking of the purse.</summary>
 public sealed class UIManager : Behaviour
 {
@@ -28,7 +31,8 @@ public sealed class UIManager : Behaviour
         panelPause.Add(Skin.Label("Title", "Plane Hop", 64).Add(Liveliness.Rock(2, 3)).Pin(Anchors.Top, 0, -140),
             new Widget("Hero", new Image("Cloud", SkyPictures.Clouds[0]).Sized(250, 110).At(0, -92), portrait, new PopIn())
                 .Pin(Anchors.Bottom, 0, 320),
-            Skin.Button("Play", Icons.Play, Palette.Grass, HandlePlayButton, 116).Add(Liveliness.Pulse()).Pin(Anchors.Bottom, 0, 105),
+            Skin.Button("Play", Icons.Play, Palette.Grass, HandlePlayButton, 116).Add(Liveliness.Pulse(), new HopSelectButton())
+                .Pin(Anchors.Bottom, 0, 105),
             PickerButton().Pin(Anchors.Bottom, 145, 95), sound.Pin(Anchors.TopRight, -44, -44));
         panelMain.Add(tap, hint,
             Skin.Counter("ScoreCounter", Stickers.Star, score, 124).Pin(Anchors.Top, -82, -44),
@@ -36,7 +40,7 @@ public sealed class UIManager : Behaviour
             Skin.Counter("BestCounter", Stickers.Trophy, bestScore, 124).Pin(Anchors.Top, 168, -44));
         panelGameOver = Skin.Dialog("ResultPanel", "Happy landing!", Palette.Sky, ArcadeHud.Prize(Hangar.Poster),
             ArcadeHud.Line(Stickers.Star, youScore), ArcadeHud.Line(Stickers.Trophy, youBest), ArcadeHud.Line(Stickers.Coin, youCoin),
-            Skin.Row(ArcadeHud.Leave(BackTOSelectGameScene), PickerButton(), ArcadeHud.Again(GameMainRestart))).Add(confetti);
+            Skin.Row(ArcadeHud.Leave(BackTOSelectGameScene), PickerButton(), ArcadeHud.Again(GameMainRestart).Add(new HopSelectButton()))).Add(confetti);
         return ShellScenes.Screenful("Hud", UiLayer.Widget,
             panelMain, panelPause, panelGameOver, Skin.BackButton(Back), new BackKey(Back), this);
     }
@@ -83,6 +87,7 @@ public sealed class UIManager : Behaviour
         bestScore.Show(ScoreManager.Instance.HighScore);
         gold.Show(CoinManager.Instance.Coins);
         hint.Active = gameManager.PlayerController is { Count: 0, CanJump: true };
+        if (panelMain.Active && Input.ActionDown(1)) gameManager.PlayerController.Jump();
     }
 
     protected override void OnDestroy()

@@ -33,6 +33,12 @@ public sealed class DancePanelBegin : DancePart
 
     protected override void OnStart() => ChangeBeginValue();
 
+    // Space or Enter starts, as they do the other games; the song chooser, while it is open, keeps them.
+    protected override void OnFrame()
+    {
+        if (Arcade.ArcadeKeys.Submit && !_dancepanelset.Node.Active) StartButton.Click();
+    }
+
     static void BackGameScene() => Scenes.Load(SceneNames.Home);
 
     void Back()
