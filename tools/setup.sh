@@ -39,8 +39,9 @@ start_compiled() {
     if_changed "$folder/$name" dotnet publish "$root/$1" --artifacts-path "$folder/work" -o "$folder/$name" \
         --use-current-runtime --no-self-contained -p:PublishReadyToRun=true
 
-    # Pictures are painted on many threads, and the C library would keep each thread's largest for ever.
-    export MALLOC_ARENA_MAX=2
+    # Pictures are painted on many threads, and the C library would keep each thread's largest for ever. Textures and meshes come and
+    # go with their scenes: the large ones are mapped apart, so that they go back to the system and leave no holes.
+    export MALLOC_ARENA_MAX=2 MALLOC_MMAP_THRESHOLD_=1048576
     exec dotnet "$folder/$name/$name.dll" "${@:2}"
 }
 
