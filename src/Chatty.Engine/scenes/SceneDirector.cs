@@ -3,7 +3,7 @@ namespace Chatty.Engine;
 /// <summary>Changes scenes by name. A change takes effect at the end of the frame, and the last one asked for wins.</summary>
 public sealed class SceneDirector
 {
-    const long WorthReturning = 64L << 20;
+    const long WorthReturning = 24L << 20;
 
     // Memory belongs to the process, whichever app made it.
     static long allocatedAtLastReturn;
