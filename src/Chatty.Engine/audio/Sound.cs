@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Chatty.Engine;
 
 /// <summary>Mono samples, either given or rendered on first use away from the frame.</summary>
 public sealed class Sound : IKept
 {
+    static readonly AsyncLocal<ConcurrentBag<Task>?> warmingUp = new();
+
     readonly Lock gate = new();
     readonly Func<float[]>? render;
 
@@ -43,8 +47,29 @@ public sealed class Sound : IKept
         }
     }
 
-    /// <summary>Starts the rendering if need be, and tells whether it is done.</summary>
-    public bool Prepare() => Rendering.IsCompleted;
+    /// <summary>Starts the rendering if need be, and tells whether it is done. A scene's warm-up waits for it.</summary>
+    public bool Prepare()
+    {
+        var rendering = Rendering;
+        warmingUp.Value?.Add(rendering);
+        return rendering.IsCompleted;
+    }
+
+    /// <summary>Runs a warm-up, and waits for the sounds that it prepared on any thread, so that they too are made ahead.</summary>
+    internal static void RenderedBy(Action warm)
+    {
+        var prepared = new ConcurrentBag<Task>();
+        warmingUp.Value = prepared;
+        try
+        {
+            warm();
+        }
+        finally
+        {
+            warmingUp.Value = null;
+        }
+        Task.WaitAll(prepared);
+    }
 
     public override string ToString() => Name;
 
