@@ -16,7 +16,7 @@ interface IKept
 /// </summary>
 static class Keeping
 {
-    const long Budget = 32L << 20;
+    const long Budget = 28L << 20;
 
     static readonly Lock Gate = new();
     static readonly LinkedList<IKept> Latest = [];
