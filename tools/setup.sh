@@ -3,6 +3,11 @@
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The game and its playtests use memory alike. Pictures are painted on many threads, and the C library would keep each thread's largest
+# for ever. Textures and meshes come and go with their scenes: the large ones are mapped apart, so that they go back to the system and
+# leave no holes.
+export MALLOC_ARENA_MAX=2 MALLOC_MMAP_THRESHOLD_=1048576
+
 if ! command -v dotnet >/dev/null; then
     echo "Chatty needs the .NET 10 SDK, and there is no 'dotnet' on the PATH." >&2
     exit 1
@@ -39,8 +44,6 @@ start_compiled() {
     if_changed "$folder/$name" dotnet publish "$root/$1" --artifacts-path "$folder/work" -o "$folder/$name" \
         --use-current-runtime --no-self-contained -p:PublishReadyToRun=true
 
-    # Pictures are painted on many threads, and the C library would keep each thread's largest for ever.
-    export MALLOC_ARENA_MAX=2
     exec dotnet "$folder/$name/$name.dll" "${@:2}"
 }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Chatty.Art;
 
 /// <summary>Places on a body that a hand can go to, or that a prop or an effect can sit at.</summary>
@@ -37,6 +39,7 @@ sealed class Casting
             ],
         };
         Natural = MaterialOf(new());
+        LetGoOfTheMould();
     }
 
     public Sculptor Sculptor => sculptor;
@@ -49,6 +52,10 @@ sealed class Casting
     public List<(string Name, string Bone, Model Model)> Accessories => sculptor.Accessories;
     public MouthShape? Lips => sculptor.Lips;
     public Bounds HeadBounds => sculptor.Head.Bounds;
+
+    /// <summary>About how much memory it takes.</summary>
+    public long Bytes =>
+        (long)Skin.Rest.Vertices.Length * (Unsafe.SizeOf<Vertex>() + Unsafe.SizeOf<BoneWeights>()) + Skin.Rest.Indices.Length * sizeof(int);
 
     public Material MaterialOf(Coat coat) => new() { Texture = layout.PictureOf(sculptor.Markings + coat) };
 
@@ -91,6 +98,16 @@ sealed class Casting
             indices.AddRange(own);
         }
         return new([.. vertices], [.. indices], ranges);
+    }
+
+    /// <summary>The skin has copies of what the making needed, which a species would otherwise carry twice.</summary>
+    void LetGoOfTheMould()
+    {
+        vertices.Clear();
+        weights.Clear();
+        madeOf.Clear();
+        slots.Clear();
+        (vertices.Capacity, weights.Capacity, madeOf.Capacity) = (0, 0, 0);
     }
 
     /// <summary>A piece's skin pushed outwards around a point and its mirror image.</summary>

@@ -14,7 +14,7 @@ public sealed class Face : Behaviour
     internal Face(Figure figure)
     {
         this.figure = figure;
-        if (figure.Species.Casting.Lips is { } lips) figure.PointOn(Bones.Head, default, "Lips").Add(mouth = new(lips));
+        if (figure.Casting.Lips is { } lips) figure.PointOn(Bones.Head, default, "Lips").Add(mouth = new(lips));
     }
 
     /// <summary>The mouth follows the loudness of this source.</summary>
@@ -80,7 +80,7 @@ public sealed class Face : Behaviour
         var blink = untilBlink < 0 ? Math.Min(MathF.Sin(-untilBlink / BlinkSeconds * MathF.PI) * 1.3f, 1) : 0;
         var shut = Maths.Clamp01(Math.Max(joy + Curve(Faces.ShutCurve), Asleep ? 1 : blink));
         var closed = shut > .55f;
-        var size = figure.Species.Casting.EyeSize * (1 + Curve(Faces.WideCurve) * .2f);
+        var size = figure.Casting.EyeSize * (1 + Curve(Faces.WideCurve) * .2f);
 
         // A part that is not shown shrinks to nothing inside the head.
         figure[Eye(side)].LocalScale = closed ? size * 1e-3f : size * V(1, 1 - shut * .7f, 1);

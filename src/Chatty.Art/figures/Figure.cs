@@ -14,11 +14,10 @@ public sealed class Figure : Node
     /// <param name="poser">An <see cref="Animator"/>; without one it gets a <see cref="ClipPlayer"/>.</param>
     public Figure(Species species, Poser? poser = null) : base(species.Name)
     {
-        (Species, Poser) = (species, poser ?? new ClipPlayer());
-        var casting = species.Casting;
-        foreach (var joint in casting.Joints) Grow(joint);
-        Skin = new(casting.Skin, [.. bones.Values], [.. casting.Skin.Rest.Slots.Select(_ => species.Natural)]);
-        foreach (var (name, bone, model) in casting.Accessories) PointOn(bone, default, name + "Point").Add(model.Node(name));
+        (Species, Poser, Casting) = (species, poser ?? new ClipPlayer(), species.Casting);
+        foreach (var joint in Casting.Joints) Grow(joint);
+        Skin = new(Casting.Skin, [.. bones.Values], [.. Casting.Skin.Rest.Slots.Select(_ => species.Natural)]);
+        foreach (var (name, bone, model) in Casting.Accessories) PointOn(bone, default, name + "Point").Add(model.Node(name));
         Face = new(this);
         this.Add(Poser, Face, new Node("Body", Skin));
         Shadow = this[Bones.Hips].Attach(new BlobShadow(species.Build.Belly * 1.6f) { FadesOver = 6 });
@@ -33,6 +32,9 @@ public sealed class Figure : Node
     }
 
     public Species Species { get; }
+
+    /// <summary>While a figure lives, its species need not be baked again.</summary>
+    internal Casting Casting { get; }
     public Poser Poser { get; }
     public Face Face { get; }
 
@@ -48,7 +50,7 @@ public sealed class Figure : Node
 
     /// <summary>A new node that rides on the body at a spot, to attach something to.</summary>
     public Node PointAt(Spot spot, Side side = Side.Right) =>
-        PointOn(Species.Casting.Spots[spot].Bone, Species.PlaceOf(spot, side), $"At{spot}");
+        PointOn(Casting.Spots[spot].Bone, Species.PlaceOf(spot, side), $"At{spot}");
 
     /// <summary>A new node that rides on a bone, at a place given in the figure's space at rest.</summary>
     public Node PointOn(string bone, Vector3 place, string name) => this[bone].Attach(new Node(name).At(place - RestPlace(bone)));
@@ -56,14 +58,14 @@ public sealed class Figure : Node
     /// <summary>Where a spot is in the world now.</summary>
     public Vector3 Where(Spot spot, Side side = Side.Right)
     {
-        var (bone, at) = Species.Casting.Spots[spot];
+        var (bone, at) = Casting.Spots[spot];
         return this[bone].ToWorld(side.Of(at) - RestPlace(bone));
     }
 
     /// <summary>Colliders named "Head", "Belly", "LeftFeet", "RightFeet", "Leg" and "Tail", which ride on their bones.</summary>
     public Figure WithTouchZones(string layer)
     {
-        var (build, head) = (Species.Build, Species.Casting.HeadBounds);
+        var (build, head) = (Species.Build, Casting.HeadBounds);
         Zone("Head", Bones.Head, head.Center with { Z = 0 }, Math.Max(head.Size.X, head.Size.Y) * .53f);
         Zone("Belly", Bones.Hips, build.Navel + V(0, (build.Shoulder - build.Hip) * .22f, 0),
             Math.Max(build.Belly, (build.Shoulder - build.Hip) * .6f));
@@ -72,7 +74,7 @@ public sealed class Figure : Node
             Zone(side == Side.Left ? "LeftFeet" : "RightFeet", side.Foot, RestPlace(side.Foot) + side.Of(.04f, -.1f, .2f), .28f);
             Zone("Leg", side.Shin, RestPlace(side.Shin) + V(0, .1f, .16f), build.LegRadius * 1.25f);
         }
-        if (Species.Casting.Joints.FindLast(joint => joint.Name.StartsWith(Bones.Tail)) is { } tail)
+        if (Casting.Joints.FindLast(joint => joint.Name.StartsWith(Bones.Tail)) is { } tail)
             Zone("Tail", tail.Name, tail.Tip ?? tail.At, .34f);
         return this;
 
@@ -80,7 +82,7 @@ public sealed class Figure : Node
             PointOn(bone, place, name).OnLayer(layer).Add(new SphereCollider(radius) { IsTrigger = true });
     }
 
-    internal Vector3 RestPlace(string bone) => Species.Casting.Places[bone];
+    internal Vector3 RestPlace(string bone) => Casting.Places[bone];
 
     void Grow(Joint joint)
     {

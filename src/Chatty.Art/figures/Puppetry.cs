@@ -29,7 +29,7 @@ public static class Puppetry
 
     static IEnumerable<RagdollBone> Trunk(Figure figure)
     {
-        var (build, head) = (figure.Species.Build, figure.Species.Casting.HeadBounds);
+        var (build, head) = (figure.Species.Build, figure.Casting.HeadBounds);
         yield return Ball(figure, Bones.Hips, build.Navel, build.Belly * .88f);
         yield return Ball(figure, Bones.Chest, V(0, build.Shoulder - .1f, 0), build.Chest * .9f) with { Swing = 20, Twist = 15 };
         if (figure.Has(Bones.Neck)) yield return Rod(figure, Bones.Neck, Bones.Head, build.LegRadius) with { Swing = 25 };

@@ -1,13 +1,17 @@
 namespace Chatty.Art;
 
-/// <summary>A kind of figure: its proportions, its shape and its voice. The clay is baked on first use, once for the process.</summary>
+/// <summary>
+/// A kind of figure: its proportions, its shape and its voice. The clay is baked on first use, and again only when it was let go while no
+/// figure of it lived.
+/// </summary>
 public sealed class Species
 {
-    readonly Lazy<Casting> casting;
+    readonly Cached<Casting> casting;
     readonly Action<Sculptor> sculpt;
 
     public Species(string name, Voice voice, Build build, Action<Sculptor> sculpt, float coarseness = 1) =>
-        (Name, Voice, Build, this.sculpt, casting) = (name, voice, build, sculpt, new(() => new(new Sculptor(build, coarseness), sculpt)));
+        (Name, Voice, Build, this.sculpt, casting) =
+        (name, voice, build, sculpt, new(() => new(new Sculptor(build, coarseness), sculpt), made => made.Bytes));
 
     public string Name { get; }
     public Voice Voice { get; }

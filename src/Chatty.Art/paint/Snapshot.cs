@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace Chatty.Art;
 
 /// <summary>
-/// A picture that is slow to paint, kept as pixels. It can be taken ahead of time on another thread, so that no frame waits for it.
+/// A picture that is slow to paint, kept as pixels while it is in use or was lately. It can be taken ahead of time on another thread, so
+/// that no frame waits for it.
 /// </summary>
 public sealed class Snapshot
 {
     const float Sharpness = 2;
 
-    readonly Lazy<Picture> pixels;
+    readonly Cached<Picture> pixels;
 
     public Snapshot(Picture slow)
     {
@@ -17,7 +18,7 @@ public sealed class Snapshot
         {
             using var bitmap = slow.Rasterise(Sharpness);
             return Picture.Of(SKImage.FromBitmap(bitmap));
-        });
+        }, taken => (long)taken.Size.X * (long)taken.Size.Y * sizeof(uint));
         Picture = new(slow.Size.X, slow.Size.Y, canvas => pixels.Value.PaintInto(canvas, 0, 0, slow.Size.X, slow.Size.Y));
     }
 

@@ -9,6 +9,7 @@ public sealed class GlRenderer : IDisposable
     public const int Samples = 4;
 
     static readonly Color Letterbox = Palette.Navy.Darker(.4f);
+    static readonly Vector3 Speck = Vector3.UnitZ / 2;
 
     readonly GL gl;
     readonly FramePlan plan = new();
@@ -17,6 +18,7 @@ public sealed class GlRenderer : IDisposable
     readonly QuadDrawer quads;
     readonly RenderTarget multisampled, offscreen;
     Scene? scene;
+    int pictures;
 
     public GlRenderer(GL gl)
     {
@@ -54,6 +56,8 @@ public sealed class GlRenderer : IDisposable
 
     void Draw(App app, uint framebuffer, Rect area, bool withUi)
     {
+        // The first picture, mostly the start screen, shows before anything is done ahead of it.
+        if (++pictures == 2) Rehearse(area);
         plan.Gather(app, withUi);
         var sceneChanged = scene != app.Scenes.Current;
         scene = app.Scenes.Current;
@@ -77,6 +81,26 @@ public sealed class GlRenderer : IDisposable
         quads.Begin(plan.UiProjection, area);
         foreach (var quad in plan.Ui) quads.Add(quad);
         quads.Flush();
+    }
+
+    /// <summary>Builds software OpenGL's code for drawing a world, in a target like the one for the screen.</summary>
+    void Rehearse(Rect area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled.Fit((int)area.Width, (int)area.Height));
+        gl.Viewport(0, 0, (uint)area.Width, (uint)area.Height);
+        gl.Enable(EnableCap.DepthTest);
+        meshes.Rehearse();
+        gl.DepthMask(false);
+        quads.Begin(Matrix4x4.Identity, area with { X = 0, Y = 0 });
+        foreach (var color in (ReadOnlySpan<Color>)[Color.White, Color.White.Alpha(.5f)])
+        {
+            quads.Add(new(Picture.Blank, Speck, Vector3.UnitX / 100, Vector3.UnitY / 100, color));
+            quads.Flush();
+            quads.Add(new(Picture.Blank, Speck, Vector3.UnitX / 100, Vector3.UnitY / 100, color) { Additive = true });
+            quads.Flush();
+        }
+        gl.Disable(EnableCap.DepthTest);
+        gl.Finish();
     }
 
     /// <summary>Draws a view in a target that has depth, and copies it into an area of a framebuffer.</summary>

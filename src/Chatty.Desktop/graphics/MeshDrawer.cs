@@ -55,6 +55,41 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
         DrawInPortions(first, count);
     }
 
+    /// <summary>
+    /// Draws a speck with every program and blend that a view uses, so that software OpenGL builds its code for them now, and not in the
+    /// first frame of the first scene that has meshes.
+    /// </summary>
+    public void Rehearse()
+    {
+        Engine.Vertex Corner(float x, float y) => new(new(x, y, .5f), -Vector3.UnitZ, default, uint.MaxValue);
+        var speck = new Mesh([Corner(0, 0), Corner(.01f, 0), Corner(0, .01f)], [0, 1, 2]);
+        (view, camera, mirrored, unflushed) = (new(), Matrix4x4.Identity, false, 0);
+        aimed.Clear();
+        Bind(speck);
+        foreach (var surface in (Shading[])[Shading.None, Shading.Decal, Shading.Veil])
+        {
+            foreach (var extra in (Shading[])[Shading.None, Shading.Fog, Shading.Mirror, Shading.Fog | Shading.Mirror])
+            {
+                var program = Use(surface | extra);
+                program.Set("model", Matrix4x4.Identity);
+                program.SetUnit("mirror", 1);
+                gl.ActiveTexture(TextureUnit.Texture1);
+                gl.BindTexture(TextureTarget.Texture2D, textures.ForMesh(Picture.Blank));
+                gl.ActiveTexture(TextureUnit.Texture0);
+                gl.BindTexture(TextureTarget.Texture2D, textures.ForMesh(Picture.Blank));
+                foreach (var (solid, culled) in (ReadOnlySpan<(bool, bool)>)[(true, true), (true, false), (false, true), (false, false)])
+                {
+                    gl.DepthMask(solid);
+                    gl.Switch(EnableCap.Blend, !solid);
+                    gl.Switch(EnableCap.CullFace, culled);
+                    DrawInPortions(0, 3);
+                }
+            }
+        }
+        gl.BindVertexArray(0);
+        if (buffers.TryGet(speck, out var held)) held.Release(gl);
+    }
+
     public void Dispose()
     {
         buffers.BeginFrame(releaseAll: true);

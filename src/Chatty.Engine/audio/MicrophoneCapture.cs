@@ -27,9 +27,15 @@ public sealed class MicrophoneCapture(IMicrophone? device, Journal log)
     {
         Stop();
         if (!Open(samplesPerSecond)) return false;
-        if (clip.Length != seconds * samplesPerSecond) clip = new float[seconds * samplesPerSecond];
+        Reserve(seconds, samplesPerSecond);
         rate = samplesPerSecond;
         return IsRecording = true;
+    }
+
+    /// <summary>Makes the clip ahead of time, so that the first start in the middle of play costs no memory.</summary>
+    public void Reserve(int seconds, int samplesPerSecond)
+    {
+        if (clip.Length != seconds * samplesPerSecond) clip = new float[seconds * samplesPerSecond];
     }
 
     /// <summary>Releases the device and forgets what was heard.</summary>

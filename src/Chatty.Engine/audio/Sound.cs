@@ -1,21 +1,23 @@
+using System.Collections.Concurrent;
+
 namespace Chatty.Engine;
 
 /// <summary>Mono samples, either given or rendered on first use away from the frame.</summary>
-public sealed class Sound
+public sealed class Sound : IKept
 {
-    // Only the latest few long renderings stay in memory while nobody plays them; the others are made again when they are wanted.
-    const int LongSamples = 300_000, LongOnesKept = 3;
-    static readonly Queue<Sound> longOnes = new();
+    static readonly AsyncLocal<ConcurrentBag<Task>?> warmingUp = new();
 
     readonly Lock gate = new();
     readonly Func<float[]>? render;
-    readonly WeakReference<Task<float[]>?> dropped = new(null);
-    Task<float[]>? kept;
+
+    // A rendering is kept while something plays it, or as long as Keeping allows; after that it is made again when it is wanted.
+    readonly WeakReference<Task<float[]>?> made = new(null);
+    Task<float[]>? held;
     int? length;
 
     public Sound(string name, Func<float[]> render, int rate = Mixer.Rate) => (Name, Rate, this.render) = (name, rate, render);
 
-    public Sound(string name, float[] samples, int rate) => (Name, Rate, kept) = (name, rate, Task.FromResult(samples));
+    public Sound(string name, float[] samples, int rate) => (Name, Rate, held) = (name, rate, Task.FromResult(samples));
 
     public string Name { get; }
     public int Rate { get; }
@@ -25,42 +27,63 @@ public sealed class Sound
 
     public float Seconds => (float)(length ??= Samples.Length) / Rate;
 
+    long IKept.Bytes => (length ?? 0) * sizeof(float);
+
     /// <summary>Whoever holds this keeps the samples in memory.</summary>
     internal Task<float[]> Rendering
     {
         get
         {
+            if (render is null) return held!;
+            Task<float[]>? rendering;
             lock (gate)
             {
-                if (kept is null && dropped.TryGetTarget(out var alive)) return alive;
-                return kept ??= Task.Factory.StartNew(Render, TaskCreationOptions.LongRunning);
+                rendering = held;
+                if (rendering is null && !made.TryGetTarget(out rendering))
+                    made.SetTarget(rendering = Task.Factory.StartNew(Render, TaskCreationOptions.LongRunning));
             }
+            Keeping.Used(this);
+            return rendering;
         }
     }
 
-    /// <summary>Starts the rendering if need be, and tells whether it is done.</summary>
-    public bool Prepare() => Rendering.IsCompleted;
+    /// <summary>Starts the rendering if need be, and tells whether it is done. A scene's warm-up waits for it.</summary>
+    public bool Prepare()
+    {
+        var rendering = Rendering;
+        warmingUp.Value?.Add(rendering);
+        return rendering.IsCompleted;
+    }
+
+    /// <summary>Runs a warm-up, and waits for the sounds that it prepared on any thread, so that they too are made ahead.</summary>
+    internal static void RenderedBy(Action warm)
+    {
+        var prepared = new ConcurrentBag<Task>();
+        warmingUp.Value = prepared;
+        try
+        {
+            warm();
+        }
+        finally
+        {
+            warmingUp.Value = null;
+        }
+        Task.WaitAll(prepared);
+    }
 
     public override string ToString() => Name;
+
+    void IKept.Hold() => held = made.TryGetTarget(out var rendering) ? rendering : null;
+
+    void IKept.LetGo() => held = null;
 
     float[] Render()
     {
         var samples = render!();
-        if (samples.Length < LongSamples) return samples;
-        lock (longOnes)
-        {
-            longOnes.Enqueue(this);
-            if (longOnes.Count > LongOnesKept) longOnes.Dequeue().Drop();
-        }
-        return samples;
-    }
+        length = samples.Length;
 
-    void Drop()
-    {
-        lock (gate)
-        {
-            dropped.SetTarget(kept);
-            kept = null;
-        }
+        // Now its size is known.
+        Keeping.Used(this);
+        return samples;
     }
 }

@@ -51,6 +51,12 @@ public record SceneEntry(string Name, Action<Scene> Build)
 
     /// <summary>Makes the scene's slow art ahead of time. It runs on another thread, so it may touch nothing of the running app.</summary>
     public Action? Warm { get; init; }
+
+    /// <summary>Runs <see cref="Warm"/>, and waits for the sounds that it prepared.</summary>
+    public void MakeAhead()
+    {
+        if (Warm is { } warm) Sound.RenderedBy(warm);
+    }
 }
 
 public sealed class SceneCatalogue(IEnumerable<SceneEntry> entries)

@@ -3,6 +3,11 @@ namespace Chatty.Engine;
 /// <summary>Changes scenes by name. A change takes effect at the end of the frame, and the last one asked for wins.</summary>
 public sealed class SceneDirector
 {
+    const long WorthReturning = 24L << 20;
+
+    // Memory belongs to the process, whichever app made it.
+    static long allocatedAtLastReturn;
+
     readonly App app;
     SceneLoad? next;
 
@@ -51,6 +56,7 @@ public sealed class SceneDirector
         if (next is not { } load || Current.IsHeld || !load.Advance(app.Host.WaitsForWork)) return;
         next = null;
         Current.Close();
+        GiveBackMemory();
         app.Screen.Orientation = load.Entry.Orientation;
         Current = new(load.Entry.Name);
         Build(load);
@@ -64,6 +70,18 @@ public sealed class SceneDirector
     {
         Current.Close();
         Lasting.Close();
+    }
+
+    /// <summary>
+    /// Between an old scene and a new one, what the old one made and dropped goes back to the system, when there is enough of it to be
+    /// worth the pause. Otherwise it would stay with the process, whose memory only grows.
+    /// </summary>
+    static void GiveBackMemory()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - Interlocked.Read(ref allocatedAtLastReturn) < WorthReturning) return;
+        Interlocked.Exchange(ref allocatedAtLastReturn, allocated);
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void Build(SceneLoad load) => app.Log.Guard(() => load.Entry.Build(Current));

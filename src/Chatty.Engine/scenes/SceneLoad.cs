@@ -11,7 +11,7 @@ public sealed class SceneLoad
     internal SceneLoad(SceneEntry entry, bool inBackground)
     {
         Entry = entry;
-        warming = inBackground && entry.Warm is { } warm ? Task.Run(warm) : Task.CompletedTask;
+        warming = inBackground && entry.Warm is not null ? Task.Run(entry.MakeAhead) : Task.CompletedTask;
         Progress = inBackground ? 0 : Ready;
     }
 

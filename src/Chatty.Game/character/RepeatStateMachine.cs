@@ -80,6 +80,7 @@ public sealed class RepeatStateMachine : Behaviour
 
     protected override void OnStart()
     {
+        Microphone.Reserve(CaptureSeconds, CaptureRate);
         currentState = AnimalsStates.PlayAction;
         playerAni = Node.Get<PlayerAniController>();
     }

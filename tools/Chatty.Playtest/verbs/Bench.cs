@@ -51,7 +51,7 @@ sealed class Bench(GameOptions options) : IDisposable
     void Measure(BusyPlay play)
     {
         // What a scene makes ahead of time is made while the scene before it still moves.
-        options.Edition.Scenes[play.Scene].Warm?.Invoke();
+        options.Edition.Scenes[play.Scene].MakeAhead();
         using var player = new Player(options with { Scene = play.Scene });
         var loadMs = Open(player);
         play.Prepare?.Invoke(player);

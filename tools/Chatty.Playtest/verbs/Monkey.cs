@@ -8,6 +8,9 @@ public sealed class Monkey(Player player, int seed)
     // The longest that the game may show no button, that a toddler may need to stumble out of a scene, and that the game may stand still.
     const float SecondsWithoutButton = 45, SecondsInOneScene = 600, SecondsStandingStill = 120;
 
+    // After so many scene changes, the memory that the game keeps is measured the next time it is at home.
+    static readonly int[] MemoryMarks = [20, 200];
+
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
     readonly RandomSource whim = new(seed);
@@ -16,6 +19,11 @@ public sealed class Monkey(Player player, int seed)
 
     /// <summary>The scenes that it has been in.</summary>
     public SortedSet<string> Visited { get; } = [];
+
+    public int SceneChanges { get; private set; }
+
+    /// <summary>The resident MiB at home, once the collector has taken all it can, after each mark of scene changes reached.</summary>
+    public SortedDictionary<int, long> MemoryAtHome { get; } = [];
 
     Vector2 Anywhere => new Vector2(whim.Value, whim.Value) * Screen.Size;
 
@@ -44,7 +52,11 @@ public sealed class Monkey(Player player, int seed)
             if (++frames % GameClock.FramesPerSecond == 0) photographer.Renderer.DrawOffscreen(player.App);
         };
         var failed = Trouble.Reported($"{options.Edition.Name}, seed {player.Options.Seed}", () => monkey.Play(minutes * 60));
-        Console.WriteLine($"{options.Edition.Name} played {monkey.seconds:F0} s in {string.Join(", ", monkey.Visited)}.");
+        var name = options.Edition.Name;
+        Console.WriteLine(
+            $"{name} played {monkey.seconds:F0} s in {string.Join(", ", monkey.Visited)}, with {monkey.SceneChanges} scene changes.");
+        foreach (var (changes, mib) in monkey.MemoryAtHome)
+            Console.WriteLine($"{name}: memory at home after {changes} scene changes: {mib} MiB.");
         return !failed;
     }
 
@@ -74,9 +86,21 @@ public sealed class Monkey(Player player, int seed)
         }
     }
 
+    void MeasureMemory()
+    {
+        if (Array.FindLast(MemoryMarks, mark => mark <= SceneChanges) is not (> 0 and var mark) || MemoryAtHome.ContainsKey(mark)) return;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        MemoryAtHome[mark] = Environment.WorkingSet >> 20;
+    }
+
     void CheckForDeadEnd(bool seesButton)
     {
-        if (scene != player.Scene) (scene, sceneEnteredAt, buttonSeenAt) = (player.Scene, seconds, seconds);
+        if (scene != player.Scene)
+        {
+            (scene, sceneEnteredAt, buttonSeenAt) = (player.Scene, seconds, seconds);
+            SceneChanges++;
+            if (scene == SceneNames.Home) MeasureMemory();
+        }
         if (seesButton) buttonSeenAt = seconds;
         if (Time.Scale > 0) movingAt = seconds;
         Visited.Add(scene);

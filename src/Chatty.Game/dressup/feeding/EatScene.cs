@@ -15,7 +15,7 @@ public static class EatScene
     public static SceneEntry For(Species eater)
     {
         var treats = new Lazy<Act[]>(() => Treats.For(eater));
-        return new(Name, scene => Build(scene, eater, treats.Value));
+        return new(Name, scene => Build(scene, eater, treats.Value)) { Warm = () => Kitchen.Tune.Prepare() };
     }
 
     public static void AddButton(HomeHud hud) => hud.Right.Add(HomeHud.SideButton("Eat", Sign, Palette.Gold, () => UIOutDoor.GoTo(Name)));

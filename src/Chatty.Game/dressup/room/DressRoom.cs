@@ -28,7 +28,7 @@ public sealed class DressRoom : Studio
     /// <summary>Holds everything that the no-coin panel covers.</summary>
     public Widget Hud { get; }
 
-    public static SceneEntry Entry(Action<Scene> build) => new(SceneNames.Dress, build);
+    public static SceneEntry Entry(Action<Scene> build) => new(SceneNames.Dress, build) { Warm = () => Boutique.Tune.Prepare() };
 
     /// <summary>Stands a figure on a turntable of its own, which is what to hide when another takes its place.</summary>
     public Mannequin Stand(Species species, float x = 0, float size = 1)

@@ -1,0 +1,92 @@
+namespace Chatty.Engine;
+
+/// <summary>Costly art that can be let go while nothing uses it, and made again when it is next wanted.</summary>
+interface IKept
+{
+    long Bytes { get; }
+
+    void Hold();
+
+    void LetGo();
+}
+
+/// <summary>
+/// Holds the art that was used most lately, up to a budget for the whole process, so that a scene that comes back finds its art made,
+/// while a long play does not keep all that it ever saw. Art that a scene still uses stays in memory all the same.
+/// </summary>
+static class Keeping
+{
+    const long Budget = 28L << 20;
+
+    static readonly Lock Gate = new();
+    static readonly LinkedList<IKept> Latest = [];
+    static readonly Dictionary<IKept, (LinkedListNode<IKept> Node, long Bytes)> Held = [];
+    static long total;
+
+    public static void Used(IKept art)
+    {
+        lock (Gate)
+        {
+            if (Held.Remove(art, out var entry))
+            {
+                Latest.Remove(entry.Node);
+                Latest.AddFirst(entry.Node);
+                total -= entry.Bytes;
+            }
+            else entry.Node = Latest.AddFirst(art);
+            var bytes = art.Bytes;
+            Held[art] = (entry.Node, bytes);
+            total += bytes;
+            art.Hold();
+            while (total > Budget && Latest.Last!.Value != art) LetGo(Latest.Last.Value);
+        }
+    }
+
+    static void LetGo(IKept art)
+    {
+        var (node, bytes) = Held[art];
+        Held.Remove(art);
+        Latest.Remove(node);
+        total -= bytes;
+        art.LetGo();
+    }
+}
+
+/// <summary>
+/// Art that is made on first use, on any thread, and kept as <see cref="Keeping"/> allows. While anything else holds it, it is the same
+/// one; otherwise it may be made again.
+/// </summary>
+/// <param name="bytes">About how much memory it takes.</param>
+public sealed class Cached<T>(Func<T> make, Func<T, long> bytes) : IKept where T : class
+{
+    readonly Lock gate = new();
+    readonly WeakReference<T?> made = new(null);
+    T? held;
+    long size;
+
+    long IKept.Bytes => size;
+
+    public T Value
+    {
+        get
+        {
+            T? value;
+            lock (gate)
+            {
+                value = held;
+                if (value is null && !made.TryGetTarget(out value))
+                {
+                    value = make();
+                    made.SetTarget(value);
+                    size = bytes(value);
+                }
+            }
+            Keeping.Used(this);
+            return value;
+        }
+    }
+
+    void IKept.Hold() => held = made.TryGetTarget(out var value) ? value : null;
+
+    void IKept.LetGo() => held = null;
+}

@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+
+namespace Chatty.Tests.Engine;
+
+/// <summary>Art made on demand is kept within a budget, and what is still in use is never made twice.</summary>
+public sealed class KeepingTests
+{
+    // More than the whole budget, so that using it lets go of everything else.
+    const long Huge = 1L << 40;
+
+    [Fact]
+    public void Art_in_use_is_the_same_one_however_much_newer_art_comes_after_it()
+    {
+        var makes = 0;
+        var art = new Cached<object>(() => ++makes, _ => 1);
+        var held = art.Value;
+
+        _ = new Cached<object>(() => new(), _ => Huge).Value;
+        Collect();
+
+        Assert.Same(held, art.Value);
+        Assert.Equal(1, makes);
+    }
+
+    [Fact]
+    public void Art_that_nothing_holds_is_let_go_for_newer_art_and_made_again_when_it_is_wanted()
+    {
+        var makes = 0;
+        var art = new Cached<object>(() => ++makes, _ => 1);
+        Use(art);
+        Use(art);
+        Assert.Equal(1, makes);
+
+        Use(new Cached<object>(() => new(), _ => Huge));
+        Collect();
+
+        Use(art);
+        Assert.Equal(2, makes);
+    }
+
+    // Out of line, so that no local keeps the art alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Use(Cached<object> art) => _ = art.Value;
+
+    static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+    }
+}
