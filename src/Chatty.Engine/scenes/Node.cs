@@ -76,6 +76,14 @@ public partial class Node : Element
         Parent.OnChildrenChanged();
     }
 
+    /// <summary>Makes the node its parent's first child, which for a widget means drawn beneath its siblings.</summary>
+    public void SendToBack()
+    {
+        if (Parent?.children.Remove(this) != true) return;
+        Parent.children.Insert(0, this);
+        Parent.OnChildrenChanged();
+    }
+
     public override string ToString() => Parent is null or Engine.Scene ? Name : $"{Parent}/{Name}";
 
     internal override void Join(Node parent)

@@ -22,9 +22,9 @@ public sealed class BreakoutHud
         ConfirmPanel = Skin.Dialog("ExitPanel", "Leave?", Palette.Orange, ArcadeHud.Prize(SeaPictures.Mascot), Skin.Row(
             Skin.Button("Yes", Icons.Games, Palette.Orange, game.ButtonYes, Skin.BigButtonSize),
             Skin.Button("No", Icons.Play, Palette.Grass, game.ButtonNo, Skin.BigButtonSize)));
-        ResultPanel = Skin.Dialog("ResultPanel", "", Palette.Teal, ArcadeHud.Prize(SeaPictures.Mascot),
+        ResultPanel = ArcadeHud.Celebrating(Skin.Dialog("ResultPanel", "", Palette.Teal, ArcadeHud.Prize(SeaPictures.Mascot),
             ArcadeHud.Line(Stickers.Star, youScore), ArcadeHud.Line(Stickers.Trophy, youBest), ArcadeHud.Line(Stickers.Coin, youCoin),
-            ArcadeHud.Leave(GameBreakManager.BackTOSelectGameScene)).Add(confetti);
+            ArcadeHud.Leave(GameBreakManager.BackTOSelectGameScene)), confetti);
         return ShellScenes.Screenful("Hud", UiLayer.Widget, main, Skin.BackButton(game.ButtonIsExitGame), ConfirmPanel, ResultPanel);
     }
 

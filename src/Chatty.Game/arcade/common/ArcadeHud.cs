@@ -20,6 +20,14 @@ static class ArcadeHud
 
     public static Label Figure(string name) => Skin.Text(name, "", 34, 220);
 
+    /// <summary>A result panel with confetti that bursts from behind it, so that the pieces never hide its title.</summary>
+    public static Widget Celebrating(Widget panel, Widget confetti)
+    {
+        panel.Add(confetti);
+        confetti.SendToBack();
+        return panel;
+    }
+
     public static Button Again(Action restart) => Skin.Button("Restart", Icons.Replay, Palette.Grass, restart, Skin.BigButtonSize);
 
     public static Button Leave(Action leave) => Skin.Button("Leave", Icons.Games, Palette.Orange, leave, Skin.BigButtonSize);

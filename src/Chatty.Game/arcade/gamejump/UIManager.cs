@@ -38,9 +38,10 @@ public sealed class UIManager : Behaviour
             Skin.Counter("ScoreCounter", Stickers.Star, score, 124).Pin(Anchors.Top, -82, -44),
             Skin.Counter("GoldCounter", Stickers.Coin, gold, 112).Pin(Anchors.Top, 44, -44),
             Skin.Counter("BestCounter", Stickers.Trophy, bestScore, 124).Pin(Anchors.Top, 168, -44));
-        panelGameOver = Skin.Dialog("ResultPanel", "Happy landing!", Palette.Sky, ArcadeHud.Prize(Hangar.Poster),
+        panelGameOver = ArcadeHud.Celebrating(Skin.Dialog("ResultPanel", "Happy landing!", Palette.Sky, ArcadeHud.Prize(Hangar.Poster),
             ArcadeHud.Line(Stickers.Star, youScore), ArcadeHud.Line(Stickers.Trophy, youBest), ArcadeHud.Line(Stickers.Coin, youCoin),
-            Skin.Row(ArcadeHud.Leave(BackTOSelectGameScene), PickerButton(), ArcadeHud.Again(GameMainRestart).Add(new HopSelectButton()))).Add(confetti);
+            Skin.Row(ArcadeHud.Leave(BackTOSelectGameScene), PickerButton(), ArcadeHud.Again(GameMainRestart).Add(new HopSelectButton()))),
+            confetti);
         return ShellScenes.Screenful("Hud", UiLayer.Widget,
             panelMain, panelPause, panelGameOver, Skin.BackButton(Back), new BackKey(Back), this);
     }

@@ -40,8 +40,8 @@ public sealed class RoadCrossHud
             .Pin(arrow.Anchor, arrow.Place.X, arrow.Place.Y).With(button => button.ClickSound = null)
             .With(button => button.Pressed += () => game.MovePlayer(arrow.Hop))));
         GameOverCanvas = Result("GameOverPanel", "Good try!", Palette.Sky, null);
-        VictoryCanvas = Result("VictoryPanel", "You made it!", Palette.Sun, ArcadeHud.Prize(Stickers.Trophy))
-            .Add(Sprays.Confetti.Widget("Confetti").At(0, 150));
+        VictoryCanvas = ArcadeHud.Celebrating(Result("VictoryPanel", "You made it!", Palette.Sun, ArcadeHud.Prize(Stickers.Trophy)),
+            Sprays.Confetti.Widget("Confetti").At(0, 150));
         return ShellScenes.Screenful("Hud", UiLayer.Widget, loader, GameCanvas, PauseCanvas, Skin.BackButton(Back), GameOverCanvas,
             VictoryCanvas);
 
