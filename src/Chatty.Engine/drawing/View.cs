@@ -23,8 +23,9 @@ public sealed class View
     Viewpoint viewpoint;
     float depth;
 
-    public List<DrawItem> Items { get; } = [];
-    public List<Quad> Quads { get; } = [];
+    // Room for a busy world and a shower of particles, so that a view does not grow in the middle of play.
+    public List<DrawItem> Items { get; } = new(1024);
+    public List<Quad> Quads { get; } = new(2048);
     public Camera Camera => viewpoint.Camera;
 
     /// <summary>Null for the screen.</summary>

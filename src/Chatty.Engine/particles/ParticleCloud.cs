@@ -10,7 +10,8 @@ public sealed class ParticleCloud(Spray spray, bool flat)
 {
     const float PopInShare = .12f;
 
-    readonly List<Particle> particles = [];
+    // Room for all that the spray keeps in the air, so that a cloud never grows while it plays.
+    readonly List<Particle> particles = new(spray.Burst + (int)MathF.Ceiling(spray.Rate * spray.Life.Max));
     RandomSource? dice;
     float clock, owed;
 

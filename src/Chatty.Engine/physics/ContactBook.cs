@@ -14,7 +14,10 @@ enum ContactStage { Enter, Stay, Exit }
 /// <summary>Compares who touches whom with the step before, and tells the behaviours once the step is over.</summary>
 sealed class ContactBook
 {
-    Dictionary<Pair, Collision> now = [], before = [];
+    // Room for a heap of wreckage, so that the first big crash does not make the books grow.
+    const int Room = 512;
+
+    Dictionary<Pair, Collision> now = new(Room), before = new(Room);
 
     public void NoteCollision(Collider collider, Collision collision) =>
         Note(new(collider, collision.Collider, IsTrigger: false), collision);

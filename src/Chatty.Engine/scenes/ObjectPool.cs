@@ -20,6 +20,13 @@ public sealed class ObjectPool(IReadOnlyDictionary<string, Template> templates) 
         return node;
     }
 
+    /// <summary>Makes copies ahead of time, so that the first ones lent out cost nothing in play.</summary>
+    public ObjectPool Stock(string template, int copies)
+    {
+        for (var i = 0; i < copies && Make(template) is { } copy; i++) spare[template].Push(copy);
+        return this;
+    }
+
     /// <summary>Takes a copy back, now or after some seconds. The earliest request counts, and only for a copy that is out.</summary>
     public void Despawn(Node node, float after = 0)
     {

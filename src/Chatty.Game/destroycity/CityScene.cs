@@ -19,7 +19,8 @@ public static class CityScene
         hud.Right.Add(HomeHud.SideButton("City", TownSigns.Skyline, Palette.Cherry, way.ChangeScene).Add(way));
     }
 
-    static void Warm() => Parallel.Invoke(Gorilla.Warm, Town.Warm, () => Array.ForEach(CitySounds.All, sound => sound.Prepare()));
+    static void Warm() => Parallel.Invoke(Gorilla.Warm, Town.Warm, AreaDamage.Warm,
+        () => Array.ForEach(CitySounds.All, sound => sound.Prepare()));
 
     static void Build(Scene scene)
     {

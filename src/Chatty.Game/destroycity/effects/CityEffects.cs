@@ -98,8 +98,18 @@ static class CityEffects
         };
         var templates = effects.ToDictionary(effect => effect.Key + Loader.Suffix, effect => effect.Value);
         templates["AddCoin"] = CityHud.CoinPopUp;
-        return new(Loader.PoolName, new ObjectPool(templates));
+        var pool = new ObjectPool(templates);
+        var node = new Node(Loader.PoolName, pool);
+        foreach (var (name, copies) in InFlight) pool.Stock(name == "AddCoin" ? name : name + Loader.Suffix, copies);
+        return node;
     }
+
+    /// <summary>About as many of each as are out at once in a busy rampage, made with the scene rather than at the first blasts.</summary>
+    static readonly (string Name, int Copies)[] InFlight =
+    [
+        ("ExplosionSmall", 24), ("ExplosionDeluxe", 6), ("AddCoin", 12), ("Puff", 6), ("Ricochet", 3), ("Ricochet2", 3), ("Stomp", 3),
+        ("Swipe", 3), ("Pound", 2), ("BuildingDestructionEmitter", 3), ("VehicleSmoke", 4), ("VehicleFire", 2),
+    ];
 
     /// <summary>For a new level, which is too rare to be worth pooling.</summary>
     public static Node Celebration() =>

@@ -13,6 +13,9 @@ public sealed class AreaDamage(AreaDamageData data) : Behaviour
 
     static readonly Mesh Sphere = Shapes.Ball(.5f, Palette.White, 24).Mesh;
 
+    /// <summary>Makes the sphere before the first blast needs it.</summary>
+    public static void Warm() => GC.KeepAlive(Sphere);
+
     readonly HashSet<Node> damagedList = [];
     readonly List<Collider> reached = [];
     MeshRenderer? sphere;
