@@ -3,7 +3,8 @@ namespace Chatty.Engine;
 /// <summary>Everything to draw for one picture of the app. A host keeps one and fills it again whenever it wants to draw.</summary>
 public sealed class FramePlan
 {
-    readonly View world = new();
+    // Room for a busy world in a shower of particles, so that the main view does not grow in the middle of play.
+    readonly View world = new(room: 1024);
     readonly Stack<View> spare = new();
     readonly UiPainter painter = new();
 

@@ -23,9 +23,11 @@ public sealed class View
     Viewpoint viewpoint;
     float depth;
 
-    // Room for a busy world and a shower of particles, so that a view does not grow in the middle of play.
-    public List<DrawItem> Items { get; } = new(1024);
-    public List<Quad> Quads { get; } = new(2048);
+    /// <param name="room">How many items and quads it holds before it has to grow.</param>
+    public View(int room = 0) => (Items, Quads) = (new(room), new(room));
+
+    public List<DrawItem> Items { get; }
+    public List<Quad> Quads { get; }
     public Camera Camera => viewpoint.Camera;
 
     /// <summary>Null for the screen.</summary>
