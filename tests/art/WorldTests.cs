@@ -90,6 +90,20 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(1, losses);
     }
 
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(160, true)]
+    public void A_sea_that_reaches_round_behind_the_camera_is_mirrored_only_while_some_of_it_shows(float yaw, bool shows)
+    {
+        // As wide as the city's, with its near edge just behind the camera: the frustum's planes alone would let it through.
+        app.Scene.Add(Water.Sheet(760, 320, reflects: LayerMask.All).At(0, -1, -182));
+        Camera.Main!.Node.Turned(0, yaw, 0);
+        var plan = new FramePlan();
+        plan.Gather(app.App);
+
+        Assert.Equal(shows, plan.Offscreen.Count == 1);
+    }
+
     View Seen()
     {
         var plan = new FramePlan();

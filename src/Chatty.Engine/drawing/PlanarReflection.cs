@@ -55,7 +55,8 @@ public sealed class PlanarReflection : Behaviour
         Picture = null;
         var normal = Node.Rotation.Rotate(Normal).Normalized();
         var plane = new Plane(normal, -Vector3.Dot(normal, Node.Position));
-        if (surface is null || !surface.IsSeenBy(viewer.Camera) || Plane.DotCoordinate(plane, viewer.Camera.Node.Position) <= 0)
+        if (surface is null || !surface.IsSeenBy(viewer.Camera) || Plane.DotCoordinate(plane, viewer.Camera.Node.Position) <= 0
+            || !IsOnScreen(surface.Bounds, viewer.View * viewer.Projection))
             return null;
 
         var view = Matrix4x4.CreateReflection(plane) * viewer.View;
@@ -63,6 +64,35 @@ public sealed class PlanarReflection : Behaviour
         projection = WithNearPlane(projection, Plane.Transform(plane with { D = plane.D - ClipOffset }, view));
         (Picture, ToPicture) = (Canvas, view * projection);
         return new(viewer.Camera, view, projection, Reflects & viewer.Sees, Picture) { Reach = Reach };
+    }
+
+    /// <summary>
+    /// Whether some of a box shows. A wide sheet of water can reach round the viewer and pass the frustum's test without a pixel of it
+    /// on the screen, so its edges are cut where they go behind the eye and only what lies before it counts.
+    /// </summary>
+    static bool IsOnScreen(Bounds box, in Matrix4x4 viewProjection)
+    {
+        const float nearest = 1e-3f;
+        Span<Vector4> corners = stackalloc Vector4[8];
+        for (var i = 0; i < 8; i++) corners[i] = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), viewProjection);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (var i = 0; i < 8; i++)
+        {
+            if (corners[i].W > nearest) Take(corners[i]);
+            for (var axis = 1; axis < 8; axis <<= 1)
+            {
+                if ((i & axis) != 0) continue;
+                var (a, b) = (corners[i], corners[i | axis]);
+                if (a.W > nearest != b.W > nearest) Take(Vector4.Lerp(a, b, (nearest - a.W) / (b.W - a.W)));
+            }
+        }
+        return min.X <= 1 && max.X >= -1 && min.Y <= 1 && max.Y >= -1;
+
+        void Take(Vector4 corner)
+        {
+            var onScreen = corner.AsVector2() / corner.W;
+            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        }
     }
 
     /// <summary>Enlarges the part of the screen that a box covers until it fills the picture.</summary>
