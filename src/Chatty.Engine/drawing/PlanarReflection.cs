@@ -74,7 +74,8 @@ public sealed class PlanarReflection : Behaviour
     {
         const float nearest = 1e-3f;
         Span<Vector4> corners = stackalloc Vector4[8];
-        for (var i = 0; i < 8; i++) corners[i] = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), viewProjection);
+        for (var i = 0; i < 8; i++)
+            corners[i] = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), viewProjection);
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (var i = 0; i < 8; i++)
         {
