@@ -31,10 +31,7 @@ sealed class Tape(int rate)
             {
                 var (start, (_, part, gain)) = (starts[i], parts[i]);
                 var (first, last) = (Math.Max(start, lead), Math.Min(start + part.Length, to));
-                if (first >= last) continue;
-                var target = mix.AsSpan(first - lead, last - first);
-                var source = part.AsSpan(first - start);
-                for (var j = 0; j < target.Length; j++) target[j] += source[j] * gain;
+                if (first < last) Lay(part.AsSpan(first - start), mix.AsSpan(first - lead, last - first), gain);
             }
             if (room > 0) AddRoom(mix, rate, room);
             mix.AsSpan(from - lead).CopyTo(tape.samples.AsSpan(from));
@@ -46,8 +43,7 @@ sealed class Tape(int rate)
     {
         var start = StartOf(time);
         Extend(start + part.Length);
-        var target = samples.AsSpan(start, part.Length);
-        for (var i = 0; i < part.Length; i++) target[i] += part[i] * gain;
+        Lay(part, samples.AsSpan(start, part.Length), gain);
     }
 
     /// <summary>Puts what is on the tape in a small, soft room.</summary>
@@ -93,6 +89,11 @@ sealed class Tape(int rate)
     {
         for (var i = 0; i < Math.Min(rise, samples.Length); i++) samples[i] *= (float)i / rise;
         for (var i = 0; i < Math.Min(fall, samples.Length); i++) samples[^(i + 1)] *= (float)i / fall;
+    }
+
+    static void Lay(ReadOnlySpan<float> part, Span<float> target, float gain)
+    {
+        for (var i = 0; i < target.Length; i++) target[i] += part[i] * gain;
     }
 
     static void AddRoom(Span<float> samples, int rate, float amount)
