@@ -40,4 +40,21 @@ public class SoundKitTests
         Assert.Equal(0, track[..Mixer.Rate].Max());
         Assert.Equal(Sounds.Tick.Samples.Max(), track.Max(), .001f);
     }
+
+    [Fact]
+    public void A_tape_mixed_in_stretches_is_the_tape_laid_part_by_part()
+    {
+        const int rate = 4000;
+        var tone = Instrument.Strings.Play(220, 20, rate);
+        var click = new Synth().Knock(900).Render(rate);
+        (float, float[], float)[] parts = [(.5f, tone, .6f), (7.999f, click, 1), (8, click, .5f), (15.7f, tone, .3f), (16.001f, click, .8f)];
+        var laid = new Tape(rate);
+        foreach (var (time, part, gain) in parts) laid.Add(time, part, gain);
+        laid.AddRoom(.3f);
+
+        var (expected, mixed) = (laid.Cut(), Tape.Mixed(rate, parts, room: .3f).Cut());
+
+        Assert.Equal(expected.Length, mixed.Length);
+        Assert.All(expected.Zip(mixed), pair => Assert.Equal(pair.First, pair.Second, 1e-6f));
+    }
 }

@@ -22,8 +22,10 @@ sealed class Band(Song song)
         ['y'] = new Synth().Noise(1.2f, 6500, 5000, .45f, .8f).Render(Rate),
     };
 
-    readonly Tape tape = new(Rate, song.Seconds + 3);
-    readonly Dictionary<(Instrument, int Key, int Milliseconds), float[]> notes = [];
+    // What the song strikes, each made once: the drums of the kit, and the notes, which are made side by side once the song is read.
+    readonly List<Func<float[]>> sounds = [];
+    readonly Dictionary<object, int> soundOf = [];
+    readonly List<(float Time, int Sound, float Gain)> strikes = [];
     readonly RandomSource touch = new(1);
 
     public float[] Perform()
@@ -37,7 +39,10 @@ sealed class Band(Song song)
             if (section.Drums.Any("sc".Contains)) PlayDrums(".............stt", bar - 1);
         }
         if (song.Ending is { } ending) PlayEnding(song.Form[^1], bar, Chord.Read(ending));
-        tape.AddRoom(.3f);
+
+        var made = new float[sounds.Count][];
+        Parallel.For(0, made.Length, i => made[i] = sounds[i]());
+        var tape = Tape.Mixed(Rate, [.. strikes.Select(strike => (strike.Time, made[strike.Sound], strike.Gain))], room: .3f);
         return song.Ending is null ? tape.CutLoop(song.Seconds) : tape.Cut();
     }
 
@@ -79,7 +84,7 @@ sealed class Band(Song song)
         foreach (var pattern in Note.Words(patterns))
         {
             foreach (var (step, drum) in pattern.Index().Where(stroke => stroke.Item is not ('.' or '-')))
-                tape.Add(TimeOf(bar + (float)step / pattern.Length), Kit[drum], DrumGain * touch.Range(.8f, 1));
+                Strike(TimeOf(bar + (float)step / pattern.Length), drum, () => Kit[drum], DrumGain * touch.Range(.8f, 1));
         }
     }
 
@@ -101,10 +106,18 @@ sealed class Band(Song song)
     {
         const float legato = .9f;
         var milliseconds = (int)(length * song.BarSeconds * legato * 1000);
-        if (!notes.TryGetValue((instrument, key, milliseconds), out var samples))
-            notes[(instrument, key, milliseconds)] = samples =
-                instrument.Play(Note.Hertz(key + song.Transpose), milliseconds / 1000f, Rate);
-        tape.Add(TimeOf(place), samples, gain * touch.Range(.85f, 1));
+        Strike(TimeOf(place), (instrument, key, milliseconds),
+            () => instrument.Play(Note.Hertz(key + song.Transpose), milliseconds / 1000f, Rate), gain * touch.Range(.85f, 1));
+    }
+
+    void Strike(float time, object what, Func<float[]> make, float gain)
+    {
+        if (!soundOf.TryGetValue(what, out var sound))
+        {
+            soundOf[what] = sound = sounds.Count;
+            sounds.Add(make);
+        }
+        strikes.Add((time, sound, gain));
     }
 
     float TimeOf(float place)

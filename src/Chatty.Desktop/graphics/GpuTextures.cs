@@ -13,6 +13,9 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
 {
     const int StepsPerOctave = 4, MeshTextureStep = int.MinValue, LargestSide = 4096;
 
+    // Handing pictures to other threads allocates some 17 KB each time, far more than painting a few letters does.
+    const float SideBySideFromArea = 128 * 128;
+
     readonly Dictionary<(Picture, int), Region> packed = [];
     readonly GpuCache<(Picture, int), Region> apart = new(region => gl.DeleteTexture(region.Texture));
     readonly GpuCache<RenderTexture, GpuCanvas> canvases = new(canvas => canvas.Dispose());
@@ -38,7 +41,10 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         EmptyAtlas();
     }
 
-    /// <summary>Paints all that a frame lacks side by side, which is most of the wait when a scene or a panel first shows.</summary>
+    /// <summary>
+    /// Paints all that a frame lacks side by side, which is most of the wait when a scene or a panel first shows. A little, such as the
+    /// digits of a new score, is left to be painted as it is drawn.
+    /// </summary>
     public void PaintMissing(FramePlan plan)
     {
         foreach (var quad in plan.Ui) Want(quad.Texture, StepFor(quad.Zoom));
@@ -47,7 +53,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
             foreach (var quad in world.Quads) Want(quad.Texture, StepFor(quad.Zoom));
             foreach (var item in world.Items) Want(item.Material?.Texture, MeshTextureStep);
         }
-        if (wanted.Count > 1) PaintWanted();
+        if (wanted.Count > 1 && AreaWanted() >= SideBySideFromArea) PaintWanted();
         wanted.Clear();
     }
 
@@ -97,6 +103,13 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     void Want(Texture? texture, int step)
     {
         if (texture is Picture { Version: 0 } picture && !IsPainted(picture, step, out _)) wanted.Add((picture, step));
+    }
+
+    float AreaWanted()
+    {
+        var area = 0f;
+        foreach (var (picture, _) in wanted) area += picture.Size.X * picture.Size.Y;
+        return area;
     }
 
     void PaintWanted() => Parallel.ForEach(wanted, want => paintings[want] = Paint(want.Picture, want.Step));

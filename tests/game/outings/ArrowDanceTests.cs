@@ -2,6 +2,7 @@ using Chatty.Art;
 using Chatty.Outings.Dancing.Arrows;
 using Chatty.Outings.Dancing.Stage;
 using Chatty.Playtest;
+using Chatty.Shell;
 
 namespace Chatty.Tests;
 
@@ -105,6 +106,21 @@ public class ArrowDanceTests
         game.Type(Key.Escape);
         game.Type(Key.Space);
         Assert.Equal(DanceControl.DanceState.DanceReady, dance.State);
+    }
+
+    [Theory]
+    [InlineData(3, false, "")]
+    [InlineData(11.5f, true, "2")]
+    public void The_way_home_stays_open_through_the_opening_and_the_count_in(float seconds, bool byKey, string count)
+    {
+        using var game = TestGame.Open("dog", ArrowScene.Name, saved: settings => settings.SetInt("DanceHow", 0));
+        game.Tap("Start");
+        game.Wait(seconds);
+        Assert.Equal((DanceControl.DanceState.DanceReady, count), (game.Look<DanceControl>().State, game.Shows("Count") ? game.TextOf("Count") : ""));
+
+        if (byKey) game.Type(Key.Escape);
+        else game.Tap("Back");
+        game.WaitForScene(SceneNames.Home);
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public static class ArrowScene
             game, game._dancehowtoplay, stage, dancer, show.Build(), new Node("Sound", sound, sound._musicsources, sound._soundsourece),
             ShellScenes.Screenful("Hud", UiLayer.Widget,
                 game._dancepanelshoweffect.Build(), game._danceprogresscontrol.Build(), game._dancebuttoncontrol.Build(),
-                game._panelbegin.Build(), game._dancepanelready.Build(), game._panelend.Build(), game._dancepanelbegin.Build()));
+                game._panelbegin.Build(), game._dancepanelready.Build(), game._panelend.Build(), game._dancepanelbegin.Build(),
+                game._panelintro.Build()));
     }
 
     static void PaintTile(SkiaSharp.SKCanvas c)

@@ -16,6 +16,7 @@ public sealed class DanceControl : Behaviour
     public required CameraSwitcher _cameraSwitcher { get; init; }
     public DanceHowToPlay _dancehowtoplay { get; } = new();
     public DancePanelBegin _panelbegin { get; } = new();
+    public DancePanelIntro _panelintro { get; } = new();
     public DancePanelBeginToReady _dancepanelbegin { get; } = new();
     public DancePanelReadyToDance _dancepanelready { get; } = new();
     public DanceButtonControl _dancebuttoncontrol { get; } = new();
@@ -57,6 +58,9 @@ public sealed class DanceControl : Behaviour
 
     public void PlaySound(Sound clip) => _dancesoundmanager.PlaySound(clip);
 
+    /// <summary>Leaves the stage for home, with no ad.</summary>
+    public static void BackGameScene() => Scenes.Load(SceneNames.Home);
+
     protected override void OnStart()
     {
         Ads.HideBanner();
@@ -67,6 +71,7 @@ public sealed class DanceControl : Behaviour
     {
         StateChanged?.Invoke(State);
         _panelbegin.Node.Active = State == DanceState.DanceBegin;
+        _panelintro.Node.Active = State == DanceState.DanceReady;
         _dancebuttoncontrol.Node.Active = _danceprogresscontrol.Node.Active = _dancepanelshoweffect.Node.Active = State == DanceState.Dance;
         _panelend.Node.Active = State == DanceState.DanceEnd;
         switch (State)

@@ -18,7 +18,7 @@ public sealed class DancePanelBegin : DancePart
     }
 
     public Widget Build() => new Widget("PanelBegin", this,
-        Skin.BackButton(BackGameScene), new BackKey(Back),
+        Skin.BackButton(DanceControl.BackGameScene), new BackKey(Back),
         Skin.Panel("Choice", 390, 140, Palette.Grape).Pin(Anchors.Bottom, 0, 214).Add(
             _music_name.At(0, 25), Grid.Row("Stars", 2, stars).At(-56, -18), _difficult.At(70, -18)),
         Skin.Button("Settings", Icons.Music, Palette.Pink, PanelSet, 80).Pin(Anchors.Bottom, -128, 80),
@@ -39,12 +39,10 @@ public sealed class DancePanelBegin : DancePart
         if (Arcade.ArcadeKeys.Submit && !_dancepanelset.Node.Active) StartButton.Click();
     }
 
-    static void BackGameScene() => Scenes.Load(SceneNames.Home);
-
     void Back()
     {
         if (_dancepanelset.Node.Active) _dancepanelset.Close();
-        else BackGameScene();
+        else DanceControl.BackGameScene();
     }
 
     void PanelBegin()
