@@ -68,6 +68,17 @@ public sealed class HouseAds : IAdService, IVideoAdService
         return siblings[shownSoFar++ % siblings.Length];
     }
 
+    /// <summary>
+    /// Picks the sibling for an ad that is loading and paints its character meanwhile, as a network's picture arrives while its ad
+    /// loads, so that the frame which shows the ad does not wait for it.
+    /// </summary>
+    Edition Prepare()
+    {
+        var (subject, density) = (NextSubject(), Screen.Density);
+        Task.Run(() => HouseAdScreens.Prepare(subject, density));
+        return subject;
+    }
+
     sealed class Banner(HouseAds ads, bool atTop) : IBanner
     {
         Node? view;
@@ -75,11 +86,15 @@ public sealed class HouseAds : IAdService, IVideoAdService
 
         public event Action? Loaded;
 
-        public void Load(AdRequest request) => loading = AfterLoading(() =>
+        public void Load(AdRequest request)
         {
-            view = Scenes.Lasting.Attach(HouseAdScreens.Banner(ads.NextSubject(), atTop).Hidden());
-            Loaded?.Invoke();
-        });
+            var subject = ads.Prepare();
+            loading = AfterLoading(() =>
+            {
+                view = Scenes.Lasting.Attach(HouseAdScreens.Banner(subject, atTop).Hidden());
+                Loaded?.Invoke();
+            });
+        }
 
         public void Show(bool shown) => view?.Active = shown;
 
@@ -93,6 +108,7 @@ public sealed class HouseAds : IAdService, IVideoAdService
     sealed class Interstitial(HouseAds ads) : IInterstitial
     {
         Tween? loading;
+        Edition? subject;
 
         public bool IsLoaded { get; private set; }
 
@@ -101,16 +117,20 @@ public sealed class HouseAds : IAdService, IVideoAdService
         // An ad that is drawn here cannot fail to arrive.
         public event Action FailedToLoad { add { } remove { } }
 
-        public void Load(AdRequest request) => loading = AfterLoading(() =>
+        public void Load(AdRequest request)
         {
-            IsLoaded = true;
-            Loaded?.Invoke();
-        });
+            subject = ads.Prepare();
+            loading = AfterLoading(() =>
+            {
+                IsLoaded = true;
+                Loaded?.Invoke();
+            });
+        }
 
         public void Show()
         {
             IsLoaded = false;
-            HouseAdScreens.Interstitial(ads.NextSubject(), InterstitialSeconds, () => Closed?.Invoke());
+            HouseAdScreens.Interstitial(subject ?? ads.NextSubject(), InterstitialSeconds, () => Closed?.Invoke());
         }
 
         public void Dispose() => loading?.Kill();
