@@ -11,6 +11,7 @@ public sealed class HouseAds : IAdService, IVideoAdService
     const float LoadSeconds = 1, InterstitialSeconds = 1, VideoSeconds = 3, RewardedSeconds = 5;
 
     readonly HashSet<string> ready = [];
+    readonly Dictionary<string, Edition> subjects = [];
     int shownSoFar;
 
     public IVideoAdService Videos => this;
@@ -42,7 +43,7 @@ public sealed class HouseAds : IAdService, IVideoAdService
         }
         Tell(listener => listener.OnVideoAdStart(placementId));
         var rewarded = placementId == IVideoAdService.RewardedVideo;
-        HouseAdScreens.Video(NextSubject(), rewarded ? RewardedSeconds : VideoSeconds, skippable: !rewarded, result =>
+        HouseAdScreens.Video(subjects[placementId], rewarded ? RewardedSeconds : VideoSeconds, skippable: !rewarded, result =>
         {
             Load(placementId);
             Tell(listener => listener.OnVideoAdFinish(placementId, result));
@@ -51,11 +52,15 @@ public sealed class HouseAds : IAdService, IVideoAdService
 
     static Tween AfterLoading(Action action) => Scenes.Lasting.Animate(LoadSeconds, _ => { }).InRealTime().Then(action);
 
-    void Load(string placementId) => AfterLoading(() =>
+    void Load(string placementId)
     {
-        ready.Add(placementId);
-        Tell(listener => listener.OnVideoAdReady(placementId));
-    });
+        subjects[placementId] = Prepare();
+        AfterLoading(() =>
+        {
+            ready.Add(placementId);
+            Tell(listener => listener.OnVideoAdReady(placementId));
+        });
+    }
 
     void Tell(Action<VideoAdListener> news)
     {
