@@ -39,6 +39,21 @@ public sealed class KeepingTests
     }
 
     [Fact]
+    public void What_a_scene_made_ahead_is_held_for_it_even_when_the_warm_up_makes_more_than_the_budget()
+    {
+        var makes = 0;
+        var first = new Cached<object>(() => ++makes, _ => 1);
+        var entry = new SceneEntry("Warmed", _ => { }) { Warm = () => Use(first, new Cached<object>(() => new(), _ => Huge)) };
+
+        var madeAhead = entry.MakeAhead();
+        Collect();
+
+        Use(first);
+        Assert.Equal(1, makes);
+        GC.KeepAlive(madeAhead);
+    }
+
+    [Fact]
     public void A_portrait_serves_again_until_newer_art_takes_its_place_and_is_then_painted_anew()
     {
         var builds = 0;
@@ -64,7 +79,7 @@ public sealed class KeepingTests
 
     // Out of line, so that no local keeps the art alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static void Use(Cached<object> art) => _ = art.Value;
+    static void Use(params Cached<object>[] art) => Array.ForEach(art, each => _ = each.Value);
 
     static void Collect()
     {
