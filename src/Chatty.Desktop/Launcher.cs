@@ -38,6 +38,7 @@ public static class Launcher
             Speaker = devices.Speaker,
             Microphone = devices.Microphone,
             WaitsForWork = devices.IsVirtual,
+            TrimNativeMemory = OperatingSystem.IsLinux() ? NativeHeap.Trim : null,
             Ads = options.Ads ? new HouseAds() : null,
             Analytics = new AnalyticsLog(devices.Log),
             Links = new StoreSheet(devices.Desktop),

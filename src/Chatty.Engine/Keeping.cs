@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Chatty.Engine;
 
 /// <summary>Costly art that can be let go while nothing uses it, and made again when it is next wanted.</summary>
@@ -19,12 +21,34 @@ static class Keeping
     const long Budget = 28L << 20;
 
     static readonly Lock Gate = new();
+    static readonly AsyncLocal<ConcurrentBag<object>?> Warming = new();
     static readonly LinkedList<IKept> Latest = [];
     static readonly Dictionary<IKept, (LinkedListNode<IKept> Node, long Bytes)> Held = [];
     static long total;
 
-    public static void Used(IKept art)
+    /// <summary>
+    /// Runs a scene's warm-up, and gives all the art that it made or used, on any thread, for the scene's load to hold until the scene is
+    /// built. Otherwise a warm-up that makes more than the budget would let go of its first art before the scene could take it.
+    /// </summary>
+    public static IReadOnlyCollection<object> Holding(Action warm)
     {
+        var used = new ConcurrentBag<object>();
+        Warming.Value = used;
+        try
+        {
+            warm();
+        }
+        finally
+        {
+            Warming.Value = null;
+        }
+        return used;
+    }
+
+    /// <param name="value">What it is now, which a warm-up holds.</param>
+    public static void Used(IKept art, object value)
+    {
+        Warming.Value?.Add(value);
         lock (Gate)
         {
             if (Held.Remove(art, out var entry))
@@ -81,7 +105,7 @@ public sealed class Cached<T>(Func<T> make, Func<T, long> bytes) : IKept where T
                     size = bytes(value);
                 }
             }
-            Keeping.Used(this);
+            Keeping.Used(this, value);
             return value;
         }
     }

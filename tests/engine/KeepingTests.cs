@@ -38,9 +38,48 @@ public sealed class KeepingTests
         Assert.Equal(2, makes);
     }
 
+    [Fact]
+    public void What_a_scene_made_ahead_is_held_for_it_even_when_the_warm_up_makes_more_than_the_budget()
+    {
+        var makes = 0;
+        var first = new Cached<object>(() => ++makes, _ => 1);
+        var entry = new SceneEntry("Warmed", _ => { }) { Warm = () => Use(first, new Cached<object>(() => new(), _ => Huge)) };
+
+        var madeAhead = entry.MakeAhead();
+        Collect();
+
+        Use(first);
+        Assert.Equal(1, makes);
+        GC.KeepAlive(madeAhead);
+    }
+
+    [Fact]
+    public void A_portrait_serves_again_until_newer_art_takes_its_place_and_is_then_painted_anew()
+    {
+        var builds = 0;
+        var portrait = Portrait.Of(() =>
+        {
+            builds++;
+            return new Node("Speck", new MeshRenderer(new Mesh([Corner(0, 0), Corner(1, 0), Corner(0, 1)], [0, 1, 2])));
+        }, 8, 8);
+        Paint(portrait);
+        Paint(portrait);
+        Assert.Equal(1, builds);
+
+        Use(new Cached<object>(() => new(), _ => Huge));
+        Collect();
+
+        Paint(portrait);
+        Assert.Equal(2, builds);
+
+        static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, default, uint.MaxValue);
+    }
+
+    static void Paint(Picture picture) => picture.Rasterise(1).Dispose();
+
     // Out of line, so that no local keeps the art alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static void Use(Cached<object> art) => _ = art.Value;
+    static void Use(params Cached<object>[] art) => Array.ForEach(art, each => _ = each.Value);
 
     static void Collect()
     {

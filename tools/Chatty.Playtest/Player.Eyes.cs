@@ -1,3 +1,5 @@
+using Chatty.Art;
+
 namespace Chatty.Playtest;
 
 // What a player can see.
@@ -6,6 +8,26 @@ public partial class Player
     /// <summary>The widgets that a tap can reach now, and that would do something.</summary>
     public IEnumerable<Widget> Buttons =>
         App.Scenes.LiveNodes.OfType<Widget>().Where(widget => widget.IsInteractive && IsReachable(widget));
+
+    /// <summary>
+    /// Where the guide's hands that show now point, on the screen or in the world: the tip of each one's finger, which is near the top of
+    /// the picture.
+    /// </summary>
+    public IEnumerable<Vector2> GuideHands
+    {
+        get
+        {
+            var shown = App.Scenes.LiveNodes.Where(IsVisible);
+            var onScreen = shown.OfType<Image>().Where(image => image.Picture == Stickers.Hand)
+                .Select(image => image.ScreenRect).Select(rect => new Vector2(rect.X + rect.Width * .41f, rect.Top - rect.Height * .05f));
+            if (Camera.Main is not { } camera) return onScreen;
+            var inWorld = shown.SelectMany(node => node.Behaviours.OfType<SpriteRenderer>())
+                .Where(sprite => sprite is { Enabled: true, Sprite: var picture } && picture == Stickers.Hand)
+                .Select(sprite => camera.ToScreen(sprite.Node.Position + camera.Node.Up * sprite.Height * .45f))
+                .Where(point => point.Z > 0).Select(point => point.XY());
+            return onScreen.Concat(inWorld);
+        }
+    }
 
     public IEnumerable<string> Texts =>
         App.Scenes.LiveNodes.OfType<Label>().Where(label => label.Text != "" && IsVisible(label)).Select(label => label.Text);

@@ -20,7 +20,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     readonly GpuCache<(Picture, int), Region> apart = new(region => gl.DeleteTexture(region.Texture));
     readonly GpuCache<RenderTexture, GpuCanvas> canvases = new(canvas => canvas.Dispose());
     readonly HashSet<(Picture Picture, int Step)> wanted = [];
-    readonly ConcurrentDictionary<(Picture, int), SKBitmap> paintings = new();
+    readonly ConcurrentDictionary<(Picture, int), SKBitmap[]> paintings = new();
     uint atlas;
     int atlasSide;
     (int X, int Y, int Height) shelf;
@@ -65,19 +65,29 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         if (IsPainted(picture, step, out var region)) return region;
 
         beforeOverwrite();
-        using var bitmap = TakePainting(picture, step);
-        var fitsAtlas = picture.Version == 0 && bitmap.Width <= atlasSide / 4 && bitmap.Height <= atlasSide / 8;
-        if (fitsAtlas) return packed[(picture, step)] = Pack(bitmap);
-        packed.Remove((picture, step));
-        return KeepApart(picture, step, bitmap, replaced: region);
+        var levels = TakePainting(picture, step);
+        try
+        {
+            var bitmap = levels[0];
+            var fitsAtlas = picture.Version == 0 && bitmap.Width <= atlasSide / 4 && bitmap.Height <= atlasSide / 8;
+            if (fitsAtlas) return packed[(picture, step)] = Pack(bitmap);
+            packed.Remove((picture, step));
+            return KeepApart(picture, step, levels, replaced: region);
+        }
+        finally
+        {
+            Array.ForEach(levels, level => level.Dispose());
+        }
     }
 
     public uint ForMesh(Texture texture)
     {
         if (texture is not Picture picture) return CanvasOf((RenderTexture)texture).Texture;
         if (IsPainted(picture, MeshTextureStep, out var region)) return region.Texture;
-        using var bitmap = TakePainting(picture, MeshTextureStep);
-        return KeepApart(picture, MeshTextureStep, bitmap, replaced: region).Texture;
+        var levels = TakePainting(picture, MeshTextureStep);
+        var made = KeepApart(picture, MeshTextureStep, levels, replaced: region).Texture;
+        Array.ForEach(levels, level => level.Dispose());
+        return made;
     }
 
     public GpuCanvas CanvasOf(RenderTexture texture)
@@ -114,17 +124,35 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
 
     void PaintWanted() => Parallel.ForEach(wanted, want => paintings[want] = Paint(want.Picture, want.Step));
 
-    SKBitmap TakePainting(Picture picture, int step) =>
-        paintings.TryRemove((picture, step), out var bitmap) ? bitmap : Paint(picture, step);
+    SKBitmap[] TakePainting(Picture picture, int step) =>
+        paintings.TryRemove((picture, step), out var levels) ? levels : Paint(picture, step);
 
-    SKBitmap Paint(Picture picture, int step) => picture.Rasterise(step == MeshTextureStep
-        ? Math.Clamp(density, 1, 2)
-        : Math.Min(density * MathF.Pow(2, (float)step / StepsPerOctave), LargestSide / Math.Max(picture.Size.X, picture.Size.Y)));
+    /// <summary>
+    /// A picture for a quad is painted at the size it is seen. One for a mesh is painted at the screen's density and then at every half
+    /// of that, down to a pixel: software OpenGL takes a tenth of a second to make those halves itself, however small the picture.
+    /// </summary>
+    SKBitmap[] Paint(Picture picture, int step)
+    {
+        if (step != MeshTextureStep)
+        {
+            var scale = density * MathF.Pow(2, (float)step / StepsPerOctave);
+            return [picture.Rasterise(Math.Min(scale, LargestSide / Math.Max(picture.Size.X, picture.Size.Y)))];
+        }
+        List<SKBitmap> levels = [picture.Rasterise(Math.Clamp(density, 1, 2))];
+        while (levels[^1] is { Width: > 1 } or { Height: > 1 })
+        {
+            var larger = levels[^1];
+            var half = new SKBitmap(larger.Info.WithSize(Math.Max(larger.Width / 2, 1), Math.Max(larger.Height / 2, 1)));
+            larger.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            levels.Add(half);
+        }
+        return [.. levels];
+    }
 
-    Region KeepApart(Picture picture, int step, SKBitmap bitmap, Region replaced)
+    Region KeepApart(Picture picture, int step, SKBitmap[] levels, Region replaced)
     {
         if (replaced.Texture != atlas) gl.DeleteTexture(replaced.Texture);
-        var texture = Create(bitmap.Width, bitmap.Height, (void*)bitmap.GetPixels(), repeats: step == MeshTextureStep);
+        var texture = Create(levels, repeats: step == MeshTextureStep);
         return apart.Keep((picture, step), new(texture, Vector2.Zero, Vector2.One, picture.Version));
     }
 
@@ -153,6 +181,20 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         shelf = default;
     }
 
+    /// <summary>A texture of a painting's levels. One for a mesh repeats, and is read at the level that suits its size on screen.</summary>
+    uint Create(SKBitmap[] levels, bool repeats)
+    {
+        var texture = Create(levels[0].Width, levels[0].Height, (void*)levels[0].GetPixels(), repeats);
+        for (var level = 1; level < levels.Length; level++)
+        {
+            var bitmap = levels[level];
+            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
+        }
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels.Length - 1);
+        return texture;
+    }
+
     uint Create(int width, int height, void* pixels, bool repeats)
     {
         var texture = gl.GenTexture();
@@ -161,7 +203,6 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(repeats ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
-        if (repeats) gl.GenerateMipmap(GLEnum.Texture2D);
         return texture;
     }
 }

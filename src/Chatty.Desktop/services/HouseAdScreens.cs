@@ -11,6 +11,9 @@ public static class HouseAdScreens
 
     const int BannerOrder = 100;
 
+    /// <summary>Paints a sibling's character ahead, at the size that its ads show it, on any thread.</summary>
+    public static void Prepare(Edition subject, float density) => subject.Portrait.Rasterise(density).Dispose();
+
     public static Canvas Banner(Edition subject, bool atTop)
     {
         var strip = PaintedAhead.Of("Strip", BannerPicture(subject), 320, Skin.BannerStrip).Blocking()

@@ -11,6 +11,7 @@ public sealed class HouseAds : IAdService, IVideoAdService
     const float LoadSeconds = 1, InterstitialSeconds = 1, VideoSeconds = 3, RewardedSeconds = 5;
 
     readonly HashSet<string> ready = [];
+    readonly Dictionary<string, Edition> subjects = [];
     int shownSoFar;
 
     public IVideoAdService Videos => this;
@@ -42,7 +43,7 @@ public sealed class HouseAds : IAdService, IVideoAdService
         }
         Tell(listener => listener.OnVideoAdStart(placementId));
         var rewarded = placementId == IVideoAdService.RewardedVideo;
-        HouseAdScreens.Video(NextSubject(), rewarded ? RewardedSeconds : VideoSeconds, skippable: !rewarded, result =>
+        HouseAdScreens.Video(subjects[placementId], rewarded ? RewardedSeconds : VideoSeconds, skippable: !rewarded, result =>
         {
             Load(placementId);
             Tell(listener => listener.OnVideoAdFinish(placementId, result));
@@ -51,11 +52,15 @@ public sealed class HouseAds : IAdService, IVideoAdService
 
     static Tween AfterLoading(Action action) => Scenes.Lasting.Animate(LoadSeconds, _ => { }).InRealTime().Then(action);
 
-    void Load(string placementId) => AfterLoading(() =>
+    void Load(string placementId)
     {
-        ready.Add(placementId);
-        Tell(listener => listener.OnVideoAdReady(placementId));
-    });
+        subjects[placementId] = Prepare();
+        AfterLoading(() =>
+        {
+            ready.Add(placementId);
+            Tell(listener => listener.OnVideoAdReady(placementId));
+        });
+    }
 
     void Tell(Action<VideoAdListener> news)
     {
@@ -68,6 +73,17 @@ public sealed class HouseAds : IAdService, IVideoAdService
         return siblings[shownSoFar++ % siblings.Length];
     }
 
+    /// <summary>
+    /// Picks the sibling for an ad that is loading and paints its character meanwhile, as a network's picture arrives while its ad
+    /// loads, so that the frame which shows the ad does not wait for it.
+    /// </summary>
+    Edition Prepare()
+    {
+        var (subject, density) = (NextSubject(), Screen.Density);
+        Task.Run(() => HouseAdScreens.Prepare(subject, density));
+        return subject;
+    }
+
     sealed class Banner(HouseAds ads, bool atTop) : IBanner
     {
         Node? view;
@@ -75,11 +91,15 @@ public sealed class HouseAds : IAdService, IVideoAdService
 
         public event Action? Loaded;
 
-        public void Load(AdRequest request) => loading = AfterLoading(() =>
+        public void Load(AdRequest request)
         {
-            view = Scenes.Lasting.Attach(HouseAdScreens.Banner(ads.NextSubject(), atTop).Hidden());
-            Loaded?.Invoke();
-        });
+            var subject = ads.Prepare();
+            loading = AfterLoading(() =>
+            {
+                view = Scenes.Lasting.Attach(HouseAdScreens.Banner(subject, atTop).Hidden());
+                Loaded?.Invoke();
+            });
+        }
 
         public void Show(bool shown) => view?.Active = shown;
 
@@ -93,6 +113,7 @@ public sealed class HouseAds : IAdService, IVideoAdService
     sealed class Interstitial(HouseAds ads) : IInterstitial
     {
         Tween? loading;
+        Edition? subject;
 
         public bool IsLoaded { get; private set; }
 
@@ -101,16 +122,20 @@ public sealed class HouseAds : IAdService, IVideoAdService
         // An ad that is drawn here cannot fail to arrive.
         public event Action FailedToLoad { add { } remove { } }
 
-        public void Load(AdRequest request) => loading = AfterLoading(() =>
+        public void Load(AdRequest request)
         {
-            IsLoaded = true;
-            Loaded?.Invoke();
-        });
+            subject = ads.Prepare();
+            loading = AfterLoading(() =>
+            {
+                IsLoaded = true;
+                Loaded?.Invoke();
+            });
+        }
 
         public void Show()
         {
             IsLoaded = false;
-            HouseAdScreens.Interstitial(ads.NextSubject(), InterstitialSeconds, () => Closed?.Invoke());
+            HouseAdScreens.Interstitial(subject ?? ads.NextSubject(), InterstitialSeconds, () => Closed?.Invoke());
         }
 
         public void Dispose() => loading?.Kill();

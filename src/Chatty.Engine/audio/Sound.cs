@@ -42,7 +42,7 @@ public sealed class Sound : IKept
                 if (rendering is null && !made.TryGetTarget(out rendering))
                     made.SetTarget(rendering = Task.Factory.StartNew(Render, TaskCreationOptions.LongRunning));
             }
-            Keeping.Used(this);
+            Keeping.Used(this, rendering);
             return rendering;
         }
     }
@@ -83,7 +83,7 @@ public sealed class Sound : IKept
         length = samples.Length;
 
         // Now its size is known.
-        Keeping.Used(this);
+        Keeping.Used(this, samples);
         return samples;
     }
 }

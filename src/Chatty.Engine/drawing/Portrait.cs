@@ -28,16 +28,21 @@ public sealed class Portrait
     /// <param name="frame">The part of the x-y plane to show; without one the whole model is fitted in.</param>
     public static Picture Of(Template build, float width, float height, Rect? frame = null)
     {
-        // The last rendering serves again at its size or smaller, as the start screen's portrait does for the loading screen.
-        var (gate, kept) = (new Lock(), default(SKImage));
+        // The last rendering serves again at its size or smaller, as the start screen's portrait does for the loading screen, for as long
+        // as the art budget keeps it.
+        var (gate, kept, keptWidth) = (new Lock(), default(Cached<SKImage>), 0);
         return new(width, height, canvas =>
         {
             var pixels = Vector2.Max(
                 Vector2.Round(new Vector2(width, height) * float.Hypot(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY)), Vector2.One);
             lock (gate)
             {
-                if (kept is null || kept.Width < pixels.X) kept = Render(build(), (int)pixels.X, (int)pixels.Y, frame);
-                canvas.DrawImage(kept, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                if (kept is null || keptWidth < pixels.X)
+                {
+                    var (x, y) = ((int)pixels.X, (int)pixels.Y);
+                    (kept, keptWidth) = (new(() => Render(build(), x, y, frame), image => (long)image.Width * image.Height * sizeof(uint)), x);
+                }
+                canvas.DrawImage(kept.Value, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             }
         });
     }

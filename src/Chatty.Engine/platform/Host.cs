@@ -18,6 +18,9 @@ public sealed partial class Host
     /// Set on a virtual clock: a frame then waits for background work instead of going on without it, so that runs repeat.
     /// </summary>
     public bool WaitsForWork { get; init; }
+
+    /// <summary>Hands back to the system what native code has freed, where its allocator would keep it for the process.</summary>
+    public Action? TrimNativeMemory { get; init; }
 }
 
 public interface ILogSink

@@ -53,10 +53,8 @@ public record SceneEntry(string Name, Action<Scene> Build)
     public Action? Warm { get; init; }
 
     /// <summary>Runs <see cref="Warm"/>, and waits for the sounds that it prepared.</summary>
-    public void MakeAhead()
-    {
-        if (Warm is { } warm) Sound.RenderedBy(warm);
-    }
+    /// <returns>The art that it made, to be held until the scene is built.</returns>
+    public IReadOnlyCollection<object> MakeAhead() => Warm is { } warm ? Keeping.Holding(() => Sound.RenderedBy(warm)) : [];
 }
 
 public sealed class SceneCatalogue(IEnumerable<SceneEntry> entries)

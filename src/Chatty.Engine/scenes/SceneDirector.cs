@@ -56,7 +56,7 @@ public sealed class SceneDirector
         if (next is not { } load || Current.IsHeld || !load.Advance(app.Host.WaitsForWork)) return;
         next = null;
         Current.Close();
-        GiveBackMemory();
+        GiveBackMemory(app.Host);
         app.Screen.Orientation = load.Entry.Orientation;
         Current = new(load.Entry.Name);
         Build(load);
@@ -74,14 +74,17 @@ public sealed class SceneDirector
 
     /// <summary>
     /// Between an old scene and a new one, what the old one made and dropped goes back to the system, when there is enough of it to be
-    /// worth the pause. Otherwise it would stay with the process, whose memory only grows.
+    /// worth the pause. Otherwise it would stay with the process, whose memory only grows. Pictures hold native memory that is freed
+    /// only once their finalizers have run.
     /// </summary>
-    static void GiveBackMemory()
+    static void GiveBackMemory(Host host)
     {
         var allocated = GC.GetTotalAllocatedBytes();
         if (allocated - Interlocked.Read(ref allocatedAtLastReturn) < WorthReturning) return;
         Interlocked.Exchange(ref allocatedAtLastReturn, allocated);
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        host.TrimNativeMemory?.Invoke();
     }
 
     void Build(SceneLoad load) => app.Log.Guard(() => load.Entry.Build(Current));

@@ -6,12 +6,13 @@ public sealed class SceneLoad
     /// <summary>The progress at which a load stops while its activation is held back.</summary>
     public const float Ready = .9f;
 
-    readonly Task warming;
+    // Its result holds what was made ahead until the load is done with.
+    readonly Task<IReadOnlyCollection<object>> warming;
 
     internal SceneLoad(SceneEntry entry, bool inBackground)
     {
         Entry = entry;
-        warming = inBackground && entry.Warm is not null ? Task.Run(entry.MakeAhead) : Task.CompletedTask;
+        warming = inBackground && entry.Warm is not null ? Task.Run(entry.MakeAhead) : Task.FromResult<IReadOnlyCollection<object>>([]);
         Progress = inBackground ? 0 : Ready;
     }
 

@@ -50,10 +50,11 @@ sealed class Bench(GameOptions options) : IDisposable
 
     void Measure(BusyPlay play)
     {
-        // What a scene makes ahead of time is made while the scene before it still moves.
-        options.Edition.Scenes[play.Scene].MakeAhead();
+        // What a scene makes ahead of time is made while the scene before it still moves, and held until the scene is built.
+        var madeAhead = options.Edition.Scenes[play.Scene].MakeAhead();
         using var player = new Player(options with { Scene = play.Scene });
         var loadMs = Open(player);
+        GC.KeepAlive(madeAhead);
         play.Prepare?.Invoke(player);
         Draw(player);
         var (frames, floors, bytes) = Record(player, play.Play);

@@ -2,7 +2,10 @@ using Chatty.Shell;
 
 namespace Chatty.Playtest;
 
-/// <summary>The verb "monkey": a toddler who taps, drags and types at random, mostly on things that look like buttons.</summary>
+/// <summary>
+/// The verb "monkey": a toddler who taps, drags and types at random, mostly on things that look like buttons, and who pulls at what a
+/// guide's hand points to.
+/// </summary>
 public sealed class Monkey(Player player, int seed)
 {
     // The longest that the game may show no button, that a toddler may need to stumble out of a scene, and that the game may stand still.
@@ -66,25 +69,30 @@ public sealed class Monkey(Player player, int seed)
         for (player.Step(); seconds < forSeconds; player.Wait(whim.Chance(.05f) ? whim.Range(1f, 4f) : whim.Range(0, .5f)))
         {
             if (player.App.QuitRequested) player.Restart();
-            var buttons = player.Buttons.ToArray();
-            CheckForDeadEnd(seesButton: buttons.Length > 0);
-            Act(buttons);
+            var (buttons, hands) = (player.Buttons.ToArray(), player.GuideHands.ToArray());
+            CheckForDeadEnd(seesButton: buttons.Length > 0 || hands.Length > 0);
+            Act(buttons, hands);
         }
         player.Stepped -= Count;
 
         void Count() => seconds += GameClock.FrameSeconds;
     }
 
-    void Act(Widget[] buttons)
+    void Act(Widget[] buttons, Vector2[] hands)
     {
         switch (whim.Value)
         {
+            case < .3f when hands.Length > 0: PullWhereShown(whim.Pick(hands)); break;
             case < .35f when buttons.Length > 0: player.Tap(whim.Pick(buttons).ScreenRect.Center); break;
             case < .7f: player.Tap(Anywhere); break;
             case < .87f: player.Drag(Anywhere, Anywhere, whim.Range(.05f, .8f)); break;
             default: player.Type(whim.Pick(Keys), whim.Range(0, .8f)); break;
         }
     }
+
+    /// <summary>Takes hold where the hand points, and pulls up and aside as the hand shows.</summary>
+    void PullWhereShown(Vector2 point) => player.Drag(point, point + new Vector2(whim.Range(-60f, 60f), whim.Range(40f, 120f)),
+        whim.Range(.4f, .9f));
 
     void MeasureMemory()
     {

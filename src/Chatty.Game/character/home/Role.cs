@@ -65,7 +65,7 @@ public sealed class Role(PlayerType kind, Species species, Temper? temper = null
     /// <summary>Does the slow work ahead of the scene.</summary>
     public void Warm()
     {
-        foreach (var sound in TouchSounds) sound.Prepare();
+        foreach (var sound in TouchSounds.Concat(ActSounds)) sound?.Prepare();
         species.Warm();
     }
 

@@ -9,7 +9,7 @@ namespace Chatty.Editions;
 public static class DonkeyEdition
 {
     public static readonly Edition Edition = new("donkey", Palette.Teal, Cast.Donkey.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Parallel.ForEach(Roles, role => role.Warm()) },
         ListRooms.Donkeys)
     {
         Characters = () => [(Cast.Donkey, Mill), (Cast.Jenny, Backdrops.Beach)],

@@ -9,7 +9,7 @@ namespace Chatty.Editions;
 public static class FriendsEdition
 {
     public static readonly Edition Edition = new("friends", Palette.Pink, Cast.Rabbit.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Parallel.ForEach(Roles, role => role.Warm()) },
         ListRooms.For(Palette.Grape, Cast.Rabbit, Cast.Pig, Cast.Penguin))
     {
         Characters = () => [(Cast.Rabbit, Farm), (Cast.Pig, Farm), (Cast.Penguin, Backdrops.Snow), (Cast.Frog, Backdrops.Garden)],

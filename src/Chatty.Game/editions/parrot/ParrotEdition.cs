@@ -12,6 +12,9 @@ public static class ParrotEdition
 
     static readonly Species Parrot = Cast.Parrot;
 
+    // The two sit small on their branch, where a little coarser clay does not show and leaves the frame time to spare.
+    static readonly Species Perched = Parrot.Coarser(1.3f), PerchedFriend = Cast.BlueParrot.Coarser(1.3f);
+
     public static readonly Edition Edition = new("parrot", Palette.Grass, Parrot.Portrait(),
         new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm },
         ListRooms.Parrots)
@@ -20,7 +23,7 @@ public static class ParrotEdition
         Characters = () => [(Parrot, Views[0]), (Cast.BlueParrot, Views[2])],
     };
 
-    static Role Role => field ??= new(PlayerAniController.PlayerType.Parrot, Parrot, Tempers.Jolly with { Walk = ParrotActs.Flying })
+    static Role Role => field ??= new(PlayerAniController.PlayerType.Parrot, Perched, Tempers.Jolly with { Walk = ParrotActs.Flying })
     {
         Acts =
         [
@@ -43,7 +46,7 @@ public static class ParrotEdition
     static void Warm()
     {
         Role.Warm();
-        Cast.BlueParrot.Warm();
+        PerchedFriend.Warm();
     }
 
     static void BuildHome(Scene scene)
@@ -51,7 +54,7 @@ public static class ParrotEdition
         var home = new Home(scene);
         home.Set.At(Home.IdleSpot + V(-Apart / 2, BranchHeight, 0)).Scaled(Size);
         var parrot = home.Cast(Role);
-        var friend = new Figure(Cast.BlueParrot, new Animator(Role.Machine())).InSavedLook().At(Apart, 0, 0).Turned(0, 190, 0).Scaled(Size);
+        var friend = new Figure(PerchedFriend, new Animator(Role.Machine())).InSavedLook().At(Apart, 0, 0).Turned(0, 190, 0).Scaled(Size);
         parrot.Figure.Shadow.Enabled = friend.Shadow.Enabled = false;
         friend.Face.Speaks = parrot.repeatSet.AudioSoucePlay;
         var perch = scene.Attach(ParrotActs.Perch().At(Home.IdleSpot + V(0, BranchHeight - .13f, 0)));

@@ -11,7 +11,7 @@ public static class SafariEdition
     static readonly Species Lion = Cast.Lion, Giraffe = Cast.Giraffe, Elephant = Cast.Elephant;
 
     public static readonly Edition Edition = new("safari", Palette.Sun, Lion.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Array.ForEach(Roles, role => role.Species.Warm()) },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Parallel.ForEach(Roles, role => role.Warm()) },
         TypeRooms.Safari)
     {
         Characters = () => [(Lion, SafariPlaces.All[0]), (Cast.Giraffe, SafariPlaces.All[0]), (Cast.Elephant, SafariPlaces.All[1])],
