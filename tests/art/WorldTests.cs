@@ -104,6 +104,31 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(shows, plan.Offscreen.Count == 1);
     }
 
+    [Fact]
+    public void A_far_tower_has_a_window_in_the_middle_of_its_picture_wherever_the_near_one_has_one_above_the_doors()
+    {
+        const int floors = 4;
+        var near = Buildings.Tower(Palette.White, floors);
+        var (shape, windows) = Buildings.FarTower(Palette.White, floors);
+
+        // The front's glass lies .06 before its wall, 5.4 deep; the doors' storey is the same near and far.
+        var glass = near.Vertices.Where(vertex => vertex.Normal.Z < -.99f && MathF.Abs(vertex.Position.Z + 2.76f) < .001f).Chunk(4)
+            .Select(pane => pane.Aggregate(Vector2.Zero, (sum, corner) => sum + V(corner.Position.X, corner.Position.Y) / 4))
+            .Where(middle => middle.Y > Buildings.FloorHeight).ToArray();
+        var sheet = windows.Vertices.Where(vertex => vertex.Normal.Z < -.99f).OrderBy(vertex => vertex.Position.X + vertex.Position.Y);
+        var (low, high) = (sheet.First(), sheet.Last());
+        var (span, repeats) = (V(high.Position.X - low.Position.X, high.Position.Y - low.Position.Y), high.Uv - low.Uv);
+
+        Assert.Equal(3 * (floors - 1), glass.Length);
+        Assert.Equal(glass.Length, MathF.Abs(repeats.X * repeats.Y), .001f);
+        Assert.All(glass, middle =>
+        {
+            var uv = low.Uv + (middle - V(low.Position.X, low.Position.Y)) / span * repeats;
+            Assert.InRange(Vector2.Distance(V(.5f, .5f), uv - V(MathF.Floor(uv.X), MathF.Floor(uv.Y))), 0, .001f);
+        });
+        Assert.True(shape.Mesh.TriangleCount + windows.Mesh.TriangleCount < near.Mesh.TriangleCount / 2);
+    }
+
     View Seen()
     {
         var plan = new FramePlan();

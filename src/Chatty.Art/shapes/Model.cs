@@ -25,6 +25,14 @@ public sealed class Model(Vertex[] vertices, int[] indices)
         return new([.. vertices], [.. indices]);
     }
 
+    /// <summary>One mesh of the models, each in a material slot of its own, in order.</summary>
+    public static Mesh Slotted(params Model[] slots)
+    {
+        var (joined, ranges, start) = (Of(slots), new Range[slots.Length], 0);
+        for (var i = 0; i < slots.Length; i++) ranges[i] = start..(start += slots[i].Indices.Length);
+        return new(joined.Vertices, joined.Indices, ranges);
+    }
+
     /// <summary>One part for each number from 0 up to the count.</summary>
     public static Model Of(int count, Func<int, Model> part) => Of(Enumerable.Range(0, count).Select(part));
 

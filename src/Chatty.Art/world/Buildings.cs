@@ -25,24 +25,65 @@ public static class Buildings
     }
 
     /// <summary>A block with a flat roof, <c>floors * FloorHeight + .6</c> high.</summary>
-    /// <param name="plain">Without window frames, for one seen from afar.</param>
-    public static Model Tower(Color wall, int floors = 5, float width = 5.4f, float depth = 5.4f, bool plain = false)
+    public static Model Tower(Color wall, int floors = 5, float width = 5.4f, float depth = 5.4f) =>
+        Block(wall, floors, width, depth) + Facades(width, depth, floors, wall.Darker(.3f));
+
+    /// <summary>
+    /// The same block for one seen from afar, in two parts: the shape with its bottom storey, and a sheet over each wall that shows the
+    /// windows of the storeys above when drawn with <see cref="WindowsAfar"/>. Together they take less than half the triangles.
+    /// </summary>
+    public static (Model Shape, Model Windows) FarTower(Color wall, int floors = 5, float width = 5.4f, float depth = 5.4f)
+    {
+        var height = floors * FloorHeight + .6f;
+        var sheets = Model.Of(4, side =>
+        {
+            var (across, away) = side % 2 == 0 ? (width, depth) : (depth, width);
+            var repeats = V(BaysIn(across), floors - 1);
+            return Pane(across - .4f, (floors - 1) * FloorHeight, wall).Changed(vertex => vertex with { Uv = vertex.Uv * repeats })
+                .At(0, StoreyFloor + (floors + 1) * FloorHeight / 2, -away / 2 - .03f).Turned(0, side * 90, 0);
+        });
+
+        // Coloured as the wall behind them is shaded, so that only the glass shows.
+        var windows = sheets.Painted(p => Color.Lerp(wall.Darker(.12f), wall.Lighter(.12f), Maths.Progress(-.2f, height - .2f, p.Y)));
+        return (Block(wall, floors, width, depth) + Facades(width, depth, 1, wall.Darker(.3f), plain: true), windows);
+    }
+
+    /// <summary>A bay of one storey, with its window in the middle, repeated over the walls of a far tower.</summary>
+    public static readonly Material WindowsAfar = new()
+    {
+        Texture = new Picture(BayWidth * PixelsAfar, FloorHeight * PixelsAfar, c =>
+        {
+            var (width, height) = (PlainWindow.X * PixelsAfar, PlainWindow.Y * PixelsAfar);
+            c.Box((BayWidth * PixelsAfar - width) / 2, (FloorHeight * PixelsAfar - height) / 2, width, height, 0,
+                Brush.Down(Glass.Lighter(.8f), Glass.Darker(.1f)));
+        }),
+    };
+
+    // A window is in the middle of its storey, which starts at the storey's floor.
+    const float WindowCentre = 1.4f, StoreyFloor = WindowCentre - FloorHeight / 2;
+
+    // The bay of a block 5.4 wide, and the pixels of the window picture to one unit.
+    const float BayWidth = 5f / 3, PixelsAfar = 30;
+
+    static readonly Vector2 PlainWindow = V(1.05f, 1.2f);
+
+    static Model Block(Color wall, int floors, float width, float depth)
     {
         var (height, trim) = (floors * FloorHeight + .6f, wall.Darker(.3f));
         var body = Box(V(width, height, depth), wall, .14f).At(0, height / 2 - .2f, 0).Shaded(.12f, .12f);
         var cornice = Box(V(width + .5f, .5f, depth + .5f), trim, .16f).At(0, height - .25f, 0);
         var deck = Pane(width - .4f, depth - .4f, wall.Lighter(.45f)).Turned(90, 0, 0).At(0, height + .03f, 0);
         var awning = Prism(1.9f, trim, (0, 0), (0, .45f), (.8f, 0)).Turned(0, 90, 0).At(DoorX(width), 1.85f, -depth / 2);
-        return body + cornice + deck + awning + Facades(width, depth, floors, trim, plain);
+        return body + cornice + deck + awning;
     }
 
     static Model Facades(float width, float depth, int floors, Color door, bool plain = false) => Model.Of(4, side =>
     {
         var (across, away) = side % 2 == 0 ? (width, depth) : (depth, width);
         var bays = BaysIn(across);
-        return Model.Of(
-            bays * floors, i => (side == 0 && i == (bays - 1) / 2 ? Door(door) : Window(plain).At(0, i / bays * FloorHeight + 1.4f, 0))
-            .At(BayX(i % bays, across), 0, -away / 2 - .03f)).Turned(0, side * 90, 0);
+        return Model.Of(bays * floors,
+            i => (side == 0 && i == (bays - 1) / 2 ? Door(door) : Window(plain).At(0, i / bays * FloorHeight + WindowCentre, 0))
+                .At(BayX(i % bays, across), 0, -away / 2 - .03f)).Turned(0, side * 90, 0);
     });
 
     static int BaysIn(float wall) => Math.Max((int)(wall / 1.7f), 1);
@@ -52,7 +93,7 @@ public static class Buildings
     static float DoorX(float wall) => BayX((BaysIn(wall) - 1) / 2, wall);
 
     static Model Window(bool plain) => plain
-        ? Pane(1.05f, 1.2f, Glass).Shaded(.1f, .8f)
+        ? Pane(PlainWindow.X, PlainWindow.Y, Glass).Shaded(.1f, .8f)
         : Pane(1.1f, 1.25f, Palette.White) + Pane(.84f, .99f, Glass).Shaded(.2f, .35f).At(0, 0, -.03f);
 
     static Model Door(Color color) =>

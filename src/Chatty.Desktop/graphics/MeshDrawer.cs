@@ -9,6 +9,9 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
     // Software OpenGL sets triangles up on this thread and fills them on others, but only once it is told to; in portions, the two overlap.
     const int TrianglesPerFlush = 6000;
 
+    // Software OpenGL builds its code for making a texture's smaller copies apart for sides that are not powers of two, as a coat's are.
+    static readonly Picture Uneven = new(5, 3, canvas => canvas.Clear(SkiaSharp.SKColors.White));
+
     readonly Dictionary<Shading, ShaderProgram> programs = [];
     readonly HashSet<Shading> aimed = [];
     readonly GpuCache<Mesh, Buffers> buffers = new(held => held.Release(gl));
@@ -65,6 +68,7 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
         var speck = new Mesh([Corner(0, 0), Corner(.01f, 0), Corner(0, .01f)], [0, 1, 2]);
         (view, camera, mirrored, unflushed) = (new(), Matrix4x4.Identity, false, 0);
         aimed.Clear();
+        textures.ForMesh(Uneven);
         Bind(speck);
         foreach (var surface in (Shading[])[Shading.None, Shading.Decal, Shading.Veil])
         {

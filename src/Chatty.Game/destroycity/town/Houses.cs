@@ -15,7 +15,7 @@ static class Houses
         [(1, 1), (2, 1.15f), (3, 1.4f), (4, 1.5f), (5, 1.6f), (5, 1.85f), (6, 1.9f), (6, 2.15f), (7, 2.2f), (8, 2.35f)];
     static readonly Color[] Walls = [0xFFD36E, 0xFF9A9A, 0x84CFFA, 0xB9A0FA, 0x8FE3AE, 0xFFB070];
     static readonly Color[] Roofs = [Palette.Cherry, Palette.Blue, Palette.Orange, Palette.Pink, Palette.Grape, Palette.Teal];
-    static readonly ConcurrentDictionary<(int Level, int Look, bool Plain), Mesh> Made = new();
+    static readonly ConcurrentDictionary<(int Level, int Look, bool Afar), Mesh> Made = new();
 
     public static float WidthOf(int level) => KitWidth * Sizes[level - 1].Scale;
 
@@ -23,8 +23,10 @@ static class Houses
     {
         var (floors, scale) = Sizes[level - 1];
         var look = dice.Range(0, Looks);
-        Mesh MeshOf(bool plain) => Made.GetOrAdd((level, look, plain), _ => Shape(level, look, plain).Scaled(scale).Mesh);
-        var body = new Node("Body", new NearAndFar(MeshOf(false), MeshOf(true), PlainFrom));
+        Mesh MeshOf(bool afar) => Made.GetOrAdd((level, look, afar && !IsCottage(level)), key => key.Afar
+            ? FarMesh(level, look, scale)
+            : Shape(level, look).Scaled(scale).Mesh);
+        var body = new Node("Body", new NearAndFar(MeshOf(false), MeshOf(true), PlainFrom, Material.Plain, Buildings.WindowsAfar));
         var size =
             V(KitWidth, floors * Buildings.FloorHeight + (IsCottage(level) ? 1.9f : .6f), IsCottage(level) ? KitDepth : KitWidth) * scale;
         var data = new DestructibleData
@@ -38,14 +40,22 @@ static class Houses
 
     static bool IsCottage(int level) => level <= 2;
 
-    static Model Shape(int level, int look, bool plain)
+    static Model Shape(int level, int look)
     {
         var floors = Sizes[level - 1].Floors;
         if (IsCottage(level)) return Buildings.House(Walls[look].Lighter(.3f), Roofs[look], KitWidth, KitDepth, floors);
-        var topping = level <= 5 ? Treat(look) : level < 10 ? Cap(look) : Spire();
-        var tower = Buildings.Tower(Walls[look], floors, plain: plain) + topping.At(0, floors * Buildings.FloorHeight + .6f, 1.2f);
-        return plain ? tower : tower + Awning(Roofs[look]);
+        return Buildings.Tower(Walls[look], floors) + Topping(level, look) + Awning(Roofs[look]);
     }
+
+    /// <summary>A tower as it is seen from afar: without its awning, and with its windows in a slot of their own.</summary>
+    static Mesh FarMesh(int level, int look, float scale)
+    {
+        var (shape, windows) = Buildings.FarTower(Walls[look], Sizes[level - 1].Floors);
+        return Model.Slotted((shape + Topping(level, look)).Scaled(scale), windows.Scaled(scale));
+    }
+
+    static Model Topping(int level, int look) =>
+        (level <= 5 ? Treat(look) : level < 10 ? Cap(look) : Spire()).At(0, Sizes[level - 1].Floors * Buildings.FloorHeight + .6f, 1.2f);
 
     static Model Awning(Color color) => Model.Of(6, i =>
         Prism(.85f, i % 2 == 0 ? color : Palette.White, (0, 0), (0, .6f), (1, 0)).Turned(0, 90, 0)
