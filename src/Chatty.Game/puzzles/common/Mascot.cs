@@ -21,6 +21,7 @@ public sealed class Mascot : Widget
     {
         Size = new(height * Shape, height);
         (resting, cheering, sighing) = (In(mood), In(Mood.Cheering), In(Mood.Sighing));
+        Sound.Prepare(Sounds.Win, species.Voice.Say(Utterance.Giggle));
         figure = new("Figure", resting) { Size = Size, Upcoming = [resting, cheering, sighing] };
         this.Add(
             new Image("Shadow", Motes.Blob) { Tint = Palette.Navy.Alpha(.25f) }.Sized(height * .62f, height * .13f).At(0, -height * .46f),
