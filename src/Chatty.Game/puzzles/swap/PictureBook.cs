@@ -69,6 +69,7 @@ public sealed class PictureBook : Widget
     {
         var (first, end) = (Math.Max((2 * spread - 2) * PerPage, 0), Math.Min((2 * spread + 4) * PerPage, cards.Length));
         foreach (var card in cards.AsSpan(first..end)) painter.PaintAhead(card.Face.Picture!, card.Face.Extent);
+        Leaf.PaintAhead(painter);
     }
 
     static Vector3 PlaceOf(int card) => V(SwapArt.PageSize.X * (card / PerPage % 2 - .5f), card % PerPage == 0 ? 98 : -98, 0);
