@@ -12,9 +12,9 @@ readonly record struct Region(uint Texture, Vector2 Origin, Vector2 Size, int Ve
 /// Paints pictures at the size they are seen. Small ones share an atlas, so that a screen of UI takes a few draw calls.
 /// <para>
 /// What a frame lacks is painted and sent to the GPU before any of the frame is drawn, because changing a texture that the frame has
-/// already used makes software OpenGL draw all of it so far there and then. A picture that has been seen at another size, a figure's new
-/// paint and a picture that may show soon are painted on a worker instead, while the frame shows what it showed before, for at most
-/// <see cref="FramesLate"/> frames.
+/// already used makes software OpenGL draw all of it so far there and then. A picture that has been seen at another size and a figure's
+/// new paint are painted on a worker instead, while the frame shows what it showed before for at most <see cref="FramesLate"/> frames;
+/// so is a picture that may soon show, until it does.
 /// </para>
 /// </summary>
 sealed unsafe class GpuTextures(GL gl) : IDisposable
@@ -29,7 +29,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     readonly GpuCache<RenderTexture, GpuCanvas> canvases = new(canvas => canvas.Dispose());
     readonly HashSet<(Picture Picture, int Step)> wanted = [];
     readonly ConcurrentDictionary<(Picture, int), SKBitmap[]> paintings = new();
-    readonly Dictionary<(Picture Picture, int Step), (Task<SKBitmap[]> Painting, int Version, int Since)> onWorkers = [];
+    readonly Dictionary<(Picture Picture, int Step), (Task<SKBitmap[]> Painting, int Version, int Due)> onWorkers = [];
     readonly Dictionary<(Picture, int), Region> standIns = [];
     readonly Dictionary<(Renderer, int), Picture> worn = [];
     uint atlas;
@@ -59,8 +59,8 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     public void PaintMissing(FramePlan plan, bool exact)
     {
         standIns.Clear();
-        foreach (var (key, (painting, _, since)) in onWorkers)
-            if (exact || painting.IsCompleted || frame - since >= FramesLate) TakeFromWorker(key);
+        foreach (var (key, (painting, _, due)) in onWorkers)
+            if (exact || painting.IsCompleted || frame >= due) TakeFromWorker(key);
 
         var atlasesBefore = atlasesFilled;
         foreach (var (texture, zoom) in plan.Ahead) PaintAhead(texture, StepFor(zoom));
@@ -147,7 +147,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         if (standIn is { } shown)
         {
             standIns[(picture, step)] = shown;
-            PaintOnWorker(picture, step);
+            PaintOnWorker(picture, step, due: frame + FramesLate);
         }
         else if (onWorkers.ContainsKey((picture, step))) TakeFromWorker((picture, step));
         else wanted.Add((picture, step));
@@ -162,14 +162,19 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
 
     void PaintAhead(Texture texture, int step)
     {
-        if (texture is Picture { Version: 0 } picture && !IsPainted(picture, step, out _)) PaintOnWorker(picture, step);
+        if (texture is Picture { Version: 0 } picture && !IsPainted(picture, step, out _)) PaintOnWorker(picture, step, due: int.MaxValue);
     }
 
-    void PaintOnWorker(Picture picture, int step)
+    /// <param name="due">The frame that takes the painting even if it has to wait for it.</param>
+    void PaintOnWorker(Picture picture, int step, int due)
     {
-        if (onWorkers.ContainsKey((picture, step))) return;
+        if (onWorkers.TryGetValue((picture, step), out var job))
+        {
+            onWorkers[(picture, step)] = job with { Due = Math.Min(job.Due, due) };
+            return;
+        }
         var scale = ScaleFor(picture, step);
-        onWorkers[(picture, step)] = (Task.Run(() => Paint(picture, step, scale)), picture.Version, frame);
+        onWorkers[(picture, step)] = (Task.Run(() => Paint(picture, step, scale)), picture.Version, due);
     }
 
     /// <summary>Waits for the worker if it is not done yet.</summary>
