@@ -93,6 +93,7 @@ public sealed class HouseAds : IAdService, IVideoAdService
     sealed class Interstitial(HouseAds ads) : IInterstitial
     {
         Tween? loading;
+        Edition? subject;
 
         public bool IsLoaded { get; private set; }
 
@@ -103,6 +104,7 @@ public sealed class HouseAds : IAdService, IVideoAdService
 
         public void Load(AdRequest request) => loading = AfterLoading(() =>
         {
+            HouseAdScreens.PaintAhead(subject = ads.NextSubject());
             IsLoaded = true;
             Loaded?.Invoke();
         });
@@ -110,7 +112,7 @@ public sealed class HouseAds : IAdService, IVideoAdService
         public void Show()
         {
             IsLoaded = false;
-            HouseAdScreens.Interstitial(ads.NextSubject(), InterstitialSeconds, () => Closed?.Invoke());
+            HouseAdScreens.Interstitial(subject ?? ads.NextSubject(), InterstitialSeconds, () => Closed?.Invoke());
         }
 
         public void Dispose() => loading?.Kill();
