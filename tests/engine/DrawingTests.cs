@@ -82,12 +82,36 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((1, 2, 2), (names.Count(gl.IsTexture), names.Count(gl.IsBuffer), names.Count(gl.IsFramebuffer)));
     }
 
+    [Fact]
+    public void New_paint_shows_once_it_is_painted_meanwhile_the_old_stands_in_and_a_photograph_waits_for_it()
+    {
+        var card = app.Scene.Attach(Card(Color.White, 4).At(0, 0, 6)).Get<MeshRenderer>()!;
+        card.Material = Unlit with { Texture = Painted(Red) };
+        Assert.Equal([Red], ColorsAt(exact: false, V(0, 0, 6)));
+
+        // Should the frame wait for the painting, it fails instead of hanging.
+        using var painting = new ManualResetEventSlim();
+        card.Material = Unlit with { Texture = Painted(Green, () => painting.Wait(TimeSpan.FromSeconds(10))) };
+        Assert.Equal([Red], ColorsAt(exact: false, V(0, 0, 6)));
+        painting.Set();
+
+        Assert.Equal([Green], ColorsAt(exact: true, V(0, 0, 6)));
+    }
+
+    static Picture Painted(Color color, Action? beforehand = null) => new(4, 4, canvas =>
+    {
+        beforehand?.Invoke();
+        canvas.Clear(color);
+    });
+
     static Node Card(Color color, float size) => Shapes.Pane(size, size, color).Node("Card", Unlit);
 
-    Color[] ColorsAt(params Vector3[] points)
+    Color[] ColorsAt(params Vector3[] points) => ColorsAt(exact: true, points);
+
+    Color[] ColorsAt(bool exact, params Vector3[] points)
     {
         app.Step();
-        using var photo = photographer.Renderer.Photograph(app.App);
+        using var photo = photographer.Renderer.Photograph(app.App, withUi: true, exact);
         return [.. points.Select(point => Camera.Main!.ToScreen(point))
             .Select(at => Plain(photo.GetPixel((int)at.X, photo.Height - (int)at.Y)))];
 

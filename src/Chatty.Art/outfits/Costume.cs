@@ -26,6 +26,9 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
     public static Material Dye(Color color, float strength = 1) =>
         new() { Texture = new Picture(4, 4, c => c.Clear(color.Alpha(strength))) };
 
+    /// <summary>Cuts it to fit ahead of time, as that takes a while for a costume with gear.</summary>
+    public void Fit(Species species) => _ = For(species);
+
     /// <summary>Its paint alone.</summary>
     public Material MaterialFor(Species species) => For(species).Material;
 

@@ -13,9 +13,21 @@ public sealed class PaintedAhead(Picture picture) : Behaviour
     public static Image Of(string name, Picture picture, float width, float height) =>
         new Image(name, null, new PaintedAhead(picture)).Sized(width, height);
 
+    /// <summary>
+    /// Paints a picture that keeps its painting, as a portrait does, for an image of that width that will show it soon, so that the image
+    /// is not empty for long.
+    /// </summary>
+    public static void Prepare(Picture picture, float width)
+    {
+        var scale = ScaleFor(picture, width);
+        Task.Run(() => picture.Rasterise(scale).Dispose());
+    }
+
+    static float ScaleFor(Picture picture, float width) => width / picture.Size.X * Screen.Density;
+
     protected override void OnStart()
     {
-        var scale = Image.Size.X / picture.Size.X * Screen.Density;
+        var scale = ScaleFor(picture, Image.Size.X);
         painting = Task.Run(() =>
         {
             using var pixels = picture.Rasterise(scale);

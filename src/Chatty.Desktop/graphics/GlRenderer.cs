@@ -34,18 +34,18 @@ public sealed class GlRenderer : IDisposable
     public int ResidentObjects => meshes.Resident + textures.Resident;
 
     /// <summary>Draws into the window.</summary>
-    public void Draw(App app) => Draw(app, framebuffer: 0, app.Screen.Viewport, withUi: true);
+    public void Draw(App app) => Draw(app, framebuffer: 0, app.Screen.Viewport, withUi: true, exact: false);
 
     /// <summary>Draws at the window's real pixels without showing the result.</summary>
-    public void DrawOffscreen(App app, bool withUi = true)
-    {
-        var area = app.Screen.Viewport with { X = 0, Y = 0 };
-        Draw(app, offscreen.Fit((int)area.Width, (int)area.Height), area, withUi);
-    }
+    public void DrawOffscreen(App app, bool withUi = true) => DrawOffscreen(app, withUi, exact: false);
 
-    public SKBitmap Photograph(App app, bool withUi = true)
+    /// <summary>Draws every picture as it now is, with none that is still being painted shown as it was.</summary>
+    public SKBitmap Photograph(App app, bool withUi = true) => Photograph(app, withUi, exact: true);
+
+    /// <param name="exact">False to show what the window would.</param>
+    internal SKBitmap Photograph(App app, bool withUi, bool exact)
     {
-        DrawOffscreen(app, withUi);
+        DrawOffscreen(app, withUi, exact);
         return offscreen.Read();
     }
 
@@ -54,7 +54,13 @@ public sealed class GlRenderer : IDisposable
         foreach (var part in (IDisposable[])[meshes, quads, textures, multisampled, offscreen]) part.Dispose();
     }
 
-    void Draw(App app, uint framebuffer, Rect area, bool withUi)
+    void DrawOffscreen(App app, bool withUi, bool exact)
+    {
+        var area = app.Screen.Viewport with { X = 0, Y = 0 };
+        Draw(app, offscreen.Fit((int)area.Width, (int)area.Height), area, withUi, exact);
+    }
+
+    void Draw(App app, uint framebuffer, Rect area, bool withUi, bool exact)
     {
         // The first picture, mostly the start screen, shows before anything is done ahead of it.
         if (++pictures == 2) Rehearse(area);
@@ -63,7 +69,7 @@ public sealed class GlRenderer : IDisposable
         scene = app.Scenes.Current;
         meshes.BeginFrame(releaseAll: sceneChanged);
         textures.BeginFrame(app.Screen.Density, releaseAll: sceneChanged);
-        textures.PaintMissing(plan);
+        textures.PaintMissing(plan, exact);
 
         foreach (var view in plan.Offscreen)
         {

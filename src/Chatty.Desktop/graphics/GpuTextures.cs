@@ -8,10 +8,21 @@ namespace Chatty.Desktop;
 /// <summary>Where a picture lies on the GPU: a texture, and the part of it.</summary>
 readonly record struct Region(uint Texture, Vector2 Origin, Vector2 Size, int Version);
 
-/// <summary>Paints pictures at the size they are seen. Small ones share an atlas, so that a screen of UI takes a few draw calls.</summary>
+/// <summary>
+/// Paints pictures at the size they are seen. Small ones share an atlas, so that a screen of UI takes a few draw calls.
+/// <para>
+/// What a frame lacks is painted and sent to the GPU before any of the frame is drawn, because changing a texture that the frame has
+/// already used makes software OpenGL draw all of it so far there and then. A picture that has been seen at another size and a figure's
+/// new paint are painted on a worker instead, while the frame shows what it showed before for at most <see cref="FramesLate"/> frames;
+/// so is a picture that may soon show, until it does.
+/// </para>
+/// </summary>
 sealed unsafe class GpuTextures(GL gl) : IDisposable
 {
-    const int StepsPerOctave = 4, MeshTextureStep = int.MinValue, LargestSide = 4096;
+    const int StepsPerOctave = 4, MeshTextureStep = int.MinValue, LargestSide = 4096, FramesLate = 2;
+
+    /// <summary>How many steps away another size may be to stand in for a new one.</summary>
+    const int StandInSteps = 8;
 
     // Handing pictures to other threads allocates some 17 KB each time, far more than painting a few letters does.
     const float SideBySideFromArea = 128 * 128;
@@ -21,8 +32,11 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     readonly GpuCache<RenderTexture, GpuCanvas> canvases = new(canvas => canvas.Dispose());
     readonly HashSet<(Picture Picture, int Step)> wanted = [];
     readonly ConcurrentDictionary<(Picture, int), SKBitmap[]> paintings = new();
+    readonly Dictionary<(Picture Picture, int Step), (Task<SKBitmap[]> Painting, int Version, int Due)> onWorkers = [];
+    readonly Dictionary<(Picture, int), Region> standIns = [];
+    readonly Dictionary<(Renderer, int), Picture> worn = [];
     uint atlas;
-    int atlasSide;
+    int atlasSide, atlasesFilled, frame;
     (int X, int Y, int Height) shelf;
     float density;
 
@@ -30,31 +44,43 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
 
     public void BeginFrame(float screenDensity, bool releaseAll)
     {
+        frame++;
         var resized = density != screenDensity;
         density = screenDensity;
         apart.BeginFrame(releaseAll || resized);
         canvases.BeginFrame(releaseAll || resized);
+        if (releaseAll || resized) worn.Clear();
         if (!resized) return;
         gl.DeleteTexture(atlas);
         atlasSide = density > 1.4f ? 4096 : 2048;
-        atlas = Create(atlasSide, atlasSide, null, repeats: false);
+        atlas = Create(atlasSide, atlasSide, repeats: false);
         EmptyAtlas();
     }
 
     /// <summary>
-    /// Paints all that a frame lacks side by side, which is most of the wait when a scene or a panel first shows. A little, such as the
-    /// digits of a new score, is left to be painted as it is drawn.
+    /// Paints what the frame lacks, and what it has not seen before side by side. A little, such as the digits of a new score, is painted
+    /// here and now.
     /// </summary>
-    public void PaintMissing(FramePlan plan)
+    /// <param name="exact">Every picture is shown as it now is, as in a photograph.</param>
+    public void PaintMissing(FramePlan plan, bool exact)
     {
-        foreach (var quad in plan.Ui) Want(quad.Texture, StepFor(quad.Zoom));
-        if (plan.World is { } world)
-        {
-            foreach (var quad in world.Quads) Want(quad.Texture, StepFor(quad.Zoom));
-            foreach (var item in world.Items) Want(item.Material?.Texture, MeshTextureStep);
-        }
-        if (wanted.Count > 1 && AreaWanted() >= SideBySideFromArea) PaintWanted();
+        standIns.Clear();
+        foreach (var (key, (painting, _, due)) in onWorkers)
+            if (exact || painting.IsCompleted || frame >= due) TakeFromWorker(key);
+
+        var atlasesBefore = atlasesFilled;
+        foreach (var (texture, zoom) in plan.Ahead) PaintAhead(texture, StepFor(zoom));
+        foreach (var view in plan.Offscreen) Want(view, exact);
+        if (plan.World is { } world) Want(world, exact);
+        foreach (var quad in plan.Ui) Want(quad.Texture, StepFor(quad.Zoom), exact);
+
+        if (wanted.Count > 1 && AreaWanted() >= SideBySideFromArea)
+            Parallel.ForEach(wanted, want => paintings[want] = Paint(want.Picture, want.Step));
+        foreach (var (picture, step) in wanted) Keep(picture, step, picture.Version, TakePainting(picture, step));
         wanted.Clear();
+
+        // What stood in from the atlas may just have been painted over.
+        if (atlasesFilled != atlasesBefore) standIns.Clear();
     }
 
     /// <param name="beforeOverwrite">Called before a region that was handed out earlier changes.</param>
@@ -62,44 +88,31 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     {
         if (texture is not Picture picture) return new(CanvasOf((RenderTexture)texture).Texture, Vector2.Zero, Vector2.One, Version: 0);
         var step = StepFor(zoom);
-        if (IsPainted(picture, step, out var region)) return region;
+        if (IsPainted(picture, step, out var region) || standIns.TryGetValue((picture, step), out region)) return region;
 
         beforeOverwrite();
-        var levels = TakePainting(picture, step);
-        try
-        {
-            var bitmap = levels[0];
-            var fitsAtlas = picture.Version == 0 && bitmap.Width <= atlasSide / 4 && bitmap.Height <= atlasSide / 8;
-            if (fitsAtlas) return packed[(picture, step)] = Pack(bitmap);
-            packed.Remove((picture, step));
-            return KeepApart(picture, step, levels, replaced: region);
-        }
-        finally
-        {
-            Array.ForEach(levels, level => level.Dispose());
-        }
+        return Keep(picture, step, picture.Version, TakePainting(picture, step));
     }
 
     public uint ForMesh(Texture texture)
     {
         if (texture is not Picture picture) return CanvasOf((RenderTexture)texture).Texture;
-        if (IsPainted(picture, MeshTextureStep, out var region)) return region.Texture;
-        var levels = TakePainting(picture, MeshTextureStep);
-        var made = KeepApart(picture, MeshTextureStep, levels, replaced: region).Texture;
-        Array.ForEach(levels, level => level.Dispose());
-        return made;
+        if (IsPainted(picture, MeshTextureStep, out var region) || standIns.TryGetValue((picture, MeshTextureStep), out region))
+            return region.Texture;
+        return Keep(picture, MeshTextureStep, picture.Version, TakePainting(picture, MeshTextureStep)).Texture;
     }
 
     public GpuCanvas CanvasOf(RenderTexture texture)
     {
         if (canvases.TryGet(texture, out var canvas)) return canvas;
         var size = Vector2.Max(Vector2.Round(texture.Size * Math.Min(density, 2)), Vector2.One);
-        var pixels = Create((int)size.X, (int)size.Y, null, repeats: false);
+        var pixels = Create((int)size.X, (int)size.Y, repeats: false);
         return canvases.Keep(texture, new(gl, pixels, new(0, 0, size.X, size.Y), texture.IsSmooth ? GlRenderer.Samples : 0));
     }
 
     public void Dispose()
     {
+        foreach (var (painting, _, _) in onWorkers.Values) painting.ContinueWith(done => Release(done.Result));
         canvases.BeginFrame(releaseAll: true);
         apart.BeginFrame(releaseAll: true);
         gl.DeleteTexture(atlas);
@@ -110,9 +123,73 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     bool IsPainted(Picture picture, int step, out Region region) =>
         (packed.TryGetValue((picture, step), out region) || apart.TryGet((picture, step), out region)) && region.Version == picture.Version;
 
-    void Want(Texture? texture, int step)
+    /// <summary>A mesh that is given new paint wears its old paint until the new is ready.</summary>
+    void Want(View view, bool exact)
     {
-        if (texture is Picture { Version: 0 } picture && !IsPainted(picture, step, out _)) wanted.Add((picture, step));
+        foreach (var quad in view.Quads) Want(quad.Texture, StepFor(quad.Zoom), exact);
+        foreach (var item in view.Items)
+        {
+            if (item.Material?.Texture is not Picture picture || standIns.ContainsKey((picture, MeshTextureStep))) continue;
+            var slot = (item.Source, item.Slot);
+            if (!IsPainted(picture, MeshTextureStep, out _))
+            {
+                var wore = exact ? null : worn.GetValueOrDefault(slot);
+                var standIn = wore is not null && IsPainted(wore, MeshTextureStep, out var before) ? before : (Region?)null;
+                Want(picture, MeshTextureStep, standIn);
+                if (standIn is not null) continue;
+            }
+            worn[slot] = picture;
+        }
+    }
+
+    /// <summary>A picture that is seen at a new size shows at the nearest size that it was seen at until it is ready.</summary>
+    void Want(Texture texture, int step, bool exact)
+    {
+        if (texture is not Picture picture || IsPainted(picture, step, out _) || standIns.ContainsKey((picture, step))) return;
+        Want(picture, step, exact || picture.Version != 0 ? null : NearestPainted(picture, step));
+    }
+
+    void Want(Picture picture, int step, Region? standIn)
+    {
+        if (standIn is { } shown)
+        {
+            standIns[(picture, step)] = shown;
+            PaintOnWorker(picture, step, due: frame + FramesLate);
+        }
+        else if (onWorkers.ContainsKey((picture, step))) TakeFromWorker((picture, step));
+        else wanted.Add((picture, step));
+    }
+
+    Region? NearestPainted(Picture picture, int step)
+    {
+        for (var apartBy = 1; apartBy <= StandInSteps; apartBy++)
+            if (IsPainted(picture, step - apartBy, out var region) || IsPainted(picture, step + apartBy, out region)) return region;
+        return null;
+    }
+
+    void PaintAhead(Texture texture, int step)
+    {
+        if (texture is Picture { Version: 0 } picture && !IsPainted(picture, step, out _)) PaintOnWorker(picture, step, due: int.MaxValue);
+    }
+
+    /// <param name="due">The frame that takes the painting even if it has to wait for it.</param>
+    void PaintOnWorker(Picture picture, int step, int due)
+    {
+        if (onWorkers.TryGetValue((picture, step), out var job))
+        {
+            onWorkers[(picture, step)] = job with { Due = Math.Min(job.Due, due) };
+            return;
+        }
+        var scale = ScaleFor(picture, step);
+        onWorkers[(picture, step)] = (Task.Run(() => Paint(picture, step, scale)), picture.Version, due);
+    }
+
+    /// <summary>Waits for the worker if it is not done yet.</summary>
+    void TakeFromWorker((Picture Picture, int Step) key)
+    {
+        onWorkers.Remove(key, out var job);
+        if (IsPainted(key.Picture, key.Step, out _)) Release(job.Painting.Result);
+        else Keep(key.Picture, key.Step, job.Version, job.Painting.Result);
     }
 
     float AreaWanted()
@@ -122,38 +199,50 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         return area;
     }
 
-    void PaintWanted() => Parallel.ForEach(wanted, want => paintings[want] = Paint(want.Picture, want.Step));
-
     SKBitmap[] TakePainting(Picture picture, int step) =>
         paintings.TryRemove((picture, step), out var levels) ? levels : Paint(picture, step);
 
-    /// <summary>
-    /// A picture for a quad is painted at the size it is seen. One for a mesh is painted at the screen's density and then at every half
-    /// of that, down to a pixel: software OpenGL takes a tenth of a second to make those halves itself, however small the picture.
-    /// </summary>
-    SKBitmap[] Paint(Picture picture, int step)
+    SKBitmap[] Paint(Picture picture, int step) => Paint(picture, step, ScaleFor(picture, step));
+
+    float ScaleFor(Picture picture, int step) => step == MeshTextureStep
+        ? Math.Clamp(density, 1, 2)
+        : Math.Min(density * MathF.Pow(2, (float)step / StepsPerOctave), LargestSide / Math.Max(picture.Size.X, picture.Size.Y));
+
+    /// <summary>The picture's pixels, and for a mesh their halvings down to one, which are sampled where the mesh is far off.</summary>
+    static SKBitmap[] Paint(Picture picture, int step, float scale)
     {
-        if (step != MeshTextureStep)
-        {
-            var scale = density * MathF.Pow(2, (float)step / StepsPerOctave);
-            return [picture.Rasterise(Math.Min(scale, LargestSide / Math.Max(picture.Size.X, picture.Size.Y)))];
-        }
-        List<SKBitmap> levels = [picture.Rasterise(Math.Clamp(density, 1, 2))];
-        while (levels[^1] is { Width: > 1 } or { Height: > 1 })
+        List<SKBitmap> levels = [picture.Rasterise(scale)];
+        while (step == MeshTextureStep && levels[^1] is { Width: > 1 } or { Height: > 1 })
         {
             var larger = levels[^1];
-            var half = new SKBitmap(larger.Info.WithSize(Math.Max(larger.Width / 2, 1), Math.Max(larger.Height / 2, 1)));
-            larger.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
-            levels.Add(half);
+            levels.Add(new(larger.Info.WithSize(Math.Max(larger.Width / 2, 1), Math.Max(larger.Height / 2, 1))));
+            larger.ScalePixels(levels[^1], new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
         }
         return [.. levels];
     }
 
-    Region KeepApart(Picture picture, int step, SKBitmap[] levels, Region replaced)
+    static void Release(SKBitmap[] levels)
     {
-        if (replaced.Texture != atlas) gl.DeleteTexture(replaced.Texture);
-        var texture = Create(levels, repeats: step == MeshTextureStep);
-        return apart.Keep((picture, step), new(texture, Vector2.Zero, Vector2.One, picture.Version));
+        foreach (var level in levels) level.Dispose();
+    }
+
+    /// <summary>Sends a painting to the GPU, where it takes the place of any earlier one of the picture at that size.</summary>
+    Region Keep(Picture picture, int step, int version, SKBitmap[] levels)
+    {
+        try
+        {
+            var (width, height) = (levels[0].Width, levels[0].Height);
+            if (version == 0 && step != MeshTextureStep && width <= atlasSide / 4 && height <= atlasSide / 8)
+                return packed[(picture, step)] = Pack(levels[0]);
+            packed.Remove((picture, step));
+            if (apart.TryGet((picture, step), out var replaced)) gl.DeleteTexture(replaced.Texture);
+            var texture = Create(width, height, repeats: step == MeshTextureStep, levels);
+            return apart.Keep((picture, step), new(texture, Vector2.Zero, Vector2.One, version));
+        }
+        finally
+        {
+            Release(levels);
+        }
     }
 
     Region Pack(SKBitmap bitmap)
@@ -177,30 +266,26 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
 
     void EmptyAtlas()
     {
+        atlasesFilled++;
         packed.Clear();
         shelf = default;
     }
 
-    /// <summary>A texture of a painting's levels. One for a mesh repeats, and is read at the level that suits its size on screen.</summary>
-    uint Create(SKBitmap[] levels, bool repeats)
-    {
-        var texture = Create(levels[0].Width, levels[0].Height, (void*)levels[0].GetPixels(), repeats);
-        for (var level = 1; level < levels.Length; level++)
-        {
-            var bitmap = levels[level];
-            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, GLEnum.Rgba,
-                GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
-        }
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels.Length - 1);
-        return texture;
-    }
-
-    uint Create(int width, int height, void* pixels, bool repeats)
+    /// <param name="levels">The pixels, halved from one to the next, if any.</param>
+    uint Create(int width, int height, bool repeats, params ReadOnlySpan<SKBitmap> levels)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(repeats ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
+            levels.IsEmpty ? null : (void*)levels[0].GetPixels());
+        for (var level = 1; level < levels.Length; level++)
+        {
+            var pixels = levels[level];
+            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, (void*)pixels.GetPixels());
+        }
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, Math.Max(levels.Length - 1, 0));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(levels.Length > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
         return texture;

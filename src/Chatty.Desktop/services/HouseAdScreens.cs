@@ -9,10 +9,7 @@ public static class HouseAdScreens
     /// <summary>The names of the node that covers the screen during an ad, and of the button that ends it early.</summary>
     public const string Ad = "HouseAd", CloseButton = "CloseAd";
 
-    const int BannerOrder = 100;
-
-    /// <summary>Paints a sibling's character ahead, at the size that its ads show it, on any thread.</summary>
-    public static void Prepare(Edition subject, float density) => subject.Portrait.Rasterise(density).Dispose();
+    const int BannerOrder = 100, PortraitWidth = 300;
 
     public static Canvas Banner(Edition subject, bool atTop)
     {
@@ -57,11 +54,14 @@ public static class HouseAdScreens
         };
     }
 
+    /// <summary>Paints the slowest part of an ad while it loads, so that its character is there as soon as it shows.</summary>
+    public static void PaintAhead(Edition subject) => PaintedAhead.Prepare(subject.Portrait, PortraitWidth);
+
     static Element[] Poster(Edition subject) =>
     [
         ShellScenes.Wallpaper(subject.Color),
         new Image("Rays", Motes.Rays, Liveliness.Spin(20)) { Tint = Palette.White.Alpha(.6f) }.Sized(560, 560),
-        PaintedAhead.Of("Character", subject.Portrait, 300, 360).Add(Liveliness.Rock(4, 1)).At(0, Screen.IsLandscape ? -40 : 0),
+        PaintedAhead.Of("Character", subject.Portrait, PortraitWidth, 360).Add(Liveliness.Rock(4, 1)).At(0, Screen.IsLandscape ? -40 : 0),
         Skin.Label("AdTitle", subject.Title, 50).Sized(430, 64).At(0, Screen.IsLandscape ? 160 : 240),
         new Image("AdMark", Plates.Glossy(56, 36, 18, Palette.Stone), Skin.Label("Ad", "Ad", 20).Sized(44, 26).At(0, 2))
             .Pin(Anchors.TopLeft, 44, -40),

@@ -79,8 +79,8 @@ public sealed class HouseAds : IAdService, IVideoAdService
     /// </summary>
     Edition Prepare()
     {
-        var (subject, density) = (NextSubject(), Screen.Density);
-        Task.Run(() => HouseAdScreens.Prepare(subject, density));
+        var subject = NextSubject();
+        HouseAdScreens.PaintAhead(subject);
         return subject;
     }
 

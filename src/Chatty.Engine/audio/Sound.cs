@@ -55,6 +55,12 @@ public sealed class Sound : IKept
         return rendering.IsCompleted;
     }
 
+    /// <summary>Starts the renderings of a scene's sounds, so that none is late when it first plays.</summary>
+    public static void Prepare(params ReadOnlySpan<Sound> sounds)
+    {
+        foreach (var sound in sounds) sound.Prepare();
+    }
+
     /// <summary>Runs a warm-up, and waits for the sounds that it prepared on any thread, so that they too are made ahead.</summary>
     internal static void RenderedBy(Action warm)
     {

@@ -17,6 +17,9 @@ public sealed class FramePlan
     /// <summary>In screen pixels, back to front.</summary>
     public List<Quad> Ui => painter.Quads;
 
+    /// <summary>Pictures that the UI may soon show, to be painted while they are not yet drawn.</summary>
+    public List<(Texture Texture, float Zoom)> Ahead => painter.Ahead;
+
     public Matrix4x4 UiProjection { get; private set; }
 
     /// <summary>The UI paints over every pixel of the screen.</summary>
@@ -38,6 +41,7 @@ public sealed class FramePlan
     void GatherUi(bool shown)
     {
         Ui.Clear();
+        Ahead.Clear();
         if (shown) App.Current.Ui.Paint(painter);
         UiProjection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -1, 1);
         var lowestSeen = Ui.Count - 1;

@@ -25,10 +25,14 @@ public class Image : Widget
 
     public bool Additive { get; init; }
 
+    /// <summary>Pictures that it may show next, painted ahead at its size.</summary>
+    public Texture[] Upcoming { get; init; } = [];
+
     protected internal override void Paint(UiPainter painter)
     {
-        if (Picture is null || FillAmount <= 0) return;
         var area = Rect.Around(default, Extent);
+        foreach (var next in Upcoming) painter.PaintAhead(next, area.Size / Crop.Size);
+        if (Picture is null || FillAmount <= 0) return;
         var fill = Math.Min(FillAmount, 1);
         var shown = FillFrom == FillFrom.Left ? area with { Width = area.Width * fill } : area with { Height = area.Height * fill };
         var zoom = UiPainter.ZoomFor(Picture, area.Size / Crop.Size);

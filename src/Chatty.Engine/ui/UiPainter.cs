@@ -9,6 +9,12 @@ public sealed class UiPainter
 
     public List<Quad> Quads { get; } = [];
 
+    /// <summary>Pictures that may soon show, at the zoom they would have.</summary>
+    public List<(Texture Texture, float Zoom)> Ahead { get; } = [];
+
+    /// <summary>A passing bounce is not worth painting the picture again for; a widget that is much enlarged is.</summary>
+    float Enlargement => toScreen.X.Length() > canvasScale * 1.4f ? 2 : 1;
+
     public void Draw(Texture texture, Rect area, Color color) => Draw(texture, area, new(0, 0, 1, 1), color, ZoomFor(texture, area.Size));
 
     /// <param name="uv">The part of the picture, counted from its top left.</param>
@@ -23,9 +29,6 @@ public sealed class UiPainter
     public void Draw(in Quad quad)
     {
         if (quad.A.Color.A <= 0 && quad.C.Color.A <= 0) return;
-
-        // A passing bounce is not worth painting the picture again for; a widget that is much enlarged is.
-        var enlarged = toScreen.X.Length() > canvasScale * 1.4f ? 2 : 1;
         Quads.Add(quad with
         {
             A = Place(quad.A),
@@ -33,9 +36,12 @@ public sealed class UiPainter
             C = Place(quad.C),
             D = Place(quad.D),
             Clip = clip,
-            Zoom = quad.Zoom * canvasScale * enlarged,
+            Zoom = quad.Zoom * canvasScale * Enlargement,
         });
     }
+
+    /// <summary>Has a picture that may soon show at a size painted meanwhile, so that showing it holds up no frame.</summary>
+    public void PaintAhead(Texture texture, Vector2 size) => Ahead.Add((texture, ZoomFor(texture, size) * canvasScale * Enlargement));
 
     /// <summary>The zoom at which a picture is seen when it is drawn at a size.</summary>
     public static float ZoomFor(Texture texture, Vector2 size) =>

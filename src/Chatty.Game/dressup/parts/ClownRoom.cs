@@ -3,7 +3,8 @@ namespace Chatty.DressUp;
 /// <summary>The clown's dress room: five parts to browse, and a list of whole outfits.</summary>
 public static class ClownRoom
 {
-    public static SceneEntry Entry => DressRoom.Entry(Build);
+    public static SceneEntry Entry => DressRoom.Entry(Build, () =>
+        Parallel.ForEach(ClownParts.All.SelectMany(part => part.Variants), variant => variant.MakeAhead(Cast.Clown)));
 
     static void Build(Scene scene)
     {

@@ -23,6 +23,9 @@ public abstract record FurnitureData(string Name, string Path, int Price)
     }
 
     public abstract void PutOn(Figure clown);
+
+    /// <summary>Makes what it puts on, which takes a while the first time.</summary>
+    public abstract void MakeAhead(Species clown);
 }
 
 /// <summary>A variant that takes the place of one of the clown's accessories.</summary>
@@ -30,6 +33,8 @@ public sealed record FurnitureGameObjectData(string Name, string Path, int Price
     : FurnitureData(Name, Path, Price)
 {
     public override void PutOn(Figure clown) => clown.Find(Accessory)!.Require<MeshRenderer>().Mesh = Model.Value.Mesh;
+
+    public override void MakeAhead(Species clown) => _ = Model.Value.Mesh;
 }
 
 /// <summary>A variant that is the paint of one of the clown's material slots.</summary>
@@ -37,6 +42,8 @@ public sealed record FurnitureMetialData(string Name, string Path, int Price, in
     : FurnitureData(Name, Path, Price)
 {
     public override void PutOn(Figure clown) => clown.Skin.Materials[RenderIndex] = Paint.MaterialFor(clown.Species);
+
+    public override void MakeAhead(Species clown) => Paint.Fit(clown);
 }
 
 /// <summary>A part of the clown, and the key under which the path of its chosen variant is saved.</summary>

@@ -28,7 +28,15 @@ public sealed class DressRoom : Studio
     /// <summary>Holds everything that the no-coin panel covers.</summary>
     public Widget Hud { get; }
 
-    public static SceneEntry Entry(Action<Scene> build) => new(SceneNames.Dress, build) { Warm = () => Boutique.Tune.Prepare() };
+    /// <param name="fit">Makes what the room sells ahead of time, so that trying it on does not hold up a frame.</param>
+    public static SceneEntry Entry(Action<Scene> build, Action? fit = null) => new(SceneNames.Dress, build)
+    {
+        Warm = () =>
+        {
+            Boutique.Tune.Prepare();
+            fit?.Invoke();
+        },
+    };
 
     /// <summary>Stands a figure on a turntable of its own, which is what to hide when another takes its place.</summary>
     public Mannequin Stand(Species species, float x = 0, float size = 1)

@@ -5,7 +5,8 @@ public sealed class UIDressGirl : Behaviour
 {
     int currentClothesType, currentIndex;
 
-    public static SceneEntry Room => DressRoom.Entry(Build);
+    public static SceneEntry Room => DressRoom.Entry(Build, () =>
+        Parallel.ForEach(GirlClothes.Slots.SelectMany(slot => slot.clothInfos), clothes => clothes.Cloth.Fit(Cast.Girl)));
 
     public required UIDress Frame { get; init; }
     public required Mannequin Model { get; init; }

@@ -21,7 +21,8 @@ public sealed class Mascot : Widget
     {
         Size = new(height * Shape, height);
         (resting, cheering, sighing) = (In(mood), In(Mood.Cheering), In(Mood.Sighing));
-        figure = new("Figure", resting) { Size = Size };
+        Sound.Prepare(Sounds.Win, species.Voice.Say(Utterance.Giggle));
+        figure = new("Figure", resting) { Size = Size, Upcoming = [resting, cheering, sighing] };
         this.Add(
             new Image("Shadow", Motes.Blob) { Tint = Palette.Navy.Alpha(.25f) }.Sized(height * .62f, height * .13f).At(0, -height * .46f),
             new Widget("Breath", figure, Liveliness.Pulse(.02f, 2.2f)),

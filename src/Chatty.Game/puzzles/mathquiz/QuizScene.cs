@@ -7,7 +7,7 @@ public static class QuizScene
 
     const float WritingHeight = 130;
 
-    public static readonly MiniGame Game = new(QuizArt.Tile, new SceneEntry(Name, Build) { Warm = () => SoundController.Tune.Prepare() });
+    public static readonly MiniGame Game = new(QuizArt.Tile, new SceneEntry(Name, Build) { Warm = SoundController.Prepare });
 
     static void Build(Scene scene)
     {

@@ -15,6 +15,8 @@ public sealed class SoundController : Behaviour
 
     static bool IsOn => Settings.GetInt(SwitchKey, 1) != 0;
 
+    public static void Prepare() => Sound.Prepare(Tune, LevelUp, Sounds.Correct, Sounds.Wrong, Sounds.Sparkle, Sounds.Lose, Sounds.Tick);
+
     public static void playWrong() => Audio.Play(Sounds.Wrong);
 
     public static void playlevelUp() => Audio.Play(LevelUp);

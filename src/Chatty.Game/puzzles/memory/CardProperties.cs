@@ -9,7 +9,7 @@ public sealed class CardProperties : Widget
     public CardProperties(string name, int pair, Picture front, Picture back) : base(name)
     {
         (Pair, this.front, this.back, Size, BlocksPointer) = (pair, front, back, MemoryArt.CardSize, true);
-        face = Attach(new Image("Face", back));
+        face = Attach(new Image("Face", back) { Upcoming = [front, back] });
     }
 
     public int Pair { get; }

@@ -10,7 +10,7 @@ public static class MemoryScene
     static void Warm()
     {
         Snapshot.Warm(MemoryArt.Faces);
-        MemorySounds.Tune.Prepare();
+        Sound.Prepare(MemorySounds.Tune, MemorySounds.Deal, MemorySounds.NoPair, Sounds.Flip, Sounds.Correct, Sounds.Lose);
     }
 
     static void Build(Scene scene)

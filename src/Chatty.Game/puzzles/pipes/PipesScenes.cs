@@ -15,17 +15,18 @@ public static class PipesScenes
         Entry(About, MenuScenes.BuildAbout),
         Entry(Missions, MissionsScene.Build),
         Entry(Levels, LevelsTable.Build),
-        Entry(Game, GameScene.Build));
+        Entry(Game, GameScene.Build, AudioClips.Rotate, AudioClips.Gurgle, AudioClips.Bloom, Sounds.Ding, Sounds.Tick, Sounds.SlideDown,
+            Sounds.Locked, Sounds.Magic, Sounds.Lose));
 
     /// <summary>Gives a home a way straight to the puzzle.</summary>
     public static void AddButton(HomeHud hud) => hud.Right.Add(HomeHud.SideButton("Pipes", GardenArt.Sign, Palette.Lime, LoadPipesScene));
 
     static void LoadPipesScene() => UIOutDoor.GoTo(Main);
 
-    static SceneEntry Entry(string name, Action<Scene> build) => new(name, scene =>
+    static SceneEntry Entry(string name, Action<Scene> build, params Sound[] played) => new(name, scene =>
     {
         SingletonManager.Enter();
         build(scene);
     })
-    { Warm = () => AudioClips.BackgroundMusic.Prepare() };
+    { Warm = () => Sound.Prepare([AudioClips.BackgroundMusic, .. played]) };
 }

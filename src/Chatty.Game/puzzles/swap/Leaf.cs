@@ -28,11 +28,18 @@ sealed class Leaf() : Widget("Leaf")
         }
     }
 
+    /// <summary>Has the paper and the shadow that a turn shows painted before the first turn.</summary>
+    public static void PaintAhead(UiPainter painter)
+    {
+        painter.PaintAhead(SwapArt.Page, SwapArt.PageSize);
+        painter.PaintAhead(Motes.Blob, ShadowSize(default));
+    }
+
     protected override void Paint(UiPainter painter)
     {
         var page = new Rect(0, -SwapArt.PageSize.Y / 2, SwapArt.PageSize.X, SwapArt.PageSize.Y);
         var tip = seams[^1];
-        painter.Draw(Motes.Blob, Rect.Around(new(tip.X * .8f, 0), new(tip.Y * 1.4f, page.Height)), Palette.Navy.Alpha(.14f));
+        painter.Draw(Motes.Blob, Rect.Around(new(tip.X * .8f, 0), ShadowSize(tip)), Palette.Navy.Alpha(.14f));
         for (var strip = 0; strip < Strips; strip++)
         {
             var showsFront = seams[strip + 1].X >= seams[strip].X;
@@ -42,6 +49,8 @@ sealed class Leaf() : Widget("Leaf")
                     Rect.Around(new(Math.Abs(card.LocalPosition.X), card.LocalPosition.Y), card.Face.Extent), !showsFront);
         }
     }
+
+    static Vector2 ShadowSize(Vector2 tip) => new(tip.Y * 1.4f, SwapArt.PageSize.Y);
 
     /// <summary>Draws what falls on one strip of a picture whose area is measured from the spine.</summary>
     void Print(UiPainter painter, int strip, Texture picture, Rect area, bool mirrored)

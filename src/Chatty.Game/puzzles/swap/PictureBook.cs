@@ -64,6 +64,14 @@ public sealed class PictureBook : Widget
         (isHeld, fallsBack) = (Input.PointerHeld, turned < FarEnough);
     }
 
+    /// <summary>The pages on either side are painted ahead, so that leafing to them holds up no frame.</summary>
+    protected override void Paint(UiPainter painter)
+    {
+        var (first, end) = (Math.Max((2 * spread - 2) * PerPage, 0), Math.Min((2 * spread + 4) * PerPage, cards.Length));
+        foreach (var card in cards.AsSpan(first..end)) painter.PaintAhead(card.Face.Picture!, card.Face.Extent);
+        Leaf.PaintAhead(painter);
+    }
+
     static Vector3 PlaceOf(int card) => V(SwapArt.PageSize.X * (card / PerPage % 2 - .5f), card % PerPage == 0 ? 98 : -98, 0);
 
     /// <summary>Shows the cards of the two pages that lie flat, and gives the leaf between them its own.</summary>

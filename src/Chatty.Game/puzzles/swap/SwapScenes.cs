@@ -10,13 +10,17 @@ public static class SwapScenes
     const float BoardHeight = 34, ToolsHeight = -290;
 
     public static readonly MiniGame Game =
-        new(SwapArt.Tile, new SceneEntry(Menu, BuildMenu) { Warm = Warm }, new SceneEntry(Board, BuildBoard));
+        new(SwapArt.Tile, new SceneEntry(Menu, BuildMenu) { Warm = Warm }, new SceneEntry(Board, BuildBoard) { Warm = WarmBoard });
 
     static void Warm()
     {
         SwapSounds.Tune.Prepare();
         Snapshot.Warm(PuzzlePicture.All.Select(picture => picture.Thumbnail));
     }
+
+    static void WarmBoard() => Sound.Prepare(
+        [SwapSounds.Tune, SwapSounds.PieceSlide, Sounds.Whoosh, Sounds.Pop, Sounds.Fanfare, .. SwapSounds.Shoots, .. SwapSounds.Explosions,
+        .. SwapSounds.Crackles]);
 
     static void BuildMenu(Scene scene)
     {
