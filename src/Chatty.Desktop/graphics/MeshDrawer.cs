@@ -9,7 +9,7 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
     // Software OpenGL sets triangles up on this thread and fills them on others, but only once it is told to; in portions, the two overlap.
     const int TrianglesPerFlush = 6000;
 
-    // Software OpenGL builds its code for making a texture's smaller copies apart for sides that are not powers of two, as a coat's are.
+    // Software OpenGL sets up apart for a texture with smaller copies whose sides are not powers of two, as a coat's are, the first time.
     static readonly Picture Uneven = new(5, 3, canvas => canvas.Clear(SkiaSharp.SKColors.White));
 
     readonly Dictionary<Shading, ShaderProgram> programs = [];
