@@ -15,11 +15,21 @@ public sealed class PipeGrid : Widget
     readonly Wheel[] flowers;
     readonly float cellSize;
 
+    // What the water is worked out in, kept from tap to tap: the openings, each source's flood, the nearest source's steps to each
+    // cell, and which numbers of steps the water newly reaches.
+    readonly Sides[] openings;
+    readonly int[][] floods;
+    readonly int[] steps;
+    readonly bool[] isFresh;
+    readonly Queue<int> queue = new();
+
     public PipeGrid(Level level, Color color) : base($"{level.Rows}x{level.Columns}-Grid")
     {
         Log.Info($"Setting up the Grid {level.Rows}x{level.Columns}");
         (this.level, cellSize) = (level, Side / Math.Max(level.Rows, level.Columns));
         pipes = Array.ConvertAll(level.cells, openings => openings == Sides.None ? null : new Pipe(openings));
+        (openings, steps, isFresh) = (new Sides[pipes.Length], new int[pipes.Length], new bool[pipes.Length]);
+        floods = Array.ConvertAll(level.paths, _ => new int[pipes.Length]);
         flowers = [.. level.paths.Select((path, i) => new Wheel(i, cellSize * EndSize).At(PlaceOf(path.destinationIndex)))];
         this.Add(new Image("Lawn", GardenArt.Lawn(level.Rows, level.Columns, color)))
             .Add(pipes.Select(Cell))
@@ -35,32 +45,46 @@ public sealed class PipeGrid : Widget
     /// <summary>Lets the water run from every source, and says whether each reaches its own flower.</summary>
     public bool Flow()
     {
-        var openings = Array.ConvertAll(pipes, pipe => pipe?.Openings ?? Sides.None);
-        var floods = Array.ConvertAll(level.paths, path => GridUtil.FindPath(openings, level.Columns, path.sourceIndex));
-        var fresh = Fill(floods.Aggregate((one, other) => [.. one.Zip(other, Math.Min)]));
-        var watered = level.paths.Select((path, i) => floods[i][path.destinationIndex] != GridUtil.Dry).ToArray();
-        foreach (var (flower, isWatered) in flowers.Zip(watered)) flower.Water(isWatered, (fresh + 1) * SecondsPerTile);
-        return watered.All(isWatered => isWatered);
+        for (var cell = 0; cell < pipes.Length; cell++) openings[cell] = pipes[cell]?.Openings ?? Sides.None;
+        Array.Fill(steps, GridUtil.Dry);
+        for (var i = 0; i < floods.Length; i++)
+        {
+            GridUtil.FindPath(openings, level.Columns, level.paths[i].sourceIndex, floods[i], queue);
+            for (var cell = 0; cell < steps.Length; cell++) steps[cell] = Math.Min(steps[cell], floods[i][cell]);
+        }
+        var bloomDelay = (Fill() + 1) * SecondsPerTile;
+        var isSolved = true;
+        for (var i = 0; i < flowers.Length; i++)
+        {
+            var isWatered = floods[i][level.paths[i].destinationIndex] != GridUtil.Dry;
+            flowers[i].Water(isWatered, bloomDelay);
+            isSolved &= isWatered;
+        }
+        return isSolved;
     }
 
     /// <summary>Drains what is cut off, and fills what is newly joined tile by tile. Gives the number of steps that this takes.</summary>
-    int Fill(int[] steps)
+    int Fill()
     {
-        var fresh = new SortedSet<int>();
+        Array.Clear(isFresh);
         for (var cell = 0; cell < pipes.Length; cell++)
         {
             if (steps[cell] == GridUtil.Dry) pipes[cell]?.SetNormalSprite();
-            else if (!pipes[cell]!.IsConnected) fresh.Add(steps[cell]);
+            else if (!pipes[cell]!.IsConnected) isFresh[steps[cell]] = true;
         }
-        foreach (var (turn, step) in fresh.Index())
+        var turns = 0;
+        for (var step = 0; step < isFresh.Length; step++)
         {
-            var delay = (turn + 1) * SecondsPerTile;
+            if (!isFresh[step]) continue;
+            var delay = ++turns * SecondsPerTile;
             for (var cell = 0; cell < pipes.Length; cell++)
                 if (steps[cell] == step) pipes[cell]!.SetConnectSprite(delay);
-            this.Animate(delay, _ => { }).Then(() => Audio.Play(AudioClips.Gurgle, pitch: .8f + step * .06f));
+            GurgleAfter(delay, pitch: .8f + step * .06f);
         }
-        return fresh.Count;
+        return turns;
     }
+
+    void GurgleAfter(float delay, float pitch) => this.Animate(delay, _ => { }).Then(() => Audio.Play(AudioClips.Gurgle, pitch: pitch));
 
     Widget? Cell(Pipe? pipe, int index)
     {
