@@ -8,18 +8,51 @@ static class FileManager
 {
     const int BinaryMark = 0x31504950;
 
+    /// <summary>Written element by element, as a tree of them would be saved, without making the tree.</summary>
     public static byte[] ToXml(MissionData[] missions)
     {
-        using var bytes = new MemoryStream();
-        new XElement("ArrayOfMissionData", missions.Select(mission => new XElement("MissionData",
-            new XElement("ID", mission.ID),
-            new XElement("isLocked", mission.isLocked),
-            new XElement("levelsData", mission.levelsData.Select(level => new XElement("LevelData",
-                new XElement("ID", level.ID),
-                new XElement("isLocked", level.isLocked),
-                new XElement("starsNumber", level.starsNumber),
-                new XElement("bestScore", level.bestScore))))))).Save(bytes);
+        // Room for all of it at once: a level takes some 160 bytes.
+        using var bytes = new MemoryStream(256 + 160 * missions.Sum(mission => mission.levelsData.Length + 1));
+        using (var xml = XmlWriter.Create(bytes, new XmlWriterSettings { Indent = true }))
+        {
+            xml.WriteStartDocument();
+            xml.WriteStartElement("ArrayOfMissionData");
+            foreach (var mission in missions)
+            {
+                xml.WriteStartElement("MissionData");
+                Field(xml, "ID", mission.ID);
+                Truth(xml, "isLocked", mission.isLocked);
+                xml.WriteStartElement("levelsData");
+                foreach (var level in mission.levelsData)
+                {
+                    xml.WriteStartElement("LevelData");
+                    Field(xml, "ID", level.ID);
+                    Truth(xml, "isLocked", level.isLocked);
+                    xml.WriteElementString("starsNumber", level.starsNumber.ToString());
+                    Field(xml, "bestScore", level.bestScore);
+                    xml.WriteEndElement();
+                }
+                xml.WriteEndElement();
+                xml.WriteEndElement();
+            }
+            xml.WriteEndElement();
+            xml.WriteEndDocument();
+        }
         return bytes.ToArray();
+
+        static void Field(XmlWriter xml, string name, int value)
+        {
+            xml.WriteStartElement(name);
+            xml.WriteValue(value);
+            xml.WriteEndElement();
+        }
+
+        static void Truth(XmlWriter xml, string name, bool value)
+        {
+            xml.WriteStartElement(name);
+            xml.WriteValue(value);
+            xml.WriteEndElement();
+        }
     }
 
     public static MissionData[] FromXml(byte[] bytes)
