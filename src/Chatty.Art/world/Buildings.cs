@@ -45,7 +45,7 @@ public static class Buildings
 
         // Coloured as the wall behind them is shaded, so that only the glass shows.
         var windows = sheets.Painted(p => Color.Lerp(wall.Darker(.12f), wall.Lighter(.12f), Maths.Progress(-.2f, height - .2f, p.Y)));
-        return (Block(wall, floors, width, depth) + Facades(width, depth, 1, wall.Darker(.3f), plain: true), windows);
+        return (Block(wall, floors, width, depth, sharp: true) + Facades(width, depth, 1, wall.Darker(.3f), plain: true), windows);
     }
 
     /// <summary>A bay of one storey, with its window in the middle, repeated over the walls of a far tower.</summary>
@@ -67,11 +67,12 @@ public static class Buildings
 
     static readonly Vector2 PlainWindow = V(1.05f, 1.2f);
 
-    static Model Block(Color wall, int floors, float width, float depth)
+    // From afar a bevel is narrower than a pixel, and square edges save most of a block's triangles.
+    static Model Block(Color wall, int floors, float width, float depth, bool sharp = false)
     {
-        var (height, trim) = (floors * FloorHeight + .6f, wall.Darker(.3f));
-        var body = Box(V(width, height, depth), wall, .14f).At(0, height / 2 - .2f, 0).Shaded(.12f, .12f);
-        var cornice = Box(V(width + .5f, .5f, depth + .5f), trim, .16f).At(0, height - .25f, 0);
+        var (height, trim, bevel) = (floors * FloorHeight + .6f, wall.Darker(.3f), sharp ? 0 : 1);
+        var body = Box(V(width, height, depth), wall, .14f * bevel).At(0, height / 2 - .2f, 0).Shaded(.12f, .12f);
+        var cornice = Box(V(width + .5f, .5f, depth + .5f), trim, .16f * bevel).At(0, height - .25f, 0);
         var deck = Pane(width - .4f, depth - .4f, wall.Lighter(.45f)).Turned(90, 0, 0).At(0, height + .03f, 0);
         var awning = Prism(1.9f, trim, (0, 0), (0, .45f), (.8f, 0)).Turned(0, 90, 0).At(DoorX(width), 1.85f, -depth / 2);
         return body + cornice + deck + awning;

@@ -7,7 +7,7 @@ namespace Chatty.DestroyCity;
 /// <summary>Puts the gorilla together: its body, its motions and where its fists land.</summary>
 static class Gorilla
 {
-    public static readonly Species Species = Cast.Gorilla.Coarser(1.6f);
+    public static readonly Species Species = Cast.Gorilla.Coarser(2f);
 
     // It is mostly seen from behind, so it is a silverback, and glows a little to stand out from the shade.
     static readonly Lazy<Material> Fur = new(() => Species.Wearing(new()

@@ -18,6 +18,9 @@ public sealed class DestructibleBuilding : Destructible
 
     public State state { get; private set; }
 
+    /// <summary>What is left where it stood, shown as it starts to sink.</summary>
+    public Node? Rubble { get; init; }
+
     Node ChildTrans => Node.Children[0];
 
     public override void Damage(in ProjectileData hit)
@@ -74,6 +77,7 @@ public sealed class DestructibleBuilding : Destructible
     void BeginCollapse()
     {
         (destructibleData.destroyed, state) = (true, State.DESTROY);
+        if (Rubble is not null) Rubble.Active = true;
         destructionEmitter =
             Loader.LoadGameObject("BuildingDestructionEmitter_Prefab")?.Scaled(bounds.Size.X + DustMargin, 1, bounds.Size.Z + DustMargin);
         if (destructionEmitter is not null) (destructionEmitter.Position, destructionEmitter.Rotation) = (Node.Position, Node.Rotation);

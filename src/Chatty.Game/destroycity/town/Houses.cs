@@ -16,10 +16,12 @@ static class Houses
     static readonly Color[] Walls = [0xFFD36E, 0xFF9A9A, 0x84CFFA, 0xB9A0FA, 0x8FE3AE, 0xFFB070];
     static readonly Color[] Roofs = [Palette.Cherry, Palette.Blue, Palette.Orange, Palette.Pink, Palette.Grape, Palette.Teal];
     static readonly ConcurrentDictionary<(int Level, int Look, bool Afar), Mesh> Made = new();
+    static readonly ConcurrentDictionary<int, Mesh> Rubble = new();
 
     public static float WidthOf(int level) => KitWidth * Sizes[level - 1].Scale;
 
-    public static Node OfLevel(int level, RandomSource dice)
+    /// <summary>A building, and the rubble that it leaves where it stood, hidden until it falls.</summary>
+    public static (Node Building, Node Rubble) OfLevel(int level, RandomSource dice)
     {
         var (floors, scale) = Sizes[level - 1];
         var look = dice.Range(0, Looks);
@@ -34,8 +36,16 @@ static class Houses
             type = "Building", level = level, health = level * HealthPerLevel, score = level * ScorePerLevel,
             shakeReduction = 1
         };
-        return new Node("Building", body, new BoxCollider(size) { Center = V(0, size.Y / 2, 0) }, new BlobShadow(size.X * .92f),
-            new DestructibleBuilding { destructibleData = data }).OnLayer(Layers.Buildings);
+        var rubble = new Node("Rubble", new MeshRenderer(Rubble.GetOrAdd(level, RubbleOf))) { Active = false };
+        return (new Node("Building", body, new BoxCollider(size) { Center = V(0, size.Y / 2, 0) }, new BlobShadow(size.X * .92f),
+            new DestructibleBuilding { destructibleData = data, Rubble = rubble }).OnLayer(Layers.Buildings), rubble);
+    }
+
+    static Mesh RubbleOf(int level)
+    {
+        var width = WidthOf(level);
+        return Model.Of(3, i => Box(V(.24f, .15f, .16f) * width, Palette.Rainbow[(i * 2 + level) % 7].Lighter(.3f), 0)
+            .Turned(i * 9 - 22, i * 50, 24).At(0, width * .04f, width * .2f).Turned(0, i * 120, 0)).Mesh;
     }
 
     static bool IsCottage(int level) => level <= 2;

@@ -89,7 +89,10 @@ sealed class Town
             case 'm': Put(Landmarks.Windmill(), place); break;
             case 'b': Put(Landmarks.Billboard(), place); break;
             case 'o': Put(Landmarks.BigWheel(), place); break;
-            default: Put(Houses.OfLevel(LevelOf(sign), dice), place); break;
+            default:
+                var (building, rubble) = Houses.OfLevel(LevelOf(sign), dice);
+                Put(building, place).Put(rubble, place);
+                break;
         }
     }
 

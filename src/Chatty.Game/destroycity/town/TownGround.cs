@@ -64,11 +64,8 @@ static class TownGround
         var level = LevelOf(sign);
         if (level == 0) return Patch(side, side, sign == 'f' ? 0x9BD456 : Lawn, 2);
 
-        // The rubble is there all along, inside the building, and shows when that has sunk.
         var width = Houses.WidthOf(level);
-        var rubble = Model.Of(3, i => Box(V(.24f, .15f, .16f) * width, Palette.Rainbow[(i * 2 + level) % 7].Lighter(.3f), 0)
-            .Turned(i * 9 - 22, i * 50, 24).At(0, width * .04f, width * .2f).Turned(0, i * 120, 0));
-        return rubble + Patch(width * .8f, width * .8f, 0xC9A57C, 3) + Patch(side, side, level < 5 ? Lawn : 0xD9D4E8, 2);
+        return Patch(width * .8f, width * .8f, 0xC9A57C, 3) + Patch(side, side, level < 5 ? Lawn : 0xD9D4E8, 2);
     }
 
     static Scenery Surround(Scenery land)
