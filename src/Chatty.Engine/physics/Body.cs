@@ -155,6 +155,18 @@ public sealed class Body : Behaviour
 
     void StartFromNode() => Place = previous = shown = Placement.Of(Node);
 
-    List<Collider> Solids() =>
-        [.. Node.AllInBranch<Collider>().Where(collider => collider is { Enabled: true, IsTrigger: false } && collider.Body == this)];
+    /// <summary>The colliders in its branch that it moves and that are solid, parents first, found without garbage.</summary>
+    List<Collider> Solids()
+    {
+        List<Collider> solids = [];
+        Gather(Node);
+        return solids;
+
+        void Gather(Node node)
+        {
+            for (var i = 0; i < node.Behaviours.Count; i++)
+                if (node.Behaviours[i] is Collider { Enabled: true, IsTrigger: false } collider && collider.Body == this) solids.Add(collider);
+            for (var i = 0; i < node.Children.Count; i++) Gather(node.Children[i]);
+        }
+    }
 }
