@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Chatty.Engine;
 
 /// <summary>Costly art that can be let go while nothing uses it, and made again when it is next wanted.</summary>
@@ -21,7 +19,7 @@ static class Keeping
     const long Budget = 28L << 20;
 
     static readonly Lock Gate = new();
-    static readonly AsyncLocal<ConcurrentBag<object>?> Warming = new();
+    static readonly Gathering<object> Warming = new();
     static readonly LinkedList<IKept> Latest = [];
     static readonly Dictionary<IKept, (LinkedListNode<IKept> Node, long Bytes)> Held = [];
     static long total;
@@ -30,25 +28,12 @@ static class Keeping
     /// Runs a scene's warm-up, and gives all the art that it made or used, on any thread, for the scene's load to hold until the scene is
     /// built. Otherwise a warm-up that makes more than the budget would let go of its first art before the scene could take it.
     /// </summary>
-    public static IReadOnlyCollection<object> Holding(Action warm)
-    {
-        var used = new ConcurrentBag<object>();
-        Warming.Value = used;
-        try
-        {
-            warm();
-        }
-        finally
-        {
-            Warming.Value = null;
-        }
-        return used;
-    }
+    public static IReadOnlyCollection<object> Holding(Action warm) => Warming.During(warm);
 
     /// <param name="value">What it is now, which a warm-up holds.</param>
     public static void Used(IKept art, object value)
     {
-        Warming.Value?.Add(value);
+        Warming.Add(value);
         lock (Gate)
         {
             if (Held.Remove(art, out var entry))

@@ -1,11 +1,9 @@
-using System.Collections.Concurrent;
-
 namespace Chatty.Engine;
 
 /// <summary>Mono samples, either given or rendered on first use away from the frame.</summary>
 public sealed class Sound : IKept
 {
-    static readonly AsyncLocal<ConcurrentBag<Task>?> warmingUp = new();
+    static readonly Gathering<Task> warmingUp = new();
 
     readonly Lock gate = new();
     readonly Func<float[]>? render;
@@ -51,7 +49,7 @@ public sealed class Sound : IKept
     public bool Prepare()
     {
         var rendering = Rendering;
-        warmingUp.Value?.Add(rendering);
+        warmingUp.Add(rendering);
         return rendering.IsCompleted;
     }
 
@@ -62,20 +60,7 @@ public sealed class Sound : IKept
     }
 
     /// <summary>Runs a warm-up, and waits for the sounds that it prepared on any thread, so that they too are made ahead.</summary>
-    internal static void RenderedBy(Action warm)
-    {
-        var prepared = new ConcurrentBag<Task>();
-        warmingUp.Value = prepared;
-        try
-        {
-            warm();
-        }
-        finally
-        {
-            warmingUp.Value = null;
-        }
-        Task.WaitAll(prepared);
-    }
+    internal static void RenderedBy(Action warm) => Task.WaitAll(warmingUp.During(warm));
 
     public override string ToString() => Name;
 

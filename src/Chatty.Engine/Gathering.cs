@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+
+namespace Chatty.Engine;
+
+/// <summary>
+/// Collects what code reports, on this thread and on any task that it starts, while a piece of work runs: a warm-up, for one, reports
+/// the art that it made and the sounds that it began.
+/// </summary>
+sealed class Gathering<T>
+{
+    readonly AsyncLocal<ConcurrentBag<T>?> current = new();
+
+    /// <summary>Counts it in, if some work is being watched; otherwise does nothing.</summary>
+    public void Add(T item) => current.Value?.Add(item);
+
+    public ConcurrentBag<T> During(Action work)
+    {
+        var gathered = new ConcurrentBag<T>();
+        current.Value = gathered;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            current.Value = null;
+        }
+        return gathered;
+    }
+}
