@@ -32,16 +32,26 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    // Every worker of the shared pool is kept busy meanwhile, as a scene's warm-up can keep them, so the save must not wait for one.
     [Fact]
     public void A_change_reaches_the_disk_within_a_second_and_keeps_what_else_the_file_held()
     {
         File.WriteAllText(SettingsFile, """{ "Name": "Zoë", "Later": [1, 2] }""");
         using var game = Open();
-
-        PlayerPrefsKey.AddGameCoins(7);
         game.Wait(1);
-
-        Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(SettingsFile).Contains("\"GameCoins\": 57"), TimeSpan.FromSeconds(20)));
+        var busy = new ManualResetEventSlim();
+        for (var worker = 0; worker < 4 * Environment.ProcessorCount + 64; worker++)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => busy.Wait(), null);
+        try
+        {
+            PlayerPrefsKey.AddGameCoins(7);
+            game.Wait(1);
+            Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(SettingsFile).Contains("\"GameCoins\": 57"), TimeSpan.FromSeconds(20)));
+        }
+        finally
+        {
+            busy.Set();
+        }
         Assert.Contains("Later", File.ReadAllText(SettingsFile));
         game.Restart();
         Assert.Equal("Zoë", Settings.GetString("Name"));

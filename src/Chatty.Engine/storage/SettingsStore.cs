@@ -59,7 +59,9 @@ public sealed class SettingsStore(DataFolder files, Journal log)
         if (framesUntilSave is null) return;
         framesUntilSave = null;
         var snapshot = values.ToArray();
-        saving = saving.ContinueWith(_ => files.Write(FileName, Format(snapshot)), TaskScheduler.Default);
+        // A thread of its own, since a warm-up can keep every worker of the shared pool busy for longer than a second.
+        saving = saving.ContinueWith(_ => files.Write(FileName, Format(snapshot)), CancellationToken.None,
+            TaskContinuationOptions.LongRunning, TaskScheduler.Default);
     }
 
     /// <summary>Writes any changes and waits until they are on the disk.</summary>
