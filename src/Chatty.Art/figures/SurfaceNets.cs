@@ -25,9 +25,14 @@ static class SurfaceNets
             return new Vector3((1 - openness) * DeepestShade);
         }).ToArray();
         shades = Evened(Evened(shades, quads), quads);
-        var vertices =
-            points.Select((point, i) => new Vertex(point, normals[i], default, clay.ColorAt(point).Packed, clay.Gloss, shades[i].X));
-        return new([.. vertices], [.. quads.SelectMany(quad => Split(quad, points))]);
+        var colors = Array.ConvertAll(points, point => clay.ColorAt(point).Packed);
+        var triangles = new Thinning(clay, points, normals, shades, colors, [.. quads.SelectMany(quad => Split(quad, points))]).Run();
+
+        // The corners that were joined away are left out.
+        var kept = new Dictionary<int, int>();
+        var indices = Array.ConvertAll(triangles, i => kept.TryAdd(i, kept.Count) ? kept.Count - 1 : kept[i]);
+        var vertices = kept.Keys.Select(i => new Vertex(points[i], normals[i], default, colors[i], clay.Gloss, shades[i].X));
+        return new([.. vertices], indices);
     }
 
     static (Vector3[] Points, List<int[]> Quads) Net(Clay clay)

@@ -63,7 +63,7 @@ public sealed class GlRenderer : IDisposable
     void Draw(App app, uint framebuffer, Rect area, bool withUi, bool exact)
     {
         // The first picture, mostly the start screen, shows before anything is done ahead of it.
-        if (++pictures == 2) Rehearse(area);
+        if (++pictures == 2) Rehearse(framebuffer, area);
         plan.Gather(app, withUi);
         var sceneChanged = scene != app.Scenes.Current;
         scene = app.Scenes.Current;
@@ -89,8 +89,10 @@ public sealed class GlRenderer : IDisposable
         quads.Flush();
     }
 
-    /// <summary>Builds software OpenGL's code for drawing a world, in a target like the one for the screen.</summary>
-    void Rehearse(Rect area)
+    /// <summary>
+    /// Builds software OpenGL's code for drawing a world, in a target like the one for the screen, and for copying that to the screen.
+    /// </summary>
+    void Rehearse(uint framebuffer, Rect area)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled.Fit((int)area.Width, (int)area.Height));
         gl.Viewport(0, 0, (uint)area.Width, (uint)area.Height);
@@ -106,6 +108,10 @@ public sealed class GlRenderer : IDisposable
             quads.Flush();
         }
         gl.Disable(EnableCap.DepthTest);
+
+        // The first copy out of a multisampled target takes as long as a few frames. This pixel is painted over in this same picture.
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, 1, 1, 0, 0, 1, 1, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.Finish();
     }
 

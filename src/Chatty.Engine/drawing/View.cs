@@ -12,13 +12,14 @@ public record struct DrawItem(Renderer Source, Mesh? Mesh, int Slot, Material? M
 }
 
 /// <summary>
-/// What one camera sees, in drawing order: solid things from near to far, the backdrop in the gaps that they leave, then blended things
-/// from far to near.
+/// What one camera sees, in drawing order: figures, then other solid things from near to far, the backdrop in the gaps that they leave,
+/// then blended things from far to near.
 /// </summary>
 public sealed class View
 {
     // Solid things are grouped by how they are shaded, because a change of shader costs as much as a thousand triangles without a GPU.
-    enum Pass { Plain, Textured, Reflecting, Backdrop, Blended }
+    // Figures go first: they stand in front of their world, and what they hide of it is then never painted.
+    enum Pass { Figures, Plain, Textured, Reflecting, Backdrop, Blended }
 
     Viewpoint viewpoint;
     float depth;
@@ -93,6 +94,7 @@ public sealed class View
         var pass = item.Source.IsBackdrop ? Pass.Backdrop
             : !item.IsSolid ? Pass.Blended
             : item.Source is MeshRenderer { Reflection: not null } ? Pass.Reflecting
+            : item.Source is SkinnedMeshRenderer ? Pass.Figures
             : item.Material!.Texture is null ? Pass.Plain : Pass.Textured;
         var (order, distance) = pass == Pass.Blended ? (item.Source.Order, -depth) : (0, depth);
         Items.Add(item with { Rank = (((long)pass << 32) + order, distance, Items.Count) });

@@ -21,6 +21,9 @@ public sealed record Act(int Number, Picture Sign, Color Color, Clip Motion)
     /// <summary>Adds the further states that its components drive.</summary>
     public Action<StateMachine>? MoreStates { get; init; }
 
+    /// <summary>What its stage plays, which is made ahead with the role.</summary>
+    public Sound[] Sounds { get; init; } = [];
+
     public string StateName => "action" + Number;
 }
 
@@ -65,7 +68,8 @@ public sealed class Role(PlayerType kind, Species species, Temper? temper = null
     /// <summary>Does the slow work ahead of the scene.</summary>
     public void Warm()
     {
-        foreach (var sound in TouchSounds.Concat(ActSounds)) sound?.Prepare();
+        var acts = Acts.SelectMany(act => act.Parts.Select(part => part.Track).Concat(act.Sounds));
+        foreach (var sound in TouchSounds.Concat(ActSounds).Concat(acts)) sound?.Prepare();
         species.Warm();
     }
 

@@ -12,9 +12,20 @@ static class SwingAct
     /// <summary>It mounts the seat side on; this much more faces it to the camera.</summary>
     const float ToFront = -82;
 
-    public static Act For(int number, Color color, Species who) =>
-        new(number, Swing(2.3f).Turned(0, 0, 14).Picture(yaw: -15), color, Aping.Swagger())
+    public static Act For(int number, Color color, Species who)
+    {
+        var voice = who.Voice;
+        Sound[] sounds =
+        [
+            Sounds.Track("ToTheSwing", (0, Sounds.SlideDown), (.6f, voice.Say(Utterance.Oh))),
+            Sounds.Track("Swinging", (0, Sounds.Jump), (1.6f, voice.Say(Utterance.Giggle)), (3.2f, Sounds.Whoosh),
+                (3.6f, voice.Say(Utterance.Whee)), (4.6f, Sounds.Whoosh), (5.2f, voice.Say(Utterance.Howl)), (5.8f, Sounds.Whoosh)),
+            Sounds.Track("Tumbling", (0, Sounds.Boing), (.05f, voice.Say(Utterance.Yelp)), (.65f, Sounds.Crash)),
+            voice.Say(Utterance.Dizzy),
+        ];
+        return new(number, Swing(2.3f).Turned(0, 0, 14).Picture(yaw: -15), color, Aping.Swagger())
         {
+            Sounds = [.. sounds, Aping.Drums],
             Parts =
         [
             new("mounting", When.True(MoveKingKong5.Mounting), new Clip(1).Key(0, Whole(turn: ToFront / 2) + ArmsUp + Faces.Laugh)),
@@ -29,7 +40,7 @@ static class SwingAct
             EndsWhen = [When.False(MoveKingKong5.Away)],
             Stage = stage =>
             {
-                var (voice, seat) = (who.Voice, new Node("Seat").At(0, -VineLength + .12f, .05f));
+                var seat = new Node("Seat").At(0, -VineLength + .12f, .05f);
                 Node Grip(Side side) => seat.Attach(new Node("Grip").At(side.Of(VineAside, 1.75f, 0)).Turned(0, 0, side.Sign * 110));
                 var swing =
                     new Node("Swing", new Animator(Machine()), new Node("Pivot", Swing(VineLength).Node("Vines").At(0, -VineLength), seat));
@@ -45,18 +56,11 @@ static class SwingAct
                     SwingPos = seat,
                     IdlePos = stage.Set,
                     AudioMusic = stage.Set.Attach(new AudioSource { Clip = Aping.Drums, Loop = true }),
-                    StageClips =
-                    [
-                        Sounds.Track("ToTheSwing", (0, Sounds.SlideDown), (.6f, voice.Say(Utterance.Oh))),
-                    Sounds.Track("Swinging", (0, Sounds.Jump), (1.6f, voice.Say(Utterance.Giggle)), (3.2f, Sounds.Whoosh),
-                        (3.6f, voice.Say(Utterance.Whee)), (4.6f, Sounds.Whoosh),
-                        (5.2f, voice.Say(Utterance.Howl)), (5.8f, Sounds.Whoosh)),
-                    Sounds.Track("Tumbling", (0, Sounds.Boing), (.05f, voice.Say(Utterance.Yelp)), (.65f, Sounds.Crash)),
-                    voice.Say(Utterance.Dizzy),
-                    ],
+                    StageClips = sounds,
                 });
             },
         };
+    }
 
     /// <summary>Around the middle of the log.</summary>
     static Model Swing(float length) => Cylinder(.2f, VineAside * 2 + .5f, Palette.Wood, 10).Turned(0, 0, 90).Shaded() + Model.Of(

@@ -23,9 +23,22 @@ static class TreeAct
         + Model.Of(3, i => Ball(V(.34f, .14f, .05f), Nature.Leaf, 7).At(.3f, 0, 0).Turned(0, 0, 80 - i * 40).At(3.1f, .05f, 0))
         + Aping.Bunch.Scaled(1.15f).At(3.15f, -.08f, 0);
 
-    public static Act For(int number, Color color, Species who) =>
-        new(number, (Tree.Scaled(1, .55f, 1) + Aping.Bunch.Scaled(1.6f).At(1.1f, 2.9f, -.7f)).Picture(yaw: 0), color, Aping.Swagger())
+    public static Act For(int number, Color color, Species who)
+    {
+        var (voice, creak) = (who.Voice, new Synth().Repeat(9, .05f, (s, i) => s.Knock(240 + i * 22)).Room().ToSound("Creak", .4f));
+        Sound[] sounds =
+        [
+            Sounds.Track("ToTheTree", (0, Sounds.Magic), (.4f, voice.Say(Utterance.Yum))),
+            Sounds.Track("Climbing", (.2f, voice.Say(Utterance.Effort)), (1.2f, voice.Say(Utterance.Effort)),
+                (2.6f, voice.Say(Utterance.Call)), (3.3f, creak), (3.9f, creak)),
+            Sounds.Track("Snapping", (0, Sounds.Bang), (.05f, Sounds.SlideDown)),
+            Sounds.Track("Landing", (0, Sounds.Thud), (.2f, voice.Say(Utterance.Dizzy))),
+            voice.Say(Utterance.Aww),
+        ];
+        var sign = (Tree.Scaled(1, .55f, 1) + Aping.Bunch.Scaled(1.6f).At(1.1f, 2.9f, -.7f)).Picture(yaw: 0);
+        return new(number, sign, color, Aping.Swagger())
         {
+            Sounds = [.. sounds, Aping.Drums],
             Parts =
             [
                 new("climbing", When.True(MoveKingKongTree.Climbing), Climbing()),
@@ -37,7 +50,6 @@ static class TreeAct
             ],
             Stage = stage =>
             {
-                var (voice, creak) = (who.Voice, new Synth().Repeat(9, .05f, (s, i) => s.Knock(240 + i * 22)).Room().ToSound("Creak", .4f));
                 var sagging = new Clip(7).Key(0, Pose.Scale("", 0)).Hold(.2f).Key(.6f, Pose.Rest, Ease.OutBack)
                     .Sway(Pose.Turn("", 0, 0, 1.5f), 2, 3.8f, 7);
                 stage.ShowDuring(stage.Set, Tree.Node("Tree").Add(new ClipPlayer(new Clip(End + 1).Shown("", 0, End + .6f, .4f)))
@@ -61,18 +73,11 @@ static class TreeAct
                     MoveTime = End,
                     rotateSpeed = 5,
                     AudioMusic = stage.Set.Attach(new AudioSource { Clip = Aping.Drums, Loop = true }),
-                    StageClips =
-                    [
-                        Sounds.Track("ToTheTree", (0, Sounds.Magic), (.4f, voice.Say(Utterance.Yum))),
-                        Sounds.Track("Climbing", (.2f, voice.Say(Utterance.Effort)), (1.2f, voice.Say(Utterance.Effort)),
-                            (2.6f, voice.Say(Utterance.Call)), (3.3f, creak), (3.9f, creak)),
-                        Sounds.Track("Snapping", (0, Sounds.Bang), (.05f, Sounds.SlideDown)),
-                        Sounds.Track("Landing", (0, Sounds.Thud), (.2f, voice.Say(Utterance.Dizzy))),
-                        voice.Say(Utterance.Aww),
-                    ],
+                    StageClips = sounds,
                 });
             },
         };
+    }
 
     static Clip Climbing()
     {
