@@ -11,6 +11,9 @@ public sealed class Model(Vertex[] vertices, int[] indices)
 
     public Mesh Mesh => field ??= new(vertices, indices);
 
+    /// <summary>About how much memory it takes.</summary>
+    public long Bytes => Mesh.Bytes;
+
     public static Model operator +(Model a, Model b) => Of(a, b);
 
     public static Model Of(params IEnumerable<Model> parts)

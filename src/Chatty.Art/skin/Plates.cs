@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Chatty.Art;
@@ -13,9 +14,12 @@ public static class Plates
 
     static readonly ConcurrentDictionary<object, Picture> Shared = new();
 
+    // A plate on a picture lives as long as the picture does, as many pictures are made anew each time that their scene is built.
+    static readonly ConditionalWeakTable<Picture, ConcurrentDictionary<object, Picture>> OnPicture = new();
+
     /// <summary>A glossy, white-rimmed button face, with an icon or a picture on it.</summary>
     public static Picture Glossy(float width, float height, float radius, Color color, Icon? icon = null, Picture? picture = null) =>
-        Shared.GetOrAdd((width, height, radius, color, icon, picture), _ => Plate(width, height, radius, c =>
+        SharedOn(picture).GetOrAdd((width, height, radius, color, icon), _ => Plate(width, height, radius, c =>
         {
             float w = width - 2 * Rim, h = height - 2 * Rim, lip = Math.Clamp(h * .07f, 3, 6), side = Math.Min(w, h);
             c.Box(Rim, Rim, w, h, radius - Rim, color.Darker(.28f));
@@ -30,7 +34,7 @@ public static class Plates
 
     /// <summary>A white-rimmed card that a picture fills to its edge.</summary>
     public static Picture Framed(float width, float height, float radius, Picture picture) =>
-        Shared.GetOrAdd((width, height, radius, picture), _ => Plate(width, height, radius, c =>
+        SharedOn(picture).GetOrAdd((width, height, radius), _ => Plate(width, height, radius, c =>
         {
             const float rim = Rim + 1;
             using var inside = c.Inside(rim, rim, width - 2 * rim, height - 2 * rim, radius - rim);
@@ -87,4 +91,7 @@ public static class Plates
         c.Box(0, 0, width, height, radius, Palette.White);
         paintFace(c);
     });
+
+    static ConcurrentDictionary<object, Picture> SharedOn(Picture? picture) =>
+        picture is null ? Shared : OnPicture.GetValue(picture, _ => new());
 }

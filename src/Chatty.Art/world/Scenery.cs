@@ -19,7 +19,23 @@ public sealed class Scenery(HeightField? ground = null, float chunkSize = 16)
 
     readonly Dictionary<(Kind Kind, int X, int Z), List<Model>> chunks = [];
 
-    (Kind Kind, Mesh Mesh)[] Merged => field ??= [.. chunks.Select(chunk => (chunk.Key.Kind, Model.Of(chunk.Value).Mesh))];
+    /// <summary>Once merged, the pieces themselves are let go, as they would double the memory that the scenery keeps.</summary>
+    (Kind Kind, Mesh Mesh)[] Merged
+    {
+        get
+        {
+            lock (chunks)
+            {
+                if (field is null)
+                {
+                    field = [.. chunks.Select(chunk => (chunk.Key.Kind, Model.Of(chunk.Value).Mesh))];
+                    chunks.Clear();
+                    chunks.TrimExcess();
+                }
+                return field;
+            }
+        }
+    }
 
     /// <summary>Stands a piece on the ground, with a shadow that fits it.</summary>
     public Scenery Put(Model piece, float x, float z, float yaw = 0, float scale = 1)
@@ -44,6 +60,9 @@ public sealed class Scenery(HeightField? ground = null, float chunkSize = 16)
         }
         return this;
     }
+
+    /// <summary>About how much memory it takes, once merged.</summary>
+    public long Bytes => Merged.Sum(chunk => chunk.Mesh.Bytes);
 
     public Node Node(string name = "Scenery") => new Node(name).Add(Merged.Select(chunk => chunk.Kind switch
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Chatty.Engine;
 
 /// <param name="Color">A packed <see cref="Engine.Color"/>.</param>
@@ -22,6 +24,9 @@ public sealed class Mesh
     public Bounds Bounds { get; }
     public int Version { get; private set; }
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>About how much memory it takes.</summary>
+    public long Bytes => (long)Vertices.Length * Unsafe.SizeOf<Vertex>() + (long)Indices.Length * sizeof(int);
 
     /// <summary>Says that the vertices were changed in place.</summary>
     public void Changed() => Version++;

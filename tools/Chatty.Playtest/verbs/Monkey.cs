@@ -97,6 +97,9 @@ public sealed class Monkey(Player player, int seed)
     void MeasureMemory()
     {
         if (Array.FindLast(MemoryMarks, mark => mark <= SceneChanges) is not (> 0 and var mark) || MemoryAtHome.ContainsKey(mark)) return;
+        // Pictures free their pixels in their finalizers, which only run after the collection that finds them.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         MemoryAtHome[mark] = Environment.WorkingSet >> 20;
     }

@@ -24,6 +24,9 @@ sealed class ParkGrounds
         Sow();
     }
 
+    /// <summary>About how much memory it takes.</summary>
+    public long Bytes => scenery.Bytes;
+
     public Node Node() => new Node("Grounds", scenery.Node(), new BoxCollider(4 * Half, 4, 4 * Half) { Center = V(0, -2, 0) },
         Stroll.Bounds(Half, 4),
         (Sprays.Splash with { Burst = 0, Rate = 45, Cone = 16, Speed = (4.5f, 5.5f), Life = 1, Size = (.2f, .32f) }).Node("Jet")

@@ -14,8 +14,7 @@ static class ConcertStage
     static readonly Material Neon = new() { Unlit = true }, Haze = Neon with { Blend = Blend.Additive };
     static readonly Color Steel = 0xB9B4E6;
 
-    static readonly Lazy<(Model Hall, Model Rigging, Model Bulbs, Model[] Fans)> Models =
-        new(() => (Hall(), Rigging(), Bulbs(), [Audience(0), Audience(1)]));
+    static readonly Cached<Set> Models = new(() => new(Hall(), Rigging(), Bulbs(), [Audience(0), Audience(1)]), set => set.Bytes);
 
     public static void Warm() => _ = Models.Value;
 
@@ -126,4 +125,9 @@ static class ConcertStage
             + Shapes.Rod(V(.38f, -.1f, 0), V(.52f, .55f, 0), .045f, Hue(i).Lighter(.5f), 3);
         return fan.Scaled(.72f).At(0, -.6f, Radius + .75f + turn * .3f).Turned(0, 129 + i * 6, 0);
     });
+
+    sealed record Set(Model Hall, Model Rigging, Model Bulbs, Model[] Fans)
+    {
+        public long Bytes => Hall.Bytes + Rigging.Bytes + Bulbs.Bytes + Fans.Sum(fan => fan.Bytes);
+    }
 }

@@ -18,7 +18,7 @@ public static class SnowScene
         (WinterToys.FestiveTree.Scaled(2), 1, 14, 0), (WinterToys.Sledge, 6, -9, 60),
     ]);
 
-    static readonly Lazy<Scenery> Clearing = new(Lay);
+    static readonly Cached<Scenery> Clearing = new(Lay, clearing => clearing.Bytes);
 
     public static SceneEntry Entry { get; } = new(Name, Build)
     {
