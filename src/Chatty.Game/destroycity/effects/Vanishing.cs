@@ -8,14 +8,17 @@ sealed class Vanishing : Behaviour
 {
     const float ShrinkSeconds = .3f, Speck = .1f;
 
-    readonly List<Going> going = [];
+    // Room for the wreckage of a busy rampage, so that the list is not grown in the middle of one.
+    readonly List<Going> going = new(256);
 
-    public static void After(Node node, float seconds, string? effect = null)
-    {
-        var sweeper = Sole<Vanishing>.Instance ?? Scenes.Current.Attach(new Node("Vanishing")).Attach(new Vanishing());
-        Sole<Vanishing>.Instance = sweeper;
-        sweeper.going.Add(new(node, Time.Now + Math.Max(seconds - ShrinkSeconds, 0), node.LocalScale, effect));
-    }
+    /// <summary>The scene's sweeper, made with the scene so that the first blast need not make it.</summary>
+    public static Node Sweeper() => new("Vanishing", new Vanishing());
+
+    public static void After(Node node, float seconds, string? effect = null) =>
+        (Sole<Vanishing>.Instance ?? Scenes.Current.Attach(Sweeper()).Require<Vanishing>()).going
+        .Add(new(node, Time.Now + Math.Max(seconds - ShrinkSeconds, 0), node.LocalScale, effect));
+
+    protected override void OnCreate() => Sole<Vanishing>.Instance = this;
 
     protected override void OnFrame()
     {
