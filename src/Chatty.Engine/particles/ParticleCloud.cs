@@ -30,7 +30,7 @@ public sealed class ParticleCloud(Spray spray, bool flat)
 
     public void Emit(int count, Vector3 origin, Quaternion rotation, float scale)
     {
-        dice ??= Dice.Fork();
+        dice ??= RunState<Scatter>().Dice;
         for (var i = 0; i < count; i++)
         {
             var start = new Vector3(dice.Value - .5f, dice.Value - .5f, dice.Value - .5f) * Spray.Area;
@@ -63,6 +63,12 @@ public sealed class ParticleCloud(Spray spray, bool flat)
         }
         particles.RemoveAll(particle => particle.Age >= particle.Life);
         Bounds = bounds.Grown(Spray.Size.Max * Math.Max(Spray.Growth, 1) * scale);
+    }
+
+    /// <summary>Where the clouds of a run draw their particles, apart from the game's own sequence, and all from one source.</summary>
+    sealed class Scatter
+    {
+        public RandomSource Dice { get; } = Running.Dice.Fork();
     }
 
     /// <summary>A particle as it is drawn for a viewer with the given right and up.</summary>

@@ -30,10 +30,26 @@ public partial class Node
     }
 
     /// <summary>The first node of that name anywhere below. In a path such as "Panel/Button", each name is sought below the last.</summary>
-    public Node? Find(string path)
+    public Node? Find(string path) => Find(path.AsSpan());
+
+    // Without garbage, for what looks up its parts each time it is used.
+    Node? Find(ReadOnlySpan<char> path)
     {
-        if (path.Split('/', 2) is [var first, var rest]) return Find(first)?.Find(rest);
-        return children.Find(child => child.Name == path) ?? Branch().Skip(1).FirstOrDefault(node => node.Name == path);
+        if (path.IndexOf('/') is >= 0 and var slash) return Find(path[..slash])?.Find(path[(slash + 1)..]);
+        foreach (var child in children)
+            if (path.SequenceEqual(child.Name)) return child;
+        return Below(path);
+    }
+
+    /// <summary>The first of that name below, parents first, as <see cref="Branch"/> goes.</summary>
+    Node? Below(ReadOnlySpan<char> name)
+    {
+        foreach (var child in children)
+        {
+            if (name.SequenceEqual(child.Name)) return child;
+            if (child.Below(name) is { } found) return found;
+        }
+        return null;
     }
 
     public T Find<T>(string path) where T : Node =>

@@ -31,7 +31,7 @@ public static class CityScene
         var camera = new Node("Camera", new Camera { Near = .5f, Far = FogEnd + 20 }, new CameraRig(view), view);
         var sky = new SkyDome { Hour = 9, HoursPerSecond = 1 / 45f, FogStart = 110, FogEnd = FogEnd };
         scene.Add(
-            new Node("Sky", sky), town.Root, Waterfront.Build(sky, camera), gorilla, new Node("Chase", chase), camera, CityEffects.Pool(),
+            new Node("Sky", sky), town.Root, Waterfront.Build(sky, camera), gorilla, new Node("Chase", chase), camera, CityEffects.Pool(), Vanishing.Sweeper(),
             new Node("Sound", new AudioSource { Volume = .7f }, new AudioManager()), AudioSource.Music(CitySounds.Tune), new Laws());
     }
 

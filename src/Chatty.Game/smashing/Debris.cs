@@ -19,15 +19,25 @@ public static class Debris
     }
 
     /// <summary>Gives a piece the body and the collider that it lacks.</summary>
+    /// <param name="surface">For the piece's collider.</param>
     public static Body Loosen(Node piece, float drag = Drag, Surface? surface = null)
     {
+        if (piece.Get<Collider>() is null) piece.Ready();
         var body = piece.Get<Body>() ?? piece.Attach(new Body());
-        if (piece.Get<Collider>() is null)
-        {
-            piece.Attach(BoxCollider.Around(piece.Require<MeshRenderer>().Mesh.Bounds)).Surface = surface ?? Surface.Plain;
-            body.SetDensity(Density);
-        }
+        if (surface is not null) piece.Require<Collider>().Surface = surface;
         return body.Slowed(drag);
+    }
+
+    /// <summary>
+    /// Gives a piece a box round its mesh and a body as heavy as that box would be. A piece that hides until its thing breaks is best
+    /// made ready with the thing, so that a blast that scatters dozens of them makes none of this.
+    /// </summary>
+    public static Node Ready(this Node piece)
+    {
+        var body = piece.Get<Body>() ?? piece.Attach(new Body());
+        piece.Attach(BoxCollider.Around(piece.Require<MeshRenderer>().Mesh.Bounds));
+        body.SetDensity(Density);
+        return piece;
     }
 
     public static Body Slowed(this Body body, float drag = Drag)

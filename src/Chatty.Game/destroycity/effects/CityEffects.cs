@@ -75,7 +75,8 @@ static class CityEffects
             new Material { Color = Palette.White.Alpha(.5f), Blend = Blend.Additive, Unlit = true });
         Resources.Add("PhysicMaterials/ObjectPhysics_Material", () => new Surface(Bounce: .35f));
 
-        var effects = new Dictionary<string, Template>
+        // These only ever go back once their particles are done, so each copy is made with what sends it back.
+        var bursts = new Dictionary<string, Template>
         {
             ["Ricochet"] = () => Of(Pow, Sprays.Stars.Enlarged(1.5f) with { Burst = 7 }),
             ["Ricochet2"] = () => Of(Pow, Bricks),
@@ -89,6 +90,9 @@ static class CityEffects
                 Of(Pow.Enlarged(2), Fireball.Enlarged(.7f) with { Burst = 2, Colors = Plaster }, Bricks.Enlarged(1.8f) with { Burst = 3 }),
             ["ExplosionDeluxe"] = () =>
                 Of(Fireball, Pow.Enlarged(4.5f), Sprays.Stars.Enlarged(4.5f) with { Burst = 8, Colors = Palette.Rainbow }),
+        };
+        var effects = new Dictionary<string, Template>
+        {
             ["Water"] = () => Of(Spout, Sprays.Dust with { Burst = 0, Rate = 6, Colors = [0xD5F2FF] }),
             ["VehicleSmoke"] = () => Of(Smoke.Enlarged(1.4f) with { Colors = [0x77738F, 0x9B97B0] }),
             ["VehicleFire"] = () => new("Fire", new ParticleSystem(Fire) { Order = 1 }),
@@ -96,25 +100,30 @@ static class CityEffects
             ["Splash"] = () => Of(Sprays.Splash.Enlarged(.4f) with { Burst = 30, Direction = Vector3.UnitZ }).Add(Ripple(2, 2.4f)),
             ["Ripples"] = () => new("Ripples", Ripple(2, 2.4f)),
         };
+        foreach (var (name, make) in bursts) effects[name] = () => make().Add(new DestroyOnParticlesDone());
         var templates = effects.ToDictionary(effect => effect.Key + Loader.Suffix, effect => effect.Value);
         templates["AddCoin"] = CityHud.CoinPopUp;
+        templates[CelebrationName] = Celebration;
         var pool = new ObjectPool(templates);
         var node = new Node(Loader.PoolName, pool);
-        foreach (var (name, copies) in InFlight) pool.Stock(name == "AddCoin" ? name : name + Loader.Suffix, copies);
+        foreach (var (name, copies) in InFlight) pool.Stock(templates.ContainsKey(name) ? name : name + Loader.Suffix, copies);
         return node;
     }
 
     /// <summary>About as many of each as are out at once in a busy rampage, made with the scene rather than at the first blasts.</summary>
     static readonly (string Name, int Copies)[] InFlight =
     [
-        ("ExplosionSmall", 24), ("ExplosionDeluxe", 6), ("AddCoin", 12), ("Puff", 6), ("Ricochet", 3), ("Ricochet2", 3), ("Stomp", 3),
-        ("Swipe", 3), ("Pound", 2), ("BuildingDestructionEmitter", 3), ("VehicleSmoke", 4), ("VehicleFire", 2),
+        ("ExplosionSmall", 24), ("ExplosionDeluxe", 6), ("AddCoin", 20), ("Puff", 12), ("Ricochet", 3), ("Ricochet2", 3), ("Stomp", 3),
+        ("Swipe", 3), ("Pound", 2), ("BuildingDestructionEmitter", 3), ("VehicleSmoke", 4), ("VehicleFire", 2), ("Water", 2),
+        (CelebrationName, 2),
     ];
 
-    /// <summary>For a new level, which is too rare to be worth pooling.</summary>
-    public static Node Celebration() =>
+    /// <summary>Stars and confetti for a new level, from the pool by this name.</summary>
+    public const string CelebrationName = "Celebration";
+
+    static Node Celebration() =>
         Of(Sprays.Stars with { Burst = 18, Life = (.8f, 1.3f), Speed = (4, 8) }, Sprays.Confetti with { Burst = 50 })
-            .Add(new AutoDestroyParticleSystem());
+            .Add(new DestroyOnParticlesDone());
 
     static Node Of(params Spray[] sprays) => new Node("Effect").Add(sprays.Select(spray => new ParticleSystem(spray)));
 

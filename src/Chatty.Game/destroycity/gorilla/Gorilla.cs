@@ -114,7 +114,7 @@ static class Gorilla
 
     static void Rejoice(Node body, Animator animator, int level)
     {
-        body.Add(CityEffects.Celebration().At(0, 1.2f, 0));
+        Loader.LoadGameObject(CityEffects.CelebrationName)?.At(0, 1.2f, 0).SetParent(body, keepWorldPose: false);
         animator.SetTrigger("Grown");
 
         // The bigger it is, the heavier it strides.

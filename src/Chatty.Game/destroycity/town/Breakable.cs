@@ -1,3 +1,5 @@
+using Chatty.Smashing;
+
 namespace Chatty.DestroyCity;
 
 /// <summary>A thing's whole look, and the pieces that it hides until it breaks.</summary>
@@ -20,6 +22,6 @@ sealed record Breakable(Model Whole, params (Model Model, Vector3 Place)[] Piece
                 new NearAndFar(Whole.Mesh, (Afar ?? Whole).Mesh, PlainFrom) { SeenWithin = seenWithin },
                 new BlobShadow(bounds.Size.Flat().Length() / 2) { SeenWithin = seenWithin * ShadowReach },
                 shape ?? BoxCollider.Around(bounds with { Min = bounds.Min.Flat() }))
-            .Add(Pieces.Select(piece => piece.Model.Node("Piece").At(piece.Place).Hidden())).OnLayer(layer);
+            .Add(Pieces.Select(piece => piece.Model.Node("Piece").At(piece.Place).Hidden().Ready())).OnLayer(layer);
     }
 }

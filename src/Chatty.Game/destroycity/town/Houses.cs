@@ -54,43 +54,53 @@ static class Houses
     {
         var floors = Sizes[level - 1].Floors;
         if (IsCottage(level)) return Buildings.House(Walls[look].Lighter(.3f), Roofs[look], KitWidth, KitDepth, floors);
-        return Buildings.Tower(Walls[look], floors) + Topping(level, look) + Awning(Roofs[look]);
+        return Buildings.Tower(Walls[look], floors) + Topping(level, look, Near) + Awning(Roofs[look]);
     }
 
-    /// <summary>A tower as it is seen from afar: without its awning, and with its windows in a slot of their own.</summary>
+    /// <summary>
+    /// A tower as it is seen from afar: without its awning, with its windows in a slot of their own, and with what tops it rounded in
+    /// fewer sides, which at that size are fewer than its pixels.
+    /// </summary>
     static Mesh FarMesh(int level, int look, float scale)
     {
         var (shape, windows) = Buildings.FarTower(Walls[look], Sizes[level - 1].Floors);
-        return Model.Slotted((shape + Topping(level, look)).Scaled(scale), windows.Scaled(scale));
+        return Model.Slotted((shape + Topping(level, look, Afar)).Scaled(scale), windows.Scaled(scale));
     }
 
-    static Model Topping(int level, int look) =>
-        (level <= 5 ? Treat(look) : level < 10 ? Cap(look) : Spire()).At(0, Sizes[level - 1].Floors * Buildings.FloorHeight + .6f, 1.2f);
+    /// <param name="sides">The sides of a round part, from those that it has close up.</param>
+    static Model Topping(int level, int look, Func<int, int> sides) =>
+        (level <= 5 ? Treat(look, sides) : level < 10 ? Cap(look, sides) : Spire(sides))
+        .At(0, Sizes[level - 1].Floors * Buildings.FloorHeight + .6f, 1.2f);
+
+    static int Near(int sides) => sides;
+
+    static int Afar(int sides) => Math.Max(sides * 3 / 5, 5);
 
     static Model Awning(Color color) => Model.Of(6, i =>
         Prism(.85f, i % 2 == 0 ? color : Palette.White, (0, 0), (0, .6f), (1, 0)).Turned(0, 90, 0)
             .At(i * .85f - 2.125f, 1.9f, -KitWidth / 2));
 
     /// <summary>A shop wears what it sells.</summary>
-    static Model Treat(int look) => (look % 3) switch
+    static Model Treat(int look, Func<int, int> sides) => (look % 3) switch
     {
-        0 => Ring(1.05f, .55f, Palette.Wood, 12).Painted(p => p.Y > -.1f ? Palette.Pink : Palette.Wood).Turned(-80, 0, 0).At(0, 1.55f, 0),
-        1 => Lathe(Palette.Wood.Lighter(.2f), 8, (.15f, 0), (.85f, 1.9f)) + Ball(.95f, 0xFFC2DA, 9).At(0, 2.3f, 0)
-            + Ball(.26f, Palette.Cherry, 5).At(0, 3.35f, 0),
-        _ => Ball(V(1.3f, 1.15f, 1.3f), Palette.Cherry, 10).At(0, 1.1f, 0).Glossy()
-            + Ball(V(.55f, .16f, .3f), Nature.Leaf, 5).Turned(0, 0, 35).At(.4f, 2.45f, 0),
+        0 => Ring(1.05f, .55f, Palette.Wood, sides(12)).Painted(p => p.Y > -.1f ? Palette.Pink : Palette.Wood).Turned(-80, 0, 0)
+            .At(0, 1.55f, 0),
+        1 => Lathe(Palette.Wood.Lighter(.2f), sides(8), (.15f, 0), (.85f, 1.9f)) + Ball(.95f, 0xFFC2DA, sides(9)).At(0, 2.3f, 0)
+            + Ball(.26f, Palette.Cherry, sides(5)).At(0, 3.35f, 0),
+        _ => Ball(V(1.3f, 1.15f, 1.3f), Palette.Cherry, sides(10)).At(0, 1.1f, 0).Glossy()
+            + Ball(V(.55f, .16f, .3f), Nature.Leaf, sides(5)).Turned(0, 0, 35).At(.4f, 2.45f, 0),
     };
 
-    static Model Cap(int look) => (look % 3) switch
+    static Model Cap(int look, Func<int, int> sides) => (look % 3) switch
     {
-        0 => Dome(new(1.4f), Roofs[look], 10).Glossy() + Ball(.3f, Palette.Gold, 5).At(0, 1.6f, 0),
+        0 => Dome(new(1.4f), Roofs[look], sides(10)).Glossy() + Ball(.3f, Palette.Gold, sides(5)).At(0, 1.6f, 0),
         1 => Box(V(2.2f, 1.9f, 2.2f), Palette.Cream, .1f).At(0, .9f, 0) + Cone(1.8f, 1.3f, Roofs[look], 4).Turned(0, 45, 0).At(0, 1.85f, 0)
-            + (Disc(.7f, Palette.Gold) + Pane(.12f, .55f, Palette.Navy).At(0, .22f, -.02f)
+            + (Disc(.7f, Palette.Gold, sides(10)) + Pane(.12f, .55f, Palette.Navy).At(0, .22f, -.02f)
             + Pane(.45f, .12f, Palette.Navy).At(.18f, 0, -.02f)).At(0, 1, -1.13f).Around(4),
-        _ => Cylinder(.9f, 1.4f, Palette.Wood, 8).At(1, .7f, 0) + Cone(1.05f, .6f, Roofs[look], 8).At(1, 1.4f, 0)
+        _ => Cylinder(.9f, 1.4f, Palette.Wood, sides(8)).At(1, .7f, 0) + Cone(1.05f, .6f, Roofs[look], sides(8)).At(1, 1.4f, 0)
             + Box(V(1.3f, .8f, 1.3f), Palette.Cream, 0).At(-1.3f, .4f, 0),
     };
 
-    static Model Spire() =>
-        Cone(1.3f, 2.4f, Palette.Cream, 8) + Cushion(Painting.StarPath(1), 1.2f, .6f, Palette.Gold, 10).At(0, 3, 0).Glossy();
+    static Model Spire(Func<int, int> sides) =>
+        Cone(1.3f, 2.4f, Palette.Cream, sides(8)) + Cushion(Painting.StarPath(1), 1.2f, .6f, Palette.Gold, 10).At(0, 3, 0).Glossy();
 }
