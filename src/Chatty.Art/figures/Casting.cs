@@ -26,13 +26,28 @@ sealed class Casting
         var skins = pieces.AsParallel().AsOrdered()
             .Select(piece => SurfaceNets.Skin(piece.Clay, piece.Clay == sculptor.Torso ? sculptor.Head : null));
         foreach (var ((clay, paint, slot), skin) in pieces.Zip(skins.ToArray())) Add(skin, slot, paint, clay, clay.PullsAt);
-        foreach (var (model, bone, slot) in sculptor.Details) Add(model, slot, Painted.Not, null, _ => [(bone, 1)]);
+        foreach (var (model, bone, slot, _) in sculptor.Details.Where(detail => !detail.Vanishes)) AddDetail(model, bone, slot);
+
+        // Details that vanish at times come last in their slots, so that leaving them out splits a slot the least.
+        List<(int Bone, int Slot, int Start, int End)> vanishing = [];
+        foreach (var (model, bone, slot, _) in sculptor.Details.Where(detail => detail.Vanishes))
+        {
+            var start = slots.GetValueOrDefault(slot)?.Count ?? 0;
+            AddDetail(model, bone, slot);
+            vanishing.Add((Joints.FindIndex(joint => joint.Name == bone), slot, start, slots[slot].Count));
+        }
 
         Places = Joints.ToDictionary(joint => joint.Name, joint => joint.At);
         EyeSize = Joints.Find(joint => joint.Name == Face.Eye(Side.Right))?.Scale ?? Vector3.One;
         Spots = FindSpots();
-        Skin = new(JoinSlots(), [.. weights])
+        var mesh = JoinSlots();
+        Skin = new(mesh, [.. weights])
         {
+            Parts = [.. vanishing.Select(part =>
+            {
+                var first = mesh.Slots[part.Slot].Start.Value;
+                return new SkinPart(part.Bone, part.Slot, (first + part.Start)..(first + part.End));
+            })],
             Shapes =
             [
                 Swelling(sculptor.Torso, Spots[Spot.Belly].At, .75f, .24f), Swelling(sculptor.Head, Spots[Spot.Cheek].At, .42f, .13f),
@@ -80,6 +95,8 @@ sealed class Casting
             }
         }
     }
+
+    void AddDetail(Model model, string bone, int slot) => Add(model, slot, Painted.Not, null, _ => [(bone, 1)]);
 
     BoneWeights WeightsOf((string Bone, float Pull)[] pulls)
     {

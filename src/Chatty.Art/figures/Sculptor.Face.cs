@@ -26,12 +26,19 @@ public sealed partial class Sculptor
             // The pupil turns inside the eye's squashed space, so it slides over the surface.
             Joints.Add(new(Face.Eye(side), Bones.Head, center) { Rotation = facing, Scale = radii });
             Joints.Add(new(Face.Pupil(side), Face.Eye(side), center));
-            Detail(Face.Eye(side), Brightened(Eyeball(side, lashes, lids ?? Palette.Ink).Transformed(toFigure)));
+            Vanishing(Face.Eye(side), Brightened(Eyeball(side, lashes, lids ?? Palette.Ink).Transformed(toFigure)));
             Model Placed(Model cap) => Brightened(cap.Turned(0, -side.Sign * 11, 0).Transformed(toFigure));
-            Details.Add((Placed(Iris(iris)), Face.Pupil(side), irisSlot ?? Slot));
-            if (irisSlot is not null) Detail(Face.Pupil(side), Placed(Cap(1.06f, (0, Palette.Ink), (30, Palette.Ink))));
-            Stroke(Face.HappyLid(side), spot, size * .9f, size * .55f, size * .15f, lids ?? Palette.Ink);
-            Stroke(Face.SleepyLid(side), spot - V(0, size * .3f, 0), size * .9f, -size * .35f, size * .13f, lids ?? Palette.Ink);
+            Vanishing(Face.Pupil(side), Placed(Iris(iris)), irisSlot);
+            if (irisSlot is not null) Vanishing(Face.Pupil(side), Placed(Cap(1.06f, (0, Palette.Ink), (30, Palette.Ink))));
+        }
+
+        // Each kind of lid shows on both sides at once, so its two come one after the other and are left out together.
+        foreach (var side in Bones.Sides)
+            Stroke(Face.HappyLid(side), side.Of(EyePlace), size * .9f, size * .55f, size * .15f, lids ?? Palette.Ink, vanishes: true);
+        foreach (var side in Bones.Sides)
+        {
+            var under = side.Of(EyePlace) - V(0, size * .3f, 0);
+            Stroke(Face.SleepyLid(side), under, size * .9f, -size * .35f, size * .13f, lids ?? Palette.Ink, vanishes: true);
         }
     }
 
@@ -53,11 +60,13 @@ public sealed partial class Sculptor
         .Glossy(.55f).At(Head.Front(0, y)));
 
     /// <summary>An arched line that lies on the head, on a bone of its own.</summary>
-    void Stroke(string bone, Vector3 at, float halfWidth, float arch, float radius, Color color)
+    void Stroke(string bone, Vector3 at, float halfWidth, float arch, float radius, Color color, bool vanishes = false)
     {
         var points = Shapes.Curve(8, t => Head.Front(at.X + (t * 2 - 1) * halfWidth, at.Y + arch * (MathF.Sin(t * MathF.PI) - .5f)));
-        Detail(Bone(bone, Bones.Head, at - V(0, 0, radius)),
-            Shapes.Tube(points, t => radius * (.7f + .3f * MathF.Sin(t * MathF.PI)), color, 5));
+        var stroke = Shapes.Tube(points, t => radius * (.7f + .3f * MathF.Sin(t * MathF.PI)), color, 5);
+        Bone(bone, Bones.Head, at - V(0, 0, radius));
+        if (vanishes) Vanishing(bone, stroke);
+        else Detail(bone, stroke);
     }
 
     static Model Eyeball(Side side, bool lashes, Color line)

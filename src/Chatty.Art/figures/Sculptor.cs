@@ -30,7 +30,7 @@ public sealed partial class Sculptor
 
     internal List<Joint> Joints { get; } = [];
     internal List<(Clay Clay, Painted Paint, int Slot)> Pieces { get; } = [];
-    internal List<(Model Model, string Bone, int Slot)> Details { get; } = [];
+    internal List<(Model Model, string Bone, int Slot, bool Vanishes)> Details { get; } = [];
     internal List<(string Name, string Bone, Model Model)> Accessories { get; } = [];
 
     /// <summary>Where a bone is at rest.</summary>
@@ -51,7 +51,10 @@ public sealed partial class Sculptor
     }
 
     /// <summary>A crisp, rigid part: a nose, a horn, a collar.</summary>
-    public void Detail(string bone, Model model) => Details.Add((model, bone, Slot));
+    public void Detail(string bone, Model model) => Details.Add((model, bone, Slot, false));
+
+    /// <summary>A detail that the face shrinks to nothing at times, as it does an open eye's lid; it is then not drawn at all.</summary>
+    void Vanishing(string bone, Model model, int? slot = null) => Details.Add((model, bone, slot ?? Slot, true));
 
     /// <summary>A part that can be hidden or swapped: a node of that name, under one named "…Point" at the figure's origin.</summary>
     public void Accessory(string name, string bone, Model model) => Accessories.Add((name, bone, model));

@@ -10,7 +10,7 @@ public static class Motes
         new(64, 64, c => c.Disc(32, 32, 32, Brush.Outward(Palette.White, Palette.White.Alpha(.4f), Nothing)));
     public static readonly Picture Blob =
         new(64, 64, c => c.Disc(32, 32, 32, Brush.Outward(Palette.White, Palette.White, Palette.White.Alpha(.7f), Nothing)));
-    public static readonly Picture Ring = new(96, 96, c => c.Disc(48, 48, 42, Brush.Line(Palette.White, 8)));
+    public static readonly Picture Ring = new(96, 96, c => c.Disc(48, 48, 42, Brush.Line(Palette.White, 8))) { Hollow = .75f };
     public static readonly Picture Paper = new(14, 22, c => c.Box(1, 1, 12, 20, 3, Palette.White));
     public static readonly Picture Streak = new(6, 48, c => c.Box(1, 1, 4, 46, 2, Brush.Down(Palette.White, Nothing)));
     public static readonly Picture Drop = new(24, 32, c => c.Shape("M12 31q-10-12-10-19a10 10 0 0 1 20 0q0 7-10 19z", Palette.White));

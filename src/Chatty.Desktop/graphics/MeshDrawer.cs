@@ -54,7 +54,7 @@ sealed unsafe class MeshDrawer(GL gl, GpuTextures textures) : IDisposable
         gl.Switch(EnableCap.CullFace, !material.TwoSided);
         gl.FrontFace(mirrored ^ (placement.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Bind(mesh);
-        var (first, count) = mesh.Slots[item.Slot].GetOffsetAndLength(mesh.Indices.Length);
+        var (first, count) = item.Indices.GetOffsetAndLength(mesh.Indices.Length);
         DrawInPortions(first, count);
     }
 

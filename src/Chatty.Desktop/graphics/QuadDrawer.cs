@@ -67,14 +67,19 @@ sealed unsafe class QuadDrawer : IDisposable
         var region = textures.ForQuad(quad.Texture, quad.Zoom, flush);
         var upright = Upright(quad);
         var state = (region.Texture, quad.IsOpaque && quad.Texture != Picture.Blank && upright, quad.Clip);
-        if (state != batch || count == vertices.Length) Flush();
+        var hollow = quad.Texture.Hollow > 0;
+        if (state != batch || count + (hollow ? BandPieces * 4 : 4) > vertices.Length) Flush();
         batch = state;
+        if (hollow)
+        {
+            AddBand(quad, region);
+            return;
+        }
         ReadOnlySpan<Corner> corners = [quad.A, quad.B, quad.C, quad.D];
         for (var i = 0; i < corners.Length; i++)
         {
             var (position, uv, color) = corners[i];
-            vertices[count++] = new(position, region.Origin + uv * region.Size,
-                new Color(color.Rgb * color.A, quad.Additive ? 0 : color.A).Packed, upright ? Middle : Inside[i]);
+            vertices[count++] = new(position, region.Origin + uv * region.Size, Packed(color, quad.Additive), upright ? Middle : Inside[i]);
         }
     }
 
@@ -107,6 +112,51 @@ sealed unsafe class QuadDrawer : IDisposable
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
     }
+
+    /// <summary>
+    /// A hollow picture as the pieces of its band: each reaches from inside the hole to just outside the circle that touches the quad's
+    /// edges. The band's edges are inside the picture's empty parts, so they need no fading.
+    /// </summary>
+    void AddBand(in Quad quad, in Region region)
+    {
+        var inner = quad.Texture.Hollow;
+        for (var i = 0; i < BandPieces; i++)
+        {
+            Vector2 from = Round[i], to = Round[i + 1];
+            Put(quad, region, from * inner);
+            Put(quad, region, from * BandReach);
+            Put(quad, region, to * BandReach);
+            Put(quad, region, to * inner);
+        }
+    }
+
+    /// <summary>Adds the point of the quad at a place in its own square, which runs from (-1, -1) at its first corner to (1, 1).</summary>
+    void Put(in Quad quad, in Region region, Vector2 place)
+    {
+        var share = Vector2.Clamp((place + Vector2.One) / 2, Vector2.Zero, Vector2.One);
+        var point = Between(Between(quad.A, quad.B, share.X), Between(quad.D, quad.C, share.X), share.Y);
+        vertices[count++] = new(point.Position, region.Origin + point.Uv * region.Size, Packed(point.Color, quad.Additive), Middle);
+    }
+
+    static Corner Between(in Corner from, in Corner to, float share) => new(Vector3.Lerp(from.Position, to.Position, share),
+        Vector2.Lerp(from.Uv, to.Uv, share), Color.Lerp(from.Color, to.Color, share));
+
+    /// <summary>Premultiplied; an additive colour has no alpha.</summary>
+    static uint Packed(Color color, bool additive) => new Color(color.Rgb * color.A, additive ? 0 : color.A).Packed;
+
+    /// <summary>
+    /// Pieces of a hollow picture's band. A multiple of four, turned by half a piece, so that the corners of the polygon around the circle
+    /// fall on the quad's edges and never beyond them.
+    /// </summary>
+    const int BandPieces = 16;
+
+    static readonly float BandReach = 1 / MathF.Cos(MathF.PI / BandPieces);
+
+    static readonly Vector2[] Round = [.. Enumerable.Range(0, BandPieces + 1).Select(i =>
+    {
+        var (sin, cos) = MathF.SinCos((i + .5f) * MathF.Tau / BandPieces);
+        return new Vector2(cos, sin);
+    })];
 
     /// <summary>Where each corner lies in the quad's own square, from which the shader tells how near an edge a pixel is.</summary>
     static readonly Vector2[] Inside = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];

@@ -33,6 +33,9 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
     {
         if (Tint.A <= 0 || view.IsMirrored && Reflection is not null) return;
         var posed = Posed();
-        for (var slot = 0; slot < posed.Slots.Length; slot++) view.AddMesh(this, posed, slot);
+        for (var slot = 0; slot < posed.Slots.Length; slot++) AddSlot(view, posed, slot);
     }
+
+    /// <summary>Hands one slot of the posed mesh to the view, as one run of its triangles or as several.</summary>
+    protected virtual void AddSlot(View view, Mesh posed, int slot) => view.AddMesh(this, posed, slot);
 }

@@ -10,6 +10,12 @@ public abstract class Texture(float width, float height)
 
     /// <summary>Covers all of its area, so it is drawn without blending, which is much cheaper.</summary>
     public bool IsOpaque { get; init; }
+
+    /// <summary>
+    /// Shows only in a round band, from this share of its half-width out to the circle that touches its edges, as a ring does.
+    /// It is then drawn as that band alone, so that its empty middle and corners cost nothing to blend.
+    /// </summary>
+    public float Hollow { get; init; }
 }
 
 /// <summary>

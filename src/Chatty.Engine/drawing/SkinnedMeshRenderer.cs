@@ -6,10 +6,17 @@ public readonly record struct BoneWeights(int First, int Second, int Third, Vect
 /// <summary>A shift of some vertices, which a weight from 0 to 100 mixes in.</summary>
 public sealed record BlendShape(int[] Vertices, Vector3[] Shifts);
 
+/// <summary>Triangles that hang on one bone alone, such as an eyelid, which are left out while that bone is shrunk to nothing.</summary>
+/// <param name="Indices">A run at the end of the slot's indices.</param>
+public readonly record struct SkinPart(int Bone, int Slot, Range Indices);
+
 /// <summary>A mesh at rest, and how it hangs on its bones.</summary>
 public sealed record SkinnedMesh(Mesh Rest, BoneWeights[] Weights)
 {
     public BlendShape[] Shapes { get; init; } = [];
+
+    /// <summary>In the order of their indices.</summary>
+    public SkinPart[] Parts { get; init; } = [];
 }
 
 /// <summary>
@@ -54,6 +61,23 @@ public sealed class SkinnedMeshRenderer(SkinnedMesh skin, Node[] bones, params M
         bent.Changed();
         return bent;
     }
+
+    protected override void AddSlot(View view, Mesh posed, int slot)
+    {
+        var (start, count) = posed.Slots[slot].GetOffsetAndLength(posed.Indices.Length);
+        var end = start + count;
+        foreach (var part in skin.Parts)
+        {
+            if (part.Slot != slot || !IsShrunk(part.Bone)) continue;
+            var (from, length) = part.Indices.GetOffsetAndLength(posed.Indices.Length);
+            if (from > start) view.AddMesh(this, posed, slot, start..from);
+            start = from + length;
+        }
+        if (end > start) view.AddMesh(this, posed, slot, start..end);
+    }
+
+    /// <summary>To under a hundredth of its size at rest, in the last pose that was bent.</summary>
+    bool IsShrunk(int bone) => Math.Abs(pulls[bone].GetDeterminant()) < 1e-6f;
 
     void MixShapes()
     {

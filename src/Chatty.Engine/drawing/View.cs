@@ -6,6 +6,9 @@ public record struct DrawItem(Renderer Source, Mesh? Mesh, int Slot, Material? M
 {
     public readonly bool IsSolid => Material is { Blend: Blend.Solid } && Source.Tint.A >= 1;
 
+    /// <summary>The run of the mesh's indices to draw: the slot's, or a part of it.</summary>
+    public Range Indices { get; init; }
+
     internal (long Group, float Depth, int Turn) Rank { get; init; }
 
     public readonly int CompareTo(DrawItem other) => Rank.CompareTo(other.Rank);
@@ -51,13 +54,14 @@ public sealed class View
     /// <summary>A picture of the distance, to fill the view behind all its items.</summary>
     public RenderTexture? Distance { get; private set; }
 
-    public void AddMesh(MeshRenderer source, Mesh mesh, int slot)
+    /// <param name="indices">A run of the slot's indices, when only a part of it shows.</param>
+    public void AddMesh(MeshRenderer source, Mesh mesh, int slot, Range? indices = null)
     {
         HasMeshes = true;
 
         // A mirror cuts off the part of a backdrop that lies behind it.
         IsFilled |= source.IsBackdrop && !IsMirrored;
-        Add(new(source, mesh, slot, source.MaterialOf(slot), 0, 0));
+        Add(new(source, mesh, slot, source.MaterialOf(slot), 0, 0) { Indices = indices ?? mesh.Slots[slot] });
     }
 
     public void AddQuad(Renderer source, in Quad quad)
