@@ -12,7 +12,10 @@ public sealed class PuzzlePicture
     PuzzlePicture(Edition partner, Species species, Backdrop place, int number)
     {
         (Name, Partner) = (species.Name, partner);
-        Whole = new(Side, Side, c => Paint(c, species, place, number)) { IsOpaque = true };
+
+        // One portrait serves every painting of the picture, the thumbnail's and the board's, while the art budget keeps it.
+        var figure = species.Portrait(340, 380, number % 3 == 1 ? Poses.ArmsUp + Faces.Happy : null);
+        Whole = new(Side, Side, c => Paint(c, figure, place, number)) { IsOpaque = true };
         Thumbnail = new(new(ThumbnailSide, ThumbnailSide, c => Whole.PaintInto(c, 0, 0, ThumbnailSide, ThumbnailSide)));
     }
 
@@ -33,13 +36,13 @@ public sealed class PuzzlePicture
     public Picture Whole { get; }
     public Snapshot Thumbnail { get; }
 
-    static void Paint(SKCanvas c, Species species, Backdrop place, int number)
+    static void Paint(SKCanvas c, Picture figure, Backdrop place, int number)
     {
         const float zoom = Side / 480, skyCut = 210;
         var painting = place.Painting;
         painting.PaintInto(c, -Backdrop.Bleed * zoom, -(Backdrop.Bleed + skyCut) * zoom, painting.Size.X * zoom, painting.Size.Y * zoom);
         c.GroundShadow(Side / 2, 388, 104);
-        c.Stamp(species.Portrait(340, 380, number % 3 == 1 ? Poses.ArmsUp + Faces.Happy : null), Side / 2, 212, 380);
+        c.Stamp(figure, Side / 2, 212, 380);
 
         // The figure reaches into the five tiles of the middle cross, and each corner has a toy to tell it by.
         Model[] balls = [Props.BeachBall, Props.Football, Props.Drum], treats = [Props.Apple, Props.Melon, Props.Cheese, Props.Sweet];
