@@ -105,10 +105,33 @@ public sealed class Clay(float cell)
     internal (string Bone, float Pull)[] PullsAt(Vector3 p)
     {
         const float reach = .07f;
-        var nearest = lumps.GroupBy(lump => lump.Bone, (name, own) => (Bone: name, Distance: own.Min(lump => lump.Distance(p))))
-            .OrderBy(entry => entry.Distance).Take(3).ToArray();
-        return Array.ConvertAll(
-            nearest, entry => (entry.Bone, Math.Max(MathF.Exp((nearest[0].Distance - entry.Distance) / reach) - .03f, 0)));
+
+        // Each bone's nearest lump, the bones in the order that lumps were first hung on them.
+        Span<int> firstLumps = stackalloc int[lumps.Count];
+        Span<float> distances = stackalloc float[lumps.Count];
+        var bones = 0;
+        for (var i = 0; i < lumps.Count; i++)
+        {
+            var (distance, bone) = (lumps[i].Distance(p), 0);
+            while (bone < bones && lumps[firstLumps[bone]].Bone != lumps[i].Bone) bone++;
+            if (bone == bones) (firstLumps[bones], distances[bones++]) = (i, distance);
+            else distances[bone] = Math.Min(distances[bone], distance);
+        }
+
+        // The three nearest, and of bones as near the first hung.
+        var pulls = new (string Bone, float Pull)[Math.Min(bones, 3)];
+        Span<bool> taken = stackalloc bool[bones];
+        var nearest = 0f;
+        for (var rank = 0; rank < pulls.Length; rank++)
+        {
+            var best = -1;
+            for (var bone = 0; bone < bones; bone++)
+                if (!taken[bone] && (best < 0 || distances[bone] < distances[best])) best = bone;
+            taken[best] = true;
+            if (rank == 0) nearest = distances[best];
+            pulls[rank] = (lumps[firstLumps[best]].Bone, Math.Max(MathF.Exp((nearest - distances[best]) / reach) - .03f, 0));
+        }
+        return pulls;
     }
 
     static float SmoothMin(float a, float b, float melt)

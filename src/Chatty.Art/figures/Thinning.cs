@@ -16,6 +16,9 @@ sealed class Thinning(Clay clay, Vector3[] points, Vector3[] normals, Vector3[] 
     readonly List<int>[] around = Array.ConvertAll(points, _ => new List<int>());
     readonly bool[] gone = new bool[triangles.Length / 3];
 
+    // Made once and filled anew for each edge, as a figure's skin tries tens of thousands.
+    readonly List<int> nearA = [], nearB = [], ring = [], moved = [];
+
     /// <summary>The triangles that are left. The corners that moved are changed in place.</summary>
     public int[] Run()
     {
@@ -24,55 +27,71 @@ sealed class Thinning(Clay clay, Vector3[] points, Vector3[] normals, Vector3[] 
         for (var round = 0; round < Rounds; round++)
         {
             var settled = new bool[points.Length];
-            foreach (var (a, b) in Edges().OrderBy(edge => Vector3.DistanceSquared(points[edge.A], points[edge.B])))
+            foreach (var (a, b) in ShortestFirst())
                 if (!settled[a] && !settled[b] && TryJoin(a, b, settled)) settled[a] = settled[b] = true;
         }
-        return [.. Enumerable.Range(0, gone.Length).Where(t => !gone[t]).SelectMany(Corners)];
+        var left = new List<int>(triangles.Length);
+        for (var t = 0; t < gone.Length; t++)
+            if (!gone[t]) left.AddRange(triangles.AsSpan(t * 3, 3));
+        return [.. left];
     }
 
-    IEnumerable<(int A, int B)> Edges()
+    /// <summary>The edges of the facets that are left, the shortest first, and those of one length in the order of their facets.</summary>
+    (int A, int B)[] ShortestFirst()
     {
+        List<(int A, int B)> edges = [];
         for (var t = 0; t < gone.Length; t++)
         {
             if (gone[t]) continue;
             for (var corner = 0; corner < 3; corner++)
             {
                 int a = triangles[t * 3 + corner], b = triangles[t * 3 + (corner + 1) % 3];
-                if (a < b) yield return (a, b);
+                if (a < b) edges.Add((a, b));
             }
         }
+        var (sorted, lengths) = (edges.ToArray(), new (float, int)[edges.Count]);
+        for (var i = 0; i < sorted.Length; i++) lengths[i] = (Vector3.DistanceSquared(points[sorted[i].A], points[sorted[i].B]), i);
+        Array.Sort(lengths, sorted);
+        return sorted;
     }
 
     bool TryJoin(int a, int b, bool[] settled)
     {
         if (Vector3.Dot(normals[a], normals[b]) < Flatness || colors[a] != colors[b] || Math.Abs(shades[a].X - shades[b].X) > MostShadeStep)
             return false;
-        var (nearA, nearB) = (Ring(a), Ring(b));
+        Ring(a, nearA);
+        Ring(b, nearB);
 
         // Only the two corners across the edge may be next to both, or the skin would fold onto itself.
-        if (nearA.Intersect(nearB).Count() != 2) return false;
-        var ring = nearA.Union(nearB).Where(i => i != a && i != b).ToArray();
+        var both = 0;
+        foreach (var i in nearA)
+            if (nearB.Contains(i)) both++;
+        if (both != 2) return false;
+        ring.Clear();
+        foreach (var i in nearA)
+            if (i != b) ring.Add(i);
+        foreach (var i in nearB)
+            if (i != a && !nearA.Contains(i)) ring.Add(i);
         var roughly = (normals[a] + normals[b]).Normalized();
-        if (ring.Any(i => settled[i] || Vector3.Dot(normals[i], roughly) < Flatness)) return false;
+        foreach (var i in ring)
+            if (settled[i] || Vector3.Dot(normals[i], roughly) < Flatness) return false;
 
         var middle = OnClay((points[a] + points[b]) / 2);
         var normal = clay.Normal(middle);
-        if (ring.Any(i => Vector3.Distance(points[i], middle) > LongestEdge * clay.Cell)) return false;
+        foreach (var i in ring)
+            if (Vector3.Distance(points[i], middle) > LongestEdge * clay.Cell) return false;
 
         // No facet that stays may turn over, or lean away from the skin.
-        foreach (var t in around[a].Concat(around[b]))
-        {
-            if (Has(t, a) && Has(t, b)) continue;
-            var (before, after) = (Facing(t, a, b, points[a], points[b]), Facing(t, a, b, middle, middle));
-            if (Vector3.Dot(before, after) <= 0 || Math.Abs(Vector3.Dot(after.Normalized(), normal)) < Flatness) return false;
-        }
+        if (Turns(around[a]) || Turns(around[b])) return false;
 
-        foreach (var t in around[b].ToArray())
+        moved.Clear();
+        moved.AddRange(around[b]);
+        foreach (var t in moved)
         {
             if (Has(t, a))
             {
                 gone[t] = true;
-                foreach (var corner in Corners(t)) around[corner].Remove(t);
+                for (var corner = t * 3; corner < t * 3 + 3; corner++) around[triangles[corner]].Remove(t);
                 continue;
             }
             for (var corner = t * 3; corner < t * 3 + 3; corner++)
@@ -83,19 +102,38 @@ sealed class Thinning(Clay clay, Vector3[] points, Vector3[] normals, Vector3[] 
         (points[a], normals[a], shades[a], colors[a]) = (middle, normal, (shades[a] + shades[b]) / 2, clay.ColorAt(middle).Packed);
         foreach (var i in ring) settled[i] = true;
         return true;
+
+        bool Turns(List<int> facets)
+        {
+            foreach (var t in facets)
+            {
+                if (Has(t, a) && Has(t, b)) continue;
+                var (before, after) = (Facing(t, a, b, points[a], points[b]), Facing(t, a, b, middle, middle));
+                if (Vector3.Dot(before, after) <= 0 || Math.Abs(Vector3.Dot(after.Normalized(), normal)) < Flatness) return true;
+            }
+            return false;
+        }
     }
 
-    List<int> Ring(int vertex) => [.. around[vertex].SelectMany(Corners).Where(i => i != vertex).Distinct()];
-
-    int[] Corners(int t) => triangles[(t * 3)..(t * 3 + 3)];
+    /// <summary>The corners next to a vertex, each once, in the order of its facets.</summary>
+    void Ring(int vertex, List<int> near)
+    {
+        near.Clear();
+        foreach (var t in around[vertex])
+        {
+            for (var corner = t * 3; corner < t * 3 + 3; corner++)
+                if (triangles[corner] is var i && i != vertex && !near.Contains(i)) near.Add(i);
+        }
+    }
 
     bool Has(int t, int vertex) => triangles[t * 3] == vertex || triangles[t * 3 + 1] == vertex || triangles[t * 3 + 2] == vertex;
 
     /// <summary>A triangle's facing, with the places of two of its corners given.</summary>
     Vector3 Facing(int t, int a, int b, Vector3 atA, Vector3 atB)
     {
-        var corners = Array.ConvertAll(Corners(t), i => i == a ? atA : i == b ? atB : points[i]);
-        return Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        Vector3 At(int i) => i == a ? atA : i == b ? atB : points[i];
+        var (first, second, third) = (At(triangles[t * 3]), At(triangles[t * 3 + 1]), At(triangles[t * 3 + 2]));
+        return Vector3.Cross(second - first, third - first);
     }
 
     Vector3 OnClay(Vector3 point)
