@@ -14,7 +14,7 @@ interface IKept
 /// Holds the art that was used most lately, up to a budget for the whole process, so that a scene that comes back finds its art made,
 /// while a long play does not keep all that it ever saw. Art that a scene still uses stays in memory all the same.
 /// </summary>
-static class Keeping
+public static class Keeping
 {
     const long Budget = 28L << 20;
 
@@ -22,17 +22,37 @@ static class Keeping
     static readonly Gathering<object> Warming = new();
     static readonly LinkedList<IKept> Latest = [];
     static readonly Dictionary<IKept, (LinkedListNode<IKept> Node, long Bytes)> Held = [];
+    static readonly AsyncLocal<bool> InPassing = new();
     static long total;
 
     /// <summary>
     /// Runs a scene's warm-up, and gives all the art that it made or used, on any thread, for the scene's load to hold until the scene is
     /// built. Otherwise a warm-up that makes more than the budget would let go of its first art before the scene could take it.
     /// </summary>
-    public static IReadOnlyCollection<object> Holding(Action warm) => Warming.During(warm);
+    internal static IReadOnlyCollection<object> Holding(Action warm) => Warming.During(warm);
+
+    /// <summary>
+    /// Makes something out of art that only its making needs, as a snapshot is painted from figures. That art, on any thread, is neither
+    /// kept nor held by a warm-up, so it goes as soon as the making is done, unless something else holds it.
+    /// </summary>
+    public static T Passing<T>(Func<T> make)
+    {
+        var outer = InPassing.Value;
+        InPassing.Value = true;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            InPassing.Value = outer;
+        }
+    }
 
     /// <param name="value">What it is now, which a warm-up holds.</param>
-    public static void Used(IKept art, object value)
+    internal static void Used(IKept art, object value)
     {
+        if (InPassing.Value) return;
         Warming.Add(value);
         lock (Gate)
         {

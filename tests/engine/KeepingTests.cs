@@ -54,6 +54,22 @@ public sealed class KeepingTests
     }
 
     [Fact]
+    public void Art_that_only_a_making_needs_is_neither_kept_nor_held_by_the_warm_up_and_what_was_made_of_it_is()
+    {
+        var (inner, outer) = (0, 0);
+        var needed = new Cached<object>(() => ++inner, _ => 1);
+        var made = new Cached<object>(() => Keeping.Passing(() => (object)(++outer + (int)needed.Value)), _ => 1);
+        var entry = new SceneEntry("Warmed", _ => { }) { Warm = () => Use(made) };
+
+        var madeAhead = entry.MakeAhead();
+        Collect();
+
+        Use(made, needed);
+        Assert.Equal((1, 2), (outer, inner));
+        GC.KeepAlive(madeAhead);
+    }
+
+    [Fact]
     public void A_portrait_serves_again_until_newer_art_takes_its_place_and_is_then_painted_anew()
     {
         var builds = 0;

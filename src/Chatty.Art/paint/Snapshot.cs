@@ -14,9 +14,10 @@ public sealed class Snapshot
 
     public Snapshot(Picture slow)
     {
+        // The figures that it shows are only needed while it is painted.
         pixels = new(() =>
         {
-            using var bitmap = slow.Rasterise(Sharpness);
+            using var bitmap = Keeping.Passing(() => slow.Rasterise(Sharpness));
             return Picture.Of(SKImage.FromBitmap(bitmap));
         }, taken => (long)taken.Size.X * (long)taken.Size.Y * sizeof(uint));
         Picture = new(slow.Size.X, slow.Size.Y, canvas => pixels.Value.PaintInto(canvas, 0, 0, slow.Size.X, slow.Size.Y));
