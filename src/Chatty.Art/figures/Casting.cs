@@ -68,9 +68,11 @@ sealed class Casting
     public MouthShape? Lips => sculptor.Lips;
     public Bounds HeadBounds => sculptor.Head.Bounds;
 
-    /// <summary>About how much memory it takes.</summary>
+    /// <summary>About how much memory it takes: the skin with its weights and shapes, and the accessories that figures put on.</summary>
     public long Bytes =>
-        (long)Skin.Rest.Vertices.Length * (Unsafe.SizeOf<Vertex>() + Unsafe.SizeOf<BoneWeights>()) + Skin.Rest.Indices.Length * sizeof(int);
+        Skin.Rest.Bytes + (long)Skin.Weights.Length * Unsafe.SizeOf<BoneWeights>()
+        + Skin.Shapes.Sum(shape => (long)shape.Vertices.Length * sizeof(int) + (long)shape.Shifts.Length * Unsafe.SizeOf<Vector3>())
+        + Accessories.Sum(accessory => accessory.Model.Bytes);
 
     public Material MaterialOf(Coat coat) => new() { Texture = layout.PictureOf(sculptor.Markings + coat) };
 
@@ -117,14 +119,15 @@ sealed class Casting
         return new([.. vertices], [.. indices], ranges);
     }
 
-    /// <summary>The skin has copies of what the making needed, which a species would otherwise carry twice.</summary>
+    /// <summary>The skin has copies of what the making needed, the details too, which a species would otherwise carry twice.</summary>
     void LetGoOfTheMould()
     {
         vertices.Clear();
         weights.Clear();
         madeOf.Clear();
         slots.Clear();
-        (vertices.Capacity, weights.Capacity, madeOf.Capacity) = (0, 0, 0);
+        sculptor.Details.Clear();
+        (vertices.Capacity, weights.Capacity, madeOf.Capacity, sculptor.Details.Capacity) = (0, 0, 0, 0);
     }
 
     /// <summary>A piece's skin pushed outwards around a point and its mirror image.</summary>
