@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Chatty.Tests.Engine;
 
 public class LifeCycleTests
@@ -31,6 +33,30 @@ public class LifeCycleTests
         Assert.Equal("a.frame a.disable a.destroy", Taken());
         Assert.Null(Sole<Witness>.Instance);
         Assert.Empty(app.Scene.Children);
+    }
+
+    [Fact]
+    public void The_instance_of_a_scene_that_has_ended_keeps_nothing_of_it_alive()
+    {
+        using var app = new TestApp(_ => { }, otherScenes: new SceneEntry("Other", _ => { }));
+        var scene = Ended(app);
+        GC.Collect();
+
+        Assert.False(scene.TryGetTarget(out _));
+        Assert.Null(Sole<Witness>.Instance);
+    }
+
+    // Out of line, so that no local keeps the scene alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference<Scene> Ended(TestApp app)
+    {
+        var witness = new Witness("a", calls);
+        app.Scene.Add(new Node("A", witness));
+        Sole<Witness>.Instance = witness;
+        var scene = new WeakReference<Scene>(app.Scene);
+        Scenes.Load("Other");
+        app.Step(2);
+        return scene;
     }
 
     [Fact]

@@ -17,17 +17,20 @@ public abstract class Element
 /// <summary>Makes a fresh copy of an object each time it is called.</summary>
 public delegate Node Template();
 
-/// <summary>The static <c>Instance</c> of a behaviour: it belongs to the running app, and reads as null once destroyed.</summary>
+/// <summary>
+/// The static <c>Instance</c> of a behaviour: it belongs to the running app, and reads as null once destroyed. Its scene holds it, so that
+/// the instance does not keep a scene that has ended, with all its nodes, until the next one of its kind.
+/// </summary>
 public static class Sole<T> where T : Element
 {
     public static T? Instance
     {
-        get => RunState<Slot>().Value is { Exists: true } value ? value : null;
-        set => RunState<Slot>().Value = value;
+        get => RunState<Slot>().Value.TryGetTarget(out var value) && value.Exists ? value : null;
+        set => RunState<Slot>().Value.SetTarget(value!);
     }
 
     sealed class Slot
     {
-        public T? Value { get; set; }
+        public WeakReference<T> Value { get; } = new(null!);
     }
 }
