@@ -7,20 +7,29 @@ namespace Chatty.Engine;
 /// Draws the solid meshes of a model into a flat picture, in managed code and with the world's lighting. Tiles, icons and ads use it to
 /// show the real figures and props.
 /// </summary>
-public sealed class Portrait
+public sealed class Portrait : IDisposable
 {
     const int Supersampling = 2;
 
     static readonly Atmosphere Light = new();
 
     readonly int width, height;
-    readonly uint[] colors;
-    readonly float[] depths;
+
+    // Megabytes for each portrait, which go back to the system as soon as it is painted rather than wait for a full collection.
+    readonly Scratch<uint> colors;
+    readonly Scratch<float> depths;
 
     Portrait(int width, int height)
     {
-        (this.width, this.height, colors, depths) = (width, height, new uint[width * height], new float[width * height]);
-        Array.Fill(depths, float.MaxValue);
+        (this.width, this.height, colors, depths) = (width, height, new(width * height), new(width * height));
+        colors.Span.Clear();
+        depths.Span.Fill(float.MaxValue);
+    }
+
+    public void Dispose()
+    {
+        colors.Dispose();
+        depths.Dispose();
     }
 
     /// <summary>A picture of a model, seen without perspective by a camera that looks along z.</summary>
@@ -49,10 +58,10 @@ public sealed class Portrait
 
     static SKImage Render(Node model, int width, int height, Rect? frame)
     {
-        var portrait = new Portrait(width * Supersampling, height * Supersampling);
+        using var portrait = new Portrait(width * Supersampling, height * Supersampling);
         portrait.Draw([.. ShownIn(model)], frame);
         var info = new SKImageInfo(portrait.width, portrait.height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var large = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(portrait.colors.AsSpan()));
+        using var large = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(portrait.colors.Span));
         using var surface = SKSurface.Create(info.WithSize(width, height));
         surface.Canvas.DrawImage(large, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
         return surface.Snapshot();
@@ -95,6 +104,8 @@ public sealed class Portrait
         Vector2 pa = a.Position.XY(), pb = b.Position.XY(), pc = c.Position.XY();
         var area = Vector2.Cross(pb - pa, pc - pa);
         if (area == 0 || area < 0 && !material.TwoSided) return;
+        Span<uint> colors = this.colors.Span;
+        Span<float> depths = this.depths.Span;
         var min = Vector2.Max(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Zero);
         var max = Vector2.Min(Vector2.Max(pa, Vector2.Max(pb, pc)), new(width - 1, height - 1));
 
