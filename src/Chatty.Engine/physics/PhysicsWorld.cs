@@ -6,7 +6,8 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly App app = App.Current;
     readonly ContactBook contacts = new();
     readonly List<(LayerMask One, LayerMask Other)> strangers = [];
-    readonly List<Collider> carried = [];
+    readonly List<Collider> triggers = [];
+    readonly List<(Collider Collider, Bounds Bounds)> carried = [], everyone = [];
     Solver? solver;
 
     public PhysicsWorld()
@@ -75,19 +76,28 @@ public sealed partial class PhysicsWorld : IDisposable
         contacts.Announce();
     }
 
+    // A trigger that no body carries can only be entered by one that a body carries. Bounds are found once a step for all the triggers.
     void NoteOverlaps()
     {
-        carried.Clear();
+        triggers.Clear();
         foreach (var collider in Colliders)
-            if (collider.Owner is not null) carried.Add(collider);
+            if (collider.IsTrigger) triggers.Add(collider);
+        if (triggers.Count == 0) return;
 
-        foreach (var trigger in Colliders)
+        carried.Clear();
+        everyone.Clear();
+        foreach (var collider in Colliders)
         {
-            if (!trigger.IsTrigger) continue;
+            var seen = (collider, collider.Bounds);
+            everyone.Add(seen);
+            if (collider.Owner is not null) carried.Add(seen);
+        }
+
+        foreach (var trigger in triggers)
+        {
             var bounds = trigger.Bounds;
-            foreach (var other in trigger.Owner is null ? carried : Colliders)
-                if (bounds.Overlaps(other.Bounds) && CanMeet(trigger, other) && trigger.Overlaps(other))
-                    contacts.NoteOverlap(trigger, other);
+            foreach (var (other, otherBounds) in trigger.Owner is null ? carried : everyone)
+                if (bounds.Overlaps(otherBounds) && CanMeet(trigger, other) && trigger.Overlaps(other)) contacts.NoteOverlap(trigger, other);
         }
     }
 
