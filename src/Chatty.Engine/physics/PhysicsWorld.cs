@@ -6,8 +6,7 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly App app = App.Current;
     readonly ContactBook contacts = new();
     readonly List<(LayerMask One, LayerMask Other)> strangers = [];
-    readonly List<Collider> triggers = [];
-    readonly List<(Collider Collider, Bounds Bounds)> carried = [], everyone = [];
+    readonly List<Collider> carried = [], triggers = [];
     Solver? solver;
 
     public PhysicsWorld()
@@ -79,26 +78,20 @@ public sealed partial class PhysicsWorld : IDisposable
     // A trigger that no body carries can only be entered by one that a body carries. Bounds are found once a step for all the triggers.
     void NoteOverlaps()
     {
+        carried.Clear();
         triggers.Clear();
         foreach (var collider in Colliders)
+        {
+            if (collider.Owner is not null) carried.Add(collider);
             if (collider.IsTrigger) triggers.Add(collider);
+        }
         if (triggers.Count == 0) return;
 
-        carried.Clear();
-        everyone.Clear();
-        foreach (var collider in Colliders)
-        {
-            var seen = (collider, collider.Bounds);
-            everyone.Add(seen);
-            if (collider.Owner is not null) carried.Add(seen);
-        }
-
+        foreach (var collider in Colliders) collider.Seen = collider.Bounds;
         foreach (var trigger in triggers)
-        {
-            var bounds = trigger.Bounds;
-            foreach (var (other, otherBounds) in trigger.Owner is null ? carried : everyone)
-                if (bounds.Overlaps(otherBounds) && CanMeet(trigger, other) && trigger.Overlaps(other)) contacts.NoteOverlap(trigger, other);
-        }
+            foreach (var other in trigger.Owner is null ? carried : Colliders)
+                if (trigger.Seen.Overlaps(other.Seen) && CanMeet(trigger, other) && trigger.Overlaps(other))
+                    contacts.NoteOverlap(trigger, other);
     }
 
     void ShowTruePoses() => Show(1);
