@@ -20,12 +20,13 @@ public static class Street
         return rail + Model.Of(count, i => picket.At(((i + .5f) / count - .5f) * length, 0, 0));
     }
 
-    public static Model Lamp(Color? post = null)
+    /// <param name="afar">In fewer sides, for a lamp seen from so far that its post is a pixel or two wide.</param>
+    public static Model Lamp(Color? post = null, bool afar = false)
     {
-        var iron = post ?? Palette.Navy.Lighter(.15f);
-        var globe = Ball(.32f, new Color(1, .96f, .7f), 7).Changed(vertex => vertex with { Normal = Vector3.UnitY });
-        var hat = Lathe(iron, 6, (0, 3.28f), (.38f, 3.28f), (0, 3.6f));
-        return Lathe(iron, 6, (.22f, -.1f), (.08f, .55f), (.06f, 2.7f), (.2f, 2.86f)) + globe.At(LampLight) + hat;
+        var (iron, sides) = (post ?? Palette.Navy.Lighter(.15f), afar ? 4 : 6);
+        var globe = Ball(.32f, new Color(1, .96f, .7f), afar ? 4 : 7).Changed(vertex => vertex with { Normal = Vector3.UnitY });
+        var hat = Lathe(iron, sides, (0, 3.28f), (.38f, 3.28f), (0, 3.6f));
+        return Lathe(iron, sides, (.22f, -.1f), (.08f, .55f), (.06f, 2.7f), (.2f, 2.86f)) + globe.At(LampLight) + hat;
     }
 
     public static Model Bench(Color? planks = null)

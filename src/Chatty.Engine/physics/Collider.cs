@@ -50,6 +50,9 @@ public abstract class Collider : Behaviour
     /// <summary>The running body that the collider belonged to at the last physics step.</summary>
     internal Body? Owner { get; set; }
 
+    /// <summary>The bounds at the last search for what overlaps a trigger.</summary>
+    internal Bounds Seen { get; set; }
+
     internal virtual float Volume => Hull.BoundsAt(Placement.Origin).Size is var size ? size.X * size.Y * size.Z * Fullness : 0;
 
     /// <summary>The share of the box around it that the shape fills.</summary>

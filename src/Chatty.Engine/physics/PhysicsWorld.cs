@@ -6,7 +6,7 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly App app = App.Current;
     readonly ContactBook contacts = new();
     readonly List<(LayerMask One, LayerMask Other)> strangers = [];
-    readonly List<Collider> carried = [];
+    readonly List<Collider> carried = [], triggers = [];
     Solver? solver;
 
     public PhysicsWorld()
@@ -75,20 +75,23 @@ public sealed partial class PhysicsWorld : IDisposable
         contacts.Announce();
     }
 
+    // A trigger that no body carries can only be entered by one that a body carries. Bounds are found once a step for all the triggers.
     void NoteOverlaps()
     {
         carried.Clear();
+        triggers.Clear();
         foreach (var collider in Colliders)
-            if (collider.Owner is not null) carried.Add(collider);
-
-        foreach (var trigger in Colliders)
         {
-            if (!trigger.IsTrigger) continue;
-            var bounds = trigger.Bounds;
-            foreach (var other in trigger.Owner is null ? carried : Colliders)
-                if (bounds.Overlaps(other.Bounds) && CanMeet(trigger, other) && trigger.Overlaps(other))
-                    contacts.NoteOverlap(trigger, other);
+            if (collider.Owner is not null) carried.Add(collider);
+            if (collider.IsTrigger) triggers.Add(collider);
         }
+        if (triggers.Count == 0) return;
+
+        foreach (var collider in Colliders) collider.Seen = collider.Bounds;
+        foreach (var trigger in triggers)
+            foreach (var other in trigger.Owner is null ? carried : Colliders)
+                if (trigger.Seen.Overlaps(other.Seen) && CanMeet(trigger, other) && trigger.Overlaps(other))
+                    contacts.NoteOverlap(trigger, other);
     }
 
     void ShowTruePoses() => Show(1);

@@ -7,6 +7,9 @@ public static class Toys
 {
     const string Toy = "Toy";
 
+    // From here on a face is a few pixels across: its eyes are less than one.
+    const float AfarFrom = 50;
+
     static readonly Color[] Skins = [0xFFD7B5, 0xC98E5E, 0xF2BE94, 0x8F5B3C], Hairs = [0x6B4226, 0x35262B, 0xF5C04A];
 
     static readonly Clip Rest = new Clip(2) { Loops = true }.Sway(Pose.Scale(Toy, 1.03f, .96f, 1.03f), 1)
@@ -16,8 +19,10 @@ public static class Toys
         .Arc(0, .6f, Pose.Move(Toy, 0, 1.5f)).Cue(.59f, nameof(AnimalsAI.DestroyCall));
 
     /// <summary>About 1.4 tall.</summary>
-    public static Model[] People { get; } =
-        [.. Palette.Rainbow.Select((shirt, i) => Person(shirt, Skins[i % Skins.Length], Hairs[i % Hairs.Length]))];
+    public static Model[] People { get; } = [.. Palette.Rainbow.Select((_, i) => Person(i, afar: false))];
+
+    /// <summary>The same people for some way off, in fewer triangles.</summary>
+    public static Model[] PeopleAfar { get; } = [.. Palette.Rainbow.Select((_, i) => Person(i, afar: true))];
 
     public static Model Sheep { get; } = Beast(Palette.White, 0x6D6785, 0x8F89A6) + Ball(.24f, Palette.White, 6).At(0, 1.22f, .62f);
     public static Model Pig { get; } = Beast(0xFFB3C4, 0xFFB3C4, 0xFF86A5);
@@ -27,22 +32,28 @@ public static class Toys
         + Cone(.06f, .22f, Palette.Gold, 4).At(.16f, 1.2f, .68f).Mirrored()).Scaled(1.35f);
 
     /// <summary>A toy that wanders over the scene's <see cref="WalkableArea"/>.</summary>
-    public static Node Wanderer(string name, Model model, AnimalsAI mind, float seenWithin = 90)
+    /// <param name="afar">A plainer look for it from some way off.</param>
+    public static Node Wanderer(string name, Model model, AnimalsAI mind, float seenWithin = 90, Model? afar = null)
     {
         var states = new StateMachine().Any("Dead", When.Trigger("Dead"));
         states.Add("Roam", new ClipBlend("InputMagnitude", (0, Rest), (.1f, Hop(.6f, .12f)), (.4f, Hop(.34f, .4f)), (1, Hop(.42f, .26f))));
         states.Add("Dead", Faint, tag: "Dead");
-        return new(name, new Node(Toy, new MeshRenderer(model.Mesh) { SeenWithin = seenWithin }),
+        var look = afar is null ? new MeshRenderer(model.Mesh) : new NearAndFar(model.Mesh, afar.Mesh, AfarFrom, Material.Plain);
+        look.SeenWithin = seenWithin;
+        return new(name, new Node(Toy, look),
             new BlobShadow(model.Mesh.Bounds.Size.X * .7f) { SeenWithin = seenWithin }, new Animator(states), new NavAgent(), mind);
     }
 
     static Clip Hop(float seconds, float height) => new Clip(seconds) { Loops = true }
         .Bounce(Pose.Move(Toy, 0, height), 2 / seconds).Sway(Pose.Turn(Toy, 0, 0, 9), 1 / seconds);
 
-    static Model Person(Color shirt, Color skin, Color hair) =>
-        Lathe(Palette.Navy.Lighter(.2f), 7, (.2f, 0), (.28f, .35f)) + Lathe(shirt, 7, (.31f, .3f), (.28f, .65f), (.1f, .88f))
-        + Ball(.1f, skin, 4).At(.36f, .55f, .05f).Mirrored()
-        + (Ball(.3f, skin, 9) + Dome(new(.35f), hair, 10).Turned(-38, 0, 0).At(0, .02f, -.02f) + Eyes(.11f, .29f)).At(0, 1.08f, 0);
+    static Model Person(int look, bool afar)
+    {
+        var (shirt, skin, hair) = (Palette.Rainbow[look], Skins[look % Skins.Length], Hairs[look % Hairs.Length]);
+        var head = Ball(.3f, skin, afar ? 6 : 9) + Dome(new(.35f), hair, afar ? 6 : 10).Turned(-38, 0, 0).At(0, .02f, -.02f);
+        return Lathe(Palette.Navy.Lighter(.2f), 7, (.2f, 0), (.28f, .35f)) + Lathe(shirt, 7, (.31f, .3f), (.28f, .65f), (.1f, .88f))
+            + Ball(.1f, skin, 4).At(.36f, .55f, .05f).Mirrored() + (afar ? head : head + Eyes(.11f, .29f)).At(0, 1.08f, 0);
+    }
 
     static Model Beast(Color coat, Color face, Color snout) => Ball(V(.48f, .44f, .64f), coat, 9).At(0, .68f, 0).Shaded(.12f, .05f)
         + Lathe(face, 4, (.12f, 0), (.13f, .45f)).At(.24f, 0, .3f).Mirrored().Around(2)

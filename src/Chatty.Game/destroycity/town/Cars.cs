@@ -8,12 +8,14 @@ static class Cars
     const float SeenWithin = 130;
 
     static readonly Model Wheel = Cylinder(.5f, .45f, 0x8F89A6, 8).Turned(0, 0, 90);
-    static readonly Breakable[] Saloons = [.. Palette.Rainbow.Select(color => WithSpares(Vehicles.Car(color), color))];
+    static readonly Breakable[] Saloons = [.. Palette.Rainbow.Select(color => WithSpares(plain => Vehicles.Car(color, plain), color))];
 
     static readonly Breakable[] Heavies =
     [
-        WithSpares(Vehicles.Van(Palette.Teal), Palette.Teal), WithSpares(Vehicles.Van(Palette.Pink), Palette.Pink),
-        WithSpares(Vehicles.Bus(Palette.Sun), Palette.Sun), WithSpares(Vehicles.Lorry(Palette.Blue), Palette.Blue),
+        WithSpares(plain => Vehicles.Van(Palette.Teal, plain), Palette.Teal),
+        WithSpares(plain => Vehicles.Van(Palette.Pink, plain), Palette.Pink),
+        WithSpares(plain => Vehicles.Bus(Palette.Sun, plain), Palette.Sun),
+        WithSpares(plain => Vehicles.Lorry(Palette.Blue, plain: plain), Palette.Blue),
     ];
 
     public static Node Parked(RandomSource dice) => Of(dice.Pick(Saloons), health: 8, score: 4);
@@ -25,8 +27,9 @@ static class Cars
         new Node("CarSmoke").At(0, 1.3f, look.Whole.Mesh.Bounds.Max.Z - .6f), new Body { Mass = 12 },
         new Vehicle { health = health, score = score, prefab = "Car" });
 
-    static Breakable WithSpares(Model whole, Color paint)
+    static Breakable WithSpares(Func<bool, Model> look, Color paint)
     {
+        var whole = look(false);
         var size = whole.Mesh.Bounds.Size;
         var afar = Box(V(1.7f, size.Y / 2, size.Z), paint, 0).At(0, size.Y * .4f, 0)
             + Box(V(1.8f, .5f, .7f), Palette.Navy, 0).At(0, .25f, size.Z * .3f).Around(2)
@@ -34,6 +37,9 @@ static class Cars
                 .Patched(p => p.Y > size.Y * .17f ? paint : Palette.Sky.Lighter(.4f))
             .At(0, size.Y * .82f, 0);
         var bonnet = Box(V(1.3f, .3f, 1.1f), paint);
-        return new(whole, (Wheel, V(.9f, .5f, 1)), (Wheel, V(-.9f, .5f, -1)), (bonnet, V(-.3f, 1.1f, 1.1f))) { Afar = afar };
+        return new(whole, (Wheel, V(.9f, .5f, 1)), (Wheel, V(-.9f, .5f, -1)), (bonnet, V(-.3f, 1.1f, 1.1f)))
+        {
+            Midway = look(true), Afar = afar
+        };
     }
 }

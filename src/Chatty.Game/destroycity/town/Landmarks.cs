@@ -31,9 +31,10 @@ static class Landmarks
 
     static readonly Model Stand = Rod(V(3.6f, 0, .9f), V(0, 8.4f, .9f), .3f, Palette.White, 5).Mirrored().Around(2);
 
-    static readonly Model Wheel = Ring(6.4f, .22f, Palette.Pink, 16).Turned(90, 0, 0) + Ball(.9f, Palette.Gold, 8) + Model.Of(7, i =>
-        (Box(V(.18f, 6.4f, .18f), Palette.White, 0).At(0, 3.2f, 0) + Ball(1.05f, Palette.Rainbow[i], 8).At(0, 6.5f, 0))
-            .Turned(0, 0, i * 360f / 7));
+    // From across the town a cabin is a few pixels wide, and needs fewer sides.
+    const float WheelAfarFrom = 100;
+
+    static readonly Model Wheel = WheelOf(16, 8), WheelAfar = WheelOf(12, 6);
 
     static readonly Spray Jet = Sprays.Splash with { Burst = 0, Rate = 22, Cone = 20, Speed = (4, 5), Size = (.2f, .32f), Life = .9f };
 
@@ -46,10 +47,18 @@ static class Landmarks
 
     public static Node Windmill() => Of("Windmill", Mill, V(4.4f, 9.5f, 4.4f), health: 50).Add(Turning(Sails, .8f).At(0, 7.8f, -2.6f));
 
-    public static Node BigWheel() => Of("BigWheel", Stand, V(7, 15, 2.4f), health: 120).Add(Turning(Wheel, .3f).At(0, 8.4f, 0));
+    public static Node BigWheel() => Of("BigWheel", Stand, V(7, 15, 2.4f), health: 120)
+        .Add(Turning(new NearAndFar(Wheel.Mesh, WheelAfar.Mesh, WheelAfarFrom), .3f).At(0, 8.4f, 0));
 
-    static Node Turning(Model model, float degreesPerFrame) =>
-        model.Node("Turning").Add(new RotatingScript(Vector3.UnitZ) { SpeedRotation = degreesPerFrame });
+    static Model WheelOf(int rimSides, int cabinSides) =>
+        Ring(6.4f, .22f, Palette.Pink, rimSides).Turned(90, 0, 0) + Ball(.9f, Palette.Gold, cabinSides) + Model.Of(7, i =>
+        (Box(V(.18f, 6.4f, .18f), Palette.White, 0).At(0, 3.2f, 0) + Ball(1.05f, Palette.Rainbow[i], cabinSides).At(0, 6.5f, 0))
+            .Turned(0, 0, i * 360f / 7));
+
+    static Node Turning(Model model, float degreesPerFrame) => Turning(new MeshRenderer(model.Mesh, Material.Plain), degreesPerFrame);
+
+    static Node Turning(MeshRenderer look, float degreesPerFrame) =>
+        new Node("Turning", look).Add(new RotatingScript(Vector3.UnitZ) { SpeedRotation = degreesPerFrame });
 
     static Node Of(string name, Model model, Vector3 size, float health) => model.Node(name).Add(
         new BoxCollider(size) { Center = V(0, size.Y / 2, 0) }, new BlobShadow(size.X * .75f),

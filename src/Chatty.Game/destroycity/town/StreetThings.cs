@@ -16,7 +16,8 @@ static class StreetThings
     static readonly (Model, Vector3)[] Planks =
         [.. Enumerable.Range(0, 4).Select(i => (Plank, V(Maths.Sin(i * 90) * .5f, .4f + i * .1f, Maths.Cos(i * 90) * .5f)))];
 
-    static readonly Breakable Seat = new(Street.Bench(), Planks), Pickets = new(Street.Fence(4), Planks), Post = new(Street.Lamp());
+    static readonly Breakable Seat = new(Street.Bench(), Planks), Pickets = new(Street.Fence(4), Planks);
+    static readonly Breakable Post = new(Street.Lamp()) { Afar = Street.Lamp(afar: true) };
 
     static readonly Breakable Case = new(
         (Box(new(1), Palette.Wood.Lighter(.25f), .06f)

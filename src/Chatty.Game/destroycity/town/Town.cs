@@ -25,6 +25,8 @@ sealed class Town
         "tf 1t zp b1 ft",
     ];
 
+    static readonly (Model Near, Model Afar)[] Folk = [.. Toys.People.Zip(Toys.PeopleAfar)];
+
     // The same town at every visit, whatever the seed.
     readonly RandomSource dice = new(11);
 
@@ -128,9 +130,13 @@ sealed class Town
     }
 
     // A trigger until it is bowled over: blows and blasts find it, but a crowd cannot trip the gorilla or be crushed underfoot.
-    Node Person() => Toys.Wanderer("Person", dice.Pick(Toys.People), Mind(speed: 4, range: 7))
-        .Add(new Human { health = 10 }, new Skittish(), new Body { IsKinematic = true, Mass = 2.5f })
-        .Add(new CapsuleCollider(.45f, 1.4f) { Center = V(0, .7f, 0), IsTrigger = true }).OnLayer(Layers.Human);
+    Node Person()
+    {
+        var (near, afar) = dice.Pick(Folk);
+        return Toys.Wanderer("Person", near, Mind(speed: 4, range: 7), afar: afar)
+            .Add(new Human { health = 10 }, new Skittish(), new Body { IsKinematic = true, Mass = 2.5f })
+            .Add(new CapsuleCollider(.45f, 1.4f) { Center = V(0, .7f, 0), IsTrigger = true }).OnLayer(Layers.Human);
+    }
 
     Node Animal(Model model) => Toys.Wanderer("Animal", model, Mind(speed: 2.6f, range: 4)).Add(new Skittish { Faints = true });
 
