@@ -77,6 +77,25 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void A_plain_load_makes_the_scene_ahead_on_another_thread_and_opens_it_in_the_same_frame()
+    {
+        var main = Environment.CurrentManagedThreadId;
+        var warmedOn = 0;
+        var other = new SceneEntry("Other", _ => calls.Add(warmedOn is 0 ? "built cold" : $"built after a warm-up on {warmedOn}"))
+        {
+            Warm = () => warmedOn = Environment.CurrentManagedThreadId,
+        };
+        using var app = new TestApp(_ => { }, otherScenes: other);
+
+        Scenes.Load("Other");
+        app.Step();
+
+        Assert.Equal("Other", app.Scene.Name);
+        Assert.NotEqual(main, warmedOn);
+        Assert.Equal([$"built after a warm-up on {warmedOn}"], calls);
+    }
+
+    [Fact]
     public void A_failing_behaviour_is_logged_and_the_frame_goes_on()
     {
         using var app = new TestApp(scene => scene.Add(new Faulty(), new Witness("a", calls)));

@@ -33,13 +33,20 @@ public sealed class SceneDirector
     /// <summary>Raised when a new scene has started.</summary>
     public event Action? Changed;
 
-    public void Load(string name) => next = new(Catalogue[name], inBackground: false);
+    /// <summary>
+    /// Changes scene at the end of the frame. A scene with slow art to make opens once that is made, while this one goes on running; asking
+    /// for it again meanwhile, as a second tap does, does not start it over.
+    /// </summary>
+    public void Load(string name)
+    {
+        if (next is not { IsShown: false, Entry.Name: var coming } || coming != name) next = new(Catalogue[name], shown: false);
+    }
 
     public void Reload() => Load(Current.Name);
 
     /// <summary>Loads while the current scene goes on running.</summary>
     public SceneLoad LoadInBackground(string name, bool holdActivation = false) =>
-        next = new(Catalogue[name], inBackground: true) { AllowActivation = !holdActivation };
+        next = new(Catalogue[name], shown: true) { AllowActivation = !holdActivation };
 
     public T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 

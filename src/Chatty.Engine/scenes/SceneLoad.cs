@@ -9,11 +9,12 @@ public sealed class SceneLoad
     // Its result holds what was made ahead until the load is done with.
     readonly Task<IReadOnlyCollection<object>> warming;
 
-    internal SceneLoad(SceneEntry entry, bool inBackground)
+    /// <summary>What the scene makes ahead is made on another thread, while the scene before it goes on running.</summary>
+    /// <param name="shown">Whether a loading panel shows its progress.</param>
+    internal SceneLoad(SceneEntry entry, bool shown)
     {
-        Entry = entry;
-        warming = inBackground && entry.Warm is not null ? Task.Run(entry.MakeAhead) : Task.FromResult<IReadOnlyCollection<object>>([]);
-        Progress = inBackground ? 0 : Ready;
+        (Entry, IsShown) = (entry, shown);
+        warming = entry.Warm is not null ? Task.Run(entry.MakeAhead) : Task.FromResult<IReadOnlyCollection<object>>([]);
     }
 
     public float Progress { get; private set; }
@@ -22,14 +23,17 @@ public sealed class SceneLoad
 
     internal SceneEntry Entry { get; }
 
-    /// <summary>Whether the scene may open now. A background load takes at least a frame, so that a loading panel gets drawn.</summary>
+    /// <summary>A load that a panel shows takes at least a frame, so that the panel gets drawn.</summary>
+    internal bool IsShown { get; }
+
+    /// <summary>Whether the scene may open now.</summary>
     internal bool Advance(bool waitForWork)
     {
         if (Progress >= Ready) return AllowActivation;
         if (waitForWork) Task.WaitAny(warming);
         Progress = warming.IsCompleted ? Ready : Maths.Lerp(Progress, Ready - .01f, .05f);
         if (warming.Exception is { } failure) Log.Exception(failure);
-        return false;
+        return Progress >= Ready && !IsShown && AllowActivation;
     }
 
     internal void Finish() => Progress = 1;
