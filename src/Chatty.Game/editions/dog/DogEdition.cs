@@ -10,7 +10,7 @@ public static class DogEdition
     static readonly Species Dog = Cast.Dog;
 
     public static readonly Edition Edition = new("dog", Palette.Orange, Dog.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm(ButtonActs) },
         ListRooms.For(Palette.Blue, Dog), EatScene.For(Dog))
     {
         Characters = () => [(Dog, Backdrops.Garden)],
