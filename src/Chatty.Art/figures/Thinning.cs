@@ -16,6 +16,9 @@ sealed class Thinning(Clay clay, Vector3[] points, Vector3[] normals, Vector3[] 
     readonly List<int>[] around = Array.ConvertAll(points, _ => new List<int>());
     readonly bool[] gone = new bool[triangles.Length / 3];
 
+    // Every edge is tried, so what a try needs is kept from one to the next.
+    readonly List<int> nearA = [], nearB = [], ring = [];
+
     /// <summary>The triangles that are left. The corners that moved are changed in place.</summary>
     public int[] Run()
     {
@@ -47,32 +50,38 @@ sealed class Thinning(Clay clay, Vector3[] points, Vector3[] normals, Vector3[] 
     {
         if (Vector3.Dot(normals[a], normals[b]) < Flatness || colors[a] != colors[b] || Math.Abs(shades[a].X - shades[b].X) > MostShadeStep)
             return false;
-        var (nearA, nearB) = (Ring(a), Ring(b));
+        FillRing(a, nearA);
+        FillRing(b, nearB);
 
         // Only the two corners across the edge may be next to both, or the skin would fold onto itself.
-        if (nearA.Intersect(nearB).Count() != 2) return false;
-        var ring = nearA.Union(nearB).Where(i => i != a && i != b).ToArray();
+        var nextToBoth = 0;
+        foreach (var i in nearA)
+            if (nearB.Contains(i)) nextToBoth++;
+        if (nextToBoth != 2) return false;
+        ring.Clear();
+        foreach (var near in (ReadOnlySpan<List<int>>)[nearA, nearB])
+        {
+            foreach (var i in near)
+                if (i != a && i != b && !ring.Contains(i)) ring.Add(i);
+        }
         var roughly = (normals[a] + normals[b]).Normalized();
-        if (ring.Any(i => settled[i] || Vector3.Dot(normals[i], roughly) < Flatness)) return false;
+        foreach (var i in ring)
+            if (settled[i] || Vector3.Dot(normals[i], roughly) < Flatness) return false;
 
         var middle = OnClay((points[a] + points[b]) / 2);
         var normal = clay.Normal(middle);
-        if (ring.Any(i => Vector3.Distance(points[i], middle) > LongestEdge * clay.Cell)) return false;
+        foreach (var i in ring)
+            if (Vector3.Distance(points[i], middle) > LongestEdge * clay.Cell) return false;
 
         // No facet that stays may turn over, or lean away from the skin.
-        foreach (var t in around[a].Concat(around[b]))
-        {
-            if (Has(t, a) && Has(t, b)) continue;
-            var (before, after) = (Facing(t, a, b, points[a], points[b]), Facing(t, a, b, middle, middle));
-            if (Vector3.Dot(before, after) <= 0 || Math.Abs(Vector3.Dot(after.Normalized(), normal)) < Flatness) return false;
-        }
+        if (!StaysUpright(around[a]) || !StaysUpright(around[b])) return false;
 
         foreach (var t in around[b].ToArray())
         {
             if (Has(t, a))
             {
                 gone[t] = true;
-                foreach (var corner in Corners(t)) around[corner].Remove(t);
+                for (var corner = t * 3; corner < t * 3 + 3; corner++) around[triangles[corner]].Remove(t);
                 continue;
             }
             for (var corner = t * 3; corner < t * 3 + 3; corner++)
@@ -83,9 +92,32 @@ sealed class Thinning(Clay clay, Vector3[] points, Vector3[] normals, Vector3[] 
         (points[a], normals[a], shades[a], colors[a]) = (middle, normal, (shades[a] + shades[b]) / 2, clay.ColorAt(middle).Packed);
         foreach (var i in ring) settled[i] = true;
         return true;
+
+        bool StaysUpright(List<int> facets)
+        {
+            foreach (var t in facets)
+            {
+                if (Has(t, a) && Has(t, b)) continue;
+                var (before, after) = (Facing(t, a, b, points[a], points[b]), Facing(t, a, b, middle, middle));
+                if (Vector3.Dot(before, after) <= 0 || Math.Abs(Vector3.Dot(after.Normalized(), normal)) < Flatness) return false;
+            }
+            return true;
+        }
     }
 
-    List<int> Ring(int vertex) => [.. around[vertex].SelectMany(Corners).Where(i => i != vertex).Distinct()];
+    /// <summary>The corners next to a vertex, each once.</summary>
+    void FillRing(int vertex, List<int> ring)
+    {
+        ring.Clear();
+        foreach (var t in around[vertex])
+        {
+            for (var corner = t * 3; corner < t * 3 + 3; corner++)
+            {
+                var i = triangles[corner];
+                if (i != vertex && !ring.Contains(i)) ring.Add(i);
+            }
+        }
+    }
 
     int[] Corners(int t) => triangles[(t * 3)..(t * 3 + 3)];
 
@@ -94,8 +126,14 @@ sealed class Thinning(Clay clay, Vector3[] points, Vector3[] normals, Vector3[] 
     /// <summary>A triangle's facing, with the places of two of its corners given.</summary>
     Vector3 Facing(int t, int a, int b, Vector3 atA, Vector3 atB)
     {
-        var corners = Array.ConvertAll(Corners(t), i => i == a ? atA : i == b ? atB : points[i]);
-        return Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        var first = At(0);
+        return Vector3.Cross(At(1) - first, At(2) - first);
+
+        Vector3 At(int corner)
+        {
+            var i = triangles[t * 3 + corner];
+            return i == a ? atA : i == b ? atB : points[i];
+        }
     }
 
     Vector3 OnClay(Vector3 point)
