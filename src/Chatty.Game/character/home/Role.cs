@@ -1,3 +1,4 @@
+using Chatty.DressUp;
 using static Chatty.Character.PlayerAniController;
 
 namespace Chatty.Character;
@@ -72,6 +73,7 @@ public sealed class Role(PlayerType kind, Species species, Temper? temper = null
         var acts = Acts.SelectMany(act => act.Parts.Select(part => part.Track).Concat(act.Sounds));
         foreach (var sound in TouchSounds.Concat(ActSounds).Concat(acts)) sound?.Prepare();
         species.Warm();
+        SavedLook.Warm(species);
         HomeHud.PaintAhead(row ?? Acts);
     }
 
