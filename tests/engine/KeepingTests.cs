@@ -84,7 +84,8 @@ public sealed class KeepingTests
         {
             paints++;
             canvas.Clear(SKColors.Red);
-        }) { KeepsPixels = true };
+        })
+        { KeepsPixels = true };
 
         picture.PaintAhead();
         using (var served = picture.Rasterise(1)) Assert.Equal((4, SKColors.Red), (served.Width, served.GetPixel(3, 3)));
