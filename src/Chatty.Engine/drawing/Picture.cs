@@ -83,7 +83,10 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
         var last = kept;
         if (last is null || last.Width != width || last.Height != height)
             kept = last = new(new(() => Paint(width, height), painted => painted.ByteCount), width, height);
-        return last.Pixels.Value.Copy();
+        var painted = last.Pixels.Value;
+        var copy = new SKBitmap(painted.Info);
+        painted.GetPixelSpan().CopyTo(copy.GetPixelSpan());
+        return copy;
     }
 
     SKBitmap Paint(int width, int height)
