@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Chatty.Tests.Engine;
 
@@ -91,7 +92,31 @@ public sealed class KeepingTests
         static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, default, uint.MaxValue);
     }
 
-    static void Paint(Picture picture) => picture.Rasterise(1).Dispose();
+    [Fact]
+    public void A_picture_that_keeps_its_pixels_paints_once_for_its_size_and_anew_when_it_would_come_out_differently()
+    {
+        var paints = 0;
+        var picture = new Picture(4, 4, canvas =>
+        {
+            paints++;
+            canvas.Clear(SKColors.Red);
+        })
+        { KeepsPixels = true };
+
+        picture.PaintAhead();
+        using (var served = picture.Rasterise(1)) Assert.Equal((4, SKColors.Red), (served.Width, served.GetPixel(3, 3)));
+        Assert.Equal(1, paints);
+
+        Paint(picture, 2);
+        Paint(picture, 2);
+        Assert.Equal(2, paints);
+
+        picture.Repaint();
+        Paint(picture, 2);
+        Assert.Equal(3, paints);
+    }
+
+    static void Paint(Picture picture, float scale = 1) => picture.Rasterise(scale).Dispose();
 
     // Out of line, so that no local keeps the art alive.
     [MethodImpl(MethodImplOptions.NoInlining)]

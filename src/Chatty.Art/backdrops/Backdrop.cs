@@ -17,7 +17,10 @@ public sealed class Backdrop(Action<SKCanvas> paint, Func<IEnumerable<Node>> mov
         c.Translate(Bleed, Bleed);
         paint(c);
     })
-    { IsOpaque = true };
+    { IsOpaque = true, KeepsPixels = true };
+
+    /// <summary>Paints it ahead, on any thread, for a warm-up.</summary>
+    public void Warm() => Painting.PaintAhead();
 
     /// <summary>The middle of the painting, for a tile.</summary>
     public Picture Thumbnail => field ??= new(120, 120, c => Painting.PaintInto(c, -10, -52, 140, 140 * Painting.Size.Y / Painting.Size.X));

@@ -40,13 +40,18 @@ public sealed class Species
         Engine.Portrait.Of(
             () => new Node("Tilt", Posed(pose ?? Poses.Greeting, dress).Turned(0, 190, 0)).Turned(-5, 0, 0), width, height, frame);
 
-    /// <summary>A picture of its head.</summary>
-    public Picture Headshot(float size = 96, Pose? pose = null, Action<Figure>? dress = null) => new(size, size, canvas =>
+    /// <summary>A picture of its head. Its portrait keeps its rendering, as any does, so it can be painted ahead of time.</summary>
+    public Picture Headshot(float size = 96, Pose? pose = null, Action<Figure>? dress = null)
     {
-        var head = Casting.HeadBounds;
-        var frame = Rect.Around(head.Center.XY(), new(Math.Max(head.Size.X, head.Size.Y) * 1.35f));
-        Portrait(size, size, pose ?? Faces.Happy, frame, dress).PaintInto(canvas, 0, 0, size, size);
-    });
+        // The head's bounds need the baked figure, which is left to the first painting.
+        var portrait = new Lazy<Picture>(() =>
+        {
+            var head = Casting.HeadBounds;
+            var frame = Rect.Around(head.Center.XY(), new(Math.Max(head.Size.X, head.Size.Y) * 1.35f));
+            return Portrait(size, size, pose ?? Faces.Happy, frame, dress);
+        });
+        return new(size, size, canvas => portrait.Value.PaintInto(canvas, 0, 0, size, size));
+    }
 
     /// <summary>A figure that stands still in a pose.</summary>
     public Figure Posed(Pose pose, Action<Figure>? dress = null)

@@ -13,10 +13,14 @@ public static partial class Skin
 
     /// <summary>A round button that carries a picture in full colour.</summary>
     public static Button Button(string name, Picture picture, Color color, Action? onClick, float size = ButtonSize) =>
-        Pressable(new Button(name, Plates.Glossy(size, size, size / 2, color, picture: picture), onClick));
+        Pressable(new Button(name, RoundFace(picture, color, size), onClick));
 
     /// <summary>What to give <c>button.Face.Picture</c> when a round button changes its sign.</summary>
     public static Picture RoundFace(Icon icon, Color color, float size = ButtonSize) => Plates.Glossy(size, size, size / 2, color, icon);
+
+    /// <summary>The face of a round button that carries a picture. Equal ones are one picture, so one can be painted ahead.</summary>
+    public static Picture RoundFace(Picture picture, Color color, float size = ButtonSize) =>
+        Plates.Glossy(size, size, size / 2, color, picture: picture);
 
     /// <summary>The way back, at the top left.</summary>
     public static Button BackButton(Action onClick, string name = "Back") =>

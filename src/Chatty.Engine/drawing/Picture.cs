@@ -27,8 +27,17 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
     /// <summary>Plain white, for areas of one colour.</summary>
     public static readonly Picture Blank = new(4, 4, canvas => canvas.Clear(SKColors.White)) { IsOpaque = true };
 
+    // The last painting of a picture that keeps its pixels.
+    Kept? kept;
+
     /// <summary>The width of a frame that keeps its size when an image stretches the picture.</summary>
     public float Border { get; init; }
+
+    /// <summary>
+    /// For slow art, such as a whole backdrop: the pixels of its last painting are kept as the art budget allows, and serve again at the
+    /// same size. <see cref="PaintAhead"/> then spares the frame that first shows it.
+    /// </summary>
+    public bool KeepsPixels { get; init; }
 
     public int Version { get; private set; }
 
@@ -37,7 +46,11 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 
     /// <summary>Says that the painting would now come out differently.</summary>
-    public void Repaint() => Version++;
+    public void Repaint()
+    {
+        Version++;
+        kept = null;
+    }
 
     /// <summary>Paints this picture as a part of another, fitted into the given box.</summary>
     public void PaintInto(SKCanvas canvas, float x, float y, float width, float height)
@@ -50,14 +63,40 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Paints it once and lets the pixels go, for what its painting keeps, such as a portrait's rendering, so that the frame that first
+    /// shows it does not wait for that. For a warm-up, on any thread; it paints as a window of the usual size shows it.
+    /// </summary>
+    public void PaintAhead()
+    {
+        using var _ = Rasterise(1);
+    }
+
     /// <summary>The picture as premultiplied RGBA pixels, <paramref name="scale"/> of them to each of its own.</summary>
     public SKBitmap Rasterise(float scale)
     {
         var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
-        var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+        if (!KeepsPixels) return Paint(width, height);
+
+        // Two threads that paint it at once at a new size may both paint it, and either painting serves.
+        var last = kept;
+        if (last is null || last.Width != width || last.Height != height)
+            kept = last = new(new(() => Paint(width, height), painted => painted.ByteCount), width, height);
+        var painted = last.Pixels.Value;
+        var copy = new SKBitmap(painted.Info);
+        painted.GetPixelSpan().CopyTo(copy.GetPixelSpan());
+        return copy;
+    }
+
+    SKBitmap Paint(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        PaintInto(canvas, 0, 0, pixels.X, pixels.Y);
+        PaintInto(canvas, 0, 0, width, height);
         return bitmap;
     }
+
+    sealed record Kept(Cached<SKBitmap> Pixels, int Width, int Height);
 }

@@ -6,6 +6,9 @@ public static class SavedLook
     public static Figure InSavedLook(this Figure figure) =>
         figure.Add(ApplierFor(figure.Species), figure.Species.Name == Cast.Pumpkin.Name ? new Glow() : null);
 
+    /// <summary>Lays out, on any thread, the racks and breeds that <see cref="InSavedLook"/> will search for the species.</summary>
+    public static void Warm(Species species) => _ = (Racks.Of(species), Breeds.Of(species), Plumage.Of(species));
+
     static Behaviour? ApplierFor(Species species)
     {
         if (Racks.Of(species) is { } rack) return new DressInit(rack.Restore);

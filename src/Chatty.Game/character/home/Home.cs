@@ -9,6 +9,9 @@ public sealed class Home : Studio
 
     public HomeHud Hud { get; }
 
+    /// <summary>The warm-up of a home with one character in one place.</summary>
+    public static void Warm(Role role, Backdrop place) => Parallel.Invoke(() => role.Warm(), place.Warm);
+
     /// <summary>From the wings, round to the idle spot, ending towards the camera.</summary>
     public static WaypointPath WayIn => WayTo(IdleSpot);
 

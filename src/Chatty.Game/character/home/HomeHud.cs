@@ -62,14 +62,24 @@ public sealed class HomeHud
     public static Button SideButton(string name, Picture picture, Color color, Action? onClick) =>
         Skin.Button(name, picture, color, onClick, SideButtonSize);
 
+    /// <summary>The face of <see cref="SideButton(string, Picture, Color, Action?)"/>, to paint ahead.</summary>
+    public static Picture SideFace(Picture picture, Color color) => Skin.RoundFace(picture, color, SideButtonSize);
+
     /// <summary>A row with a button for each act, named "ButtonAction" and its number.</summary>
     public Grid AddActs(IReadOnlyList<Act> acts, string name = "Acts")
     {
-        var size = Math.Min(ActSize, MathF.Floor(RowWidth / acts.Count) - 6);
+        var size = ActButtonSize(acts.Count);
         var buttons = acts.Select(
             act => Skin.Button("ButtonAction" + act.Number, act.Sign, act.Color, () => OutDoor.ClickPlayerAni($"{act.Number}"), size));
         return Main.Attach(
             Grid.Row(name, Math.Min(RowWidth / acts.Count - size, 16), buttons).Pin(Anchors.Bottom, 0, Skin.BannerStrip + 6 + ActSize / 2));
+    }
+
+    /// <summary>Paints ahead the faces of a row of act buttons, whose signs are mostly portraits, slow to render. For a warm-up.</summary>
+    public static void PaintAhead(IReadOnlyList<Act> row)
+    {
+        var size = ActButtonSize(row.Count);
+        foreach (var act in row) Skin.RoundFace(act.Sign, act.Color, size).PaintAhead();
     }
 
     /// <summary>The button of the act that a video unlocks, and the button of a festive hat.</summary>
@@ -120,6 +130,8 @@ public sealed class HomeHud
         picker.DownButton = Left.Attach(SideButton("Backgrounds", Icons.Landscape, Palette.Teal, picker.ChangeState));
         Extras.Add(new Widget("Drawer", tray.At(0, lift), picker.UIMove));
     }
+
+    static float ActButtonSize(int count) => Math.Min(ActSize, MathF.Floor(RowWidth / count) - 6);
 
     Widget RatePanel() => Skin.Dialog("RatePanel", "Do you like it?", Palette.Pink,
         Grid.Row("Stars", 0,

@@ -1,3 +1,4 @@
+using Chatty.DressUp;
 using static Chatty.Character.PlayerAniController;
 
 namespace Chatty.Character;
@@ -66,11 +67,14 @@ public sealed class Role(PlayerType kind, Species species, Temper? temper = null
         field ??= Sounds.Track("Dizzy", (0, Sounds.Twinkle), (.1f, species.Voice.Say(Utterance.Dizzy)), (1.45f, Sounds.Land));
 
     /// <summary>Does the slow work ahead of the scene.</summary>
-    public void Warm()
+    /// <param name="row">The acts that have a row of buttons at home, where that is not all of them.</param>
+    public void Warm(IReadOnlyList<Act>? row = null)
     {
         var acts = Acts.SelectMany(act => act.Parts.Select(part => part.Track).Concat(act.Sounds));
         foreach (var sound in TouchSounds.Concat(ActSounds).Concat(acts)) sound?.Prepare();
         species.Warm();
+        SavedLook.Warm(species);
+        HomeHud.PaintAhead(row ?? Acts);
     }
 
     public StateMachine Machine()

@@ -5,28 +5,27 @@ namespace Chatty.DressUp;
 /// <summary>The dress rooms that sell whole looks from one list.</summary>
 public static class ListRooms
 {
-    public static SceneEntry Donkeys => DressRoom.Entry(scene =>
+    public static SceneEntry Donkeys => DressRoom.Entry(Palette.Teal, room =>
     {
-        var (room, rack) = (new DressRoom(scene, Palette.Teal), Racks.Of(Cast.Donkey)!);
+        var rack = Racks.Of(Cast.Donkey)!;
         Mannequin[] both = [room.Stand(Cast.Donkey), room.Stand(Cast.Jenny)];
         Open(room, rack.Offers, (shelf, counter) =>
             new DressDonkey { Frame = room.Frame, Shelf = shelf, Panel_Select = counter, Model = both[0], Rack = rack, Players = both });
     });
 
-    public static SceneEntry Dancer => DressRoom.Entry(scene =>
+    public static SceneEntry Dancer => DressRoom.Entry(Palette.Grape, room =>
     {
-        var room = new DressRoom(scene, Palette.Grape);
         Open(room, GirlDressSuit.Offers, (shelf, counter) =>
             new DressControlGirl { Frame = room.Frame, Shelf = shelf, Panel_Select = counter, Model = room.Stand(Cast.Dancer) });
     });
 
-    public static SceneEntry Parrots => DressRoom.Entry(BuildParrots);
+    public static SceneEntry Parrots => DressRoom.Entry(Palette.Grass, BuildParrots);
 
     /// <param name="wearers">With several, the one who is at home is dressed.</param>
-    public static SceneEntry For(Color color, params Species[] wearers) => DressRoom.Entry(scene =>
+    public static SceneEntry For(Color color, params Species[] wearers) => DressRoom.Entry(color, room =>
     {
         var wearer = wearers[Settings.GetIndex(UIInitPlayers.Key, wearers.Length)];
-        var (room, rack) = (new DressRoom(scene, color), Racks.Of(wearer)!);
+        var rack = Racks.Of(wearer)!;
         Open(room, rack.Offers, (shelf, counter) =>
             new DressControl2 { Frame = room.Frame, Shelf = shelf, Panel_Select = counter, Model = room.Stand(wearer), Rack = rack });
     });
@@ -39,10 +38,10 @@ public static class ListRooms
         room.Foldable(counter, shop.ClickHideSelect, shop.SelectPlayer);
     }
 
-    static void BuildParrots(Scene scene)
+    static void BuildParrots(DressRoom room)
     {
         const float apart = 2.2f, size = .76f;
-        var room = new DressRoom(scene, Palette.Grass);
+        var scene = room.Scene;
         DressControl control = null!;
         control = scene.Attach(new DressControl
         {

@@ -3,12 +3,12 @@ namespace Chatty.DressUp;
 /// <summary>The clown's dress room: five parts to browse, and a list of whole outfits.</summary>
 public static class ClownRoom
 {
-    public static SceneEntry Entry => DressRoom.Entry(Build, () =>
+    public static SceneEntry Entry => DressRoom.Entry(Palette.Cherry, Build, () =>
         Parallel.ForEach(ClownParts.All.SelectMany(part => part.Variants), variant => variant.MakeAhead(Cast.Clown)));
 
-    static void Build(Scene scene)
+    static void Build(DressRoom room)
     {
-        var room = new DressRoom(scene, Palette.Cherry);
+        var scene = room.Scene;
         var (model, shelf) = (room.Stand(Cast.Clown), new Shelf("Shelf", ClownSelectControl.Offers));
         var info = scene.Attach(new UIFurnitureInfo { Frame = room.Frame, Model = model, panelfurniture = new("Panel_FurnitureInfo") });
         info.panelfurniture.Add(Skin.Button("Close", Icons.Close, Palette.Cherry, info.HideFurnitureInfo, 56).At(200, 200));

@@ -28,15 +28,19 @@ public sealed class DressRoom : Studio
     /// <summary>Holds everything that the no-coin panel covers.</summary>
     public Widget Hud { get; }
 
+    /// <param name="furnish">Puts a shop into a new room of that colour.</param>
     /// <param name="fit">Makes what the room sells ahead of time, so that trying it on does not hold up a frame.</param>
-    public static SceneEntry Entry(Action<Scene> build, Action? fit = null) => new(SceneNames.Dress, build)
-    {
-        Warm = () =>
+    public static SceneEntry Entry(Color color, Action<DressRoom> furnish, Action? fit = null) =>
+        new(SceneNames.Dress, scene => furnish(new(scene, color)))
         {
-            Boutique.Tune.Prepare();
-            fit?.Invoke();
-        },
-    };
+            Warm = () =>
+            {
+                Boutique.Tune.Prepare();
+                var boutique = Task.Run(Boutique.In(color).Warm);
+                fit?.Invoke();
+                boutique.Wait();
+            },
+        };
 
     /// <summary>Stands a figure on a turntable of its own, which is what to hide when another takes its place.</summary>
     public Mannequin Stand(Species species, float x = 0, float size = 1)

@@ -10,9 +10,8 @@ public static class TypeRooms
 
     static readonly ConcurrentDictionary<(Breed, int?), Picture> Heads = new();
 
-    public static SceneEntry Safari => DressRoom.Entry(scene =>
+    public static SceneEntry Safari => DressRoom.Entry(Palette.Orange, room =>
     {
-        var room = new DressRoom(scene, Palette.Orange);
         var switcher = Furnish(room, Breeds.Safari, (choosers, back, buttons) => new UIChangePlayer
         {
             DressControl = choosers,
@@ -25,7 +24,7 @@ public static class TypeRooms
         switcher.SelectButtons.Add(Grid.Row("Animals", 14, animals).Pin(Anchors.Bottom, 0, DressRoom.CounterHeight - 12));
     });
 
-    public static SceneEntry Crocodile => DressRoom.Entry(scene => Furnish(new(scene, Palette.Teal), [Breeds.Crocodile],
+    public static SceneEntry Crocodile => DressRoom.Entry(Palette.Teal, room => Furnish(room, [Breeds.Crocodile],
         (choosers, back, buttons) => new UICrocodile { DressControl = choosers, ButtonBack = back, SelectButtons = buttons }));
 
     static T Furnish<T>(DressRoom room, Breed[] breeds, Func<DressControl3[], Node, Node, T> makeSwitch) where T : DressPanelSwitch

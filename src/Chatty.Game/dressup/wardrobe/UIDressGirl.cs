@@ -5,7 +5,7 @@ public sealed class UIDressGirl : Behaviour
 {
     int currentClothesType, currentIndex;
 
-    public static SceneEntry Room => DressRoom.Entry(Build, () =>
+    public static SceneEntry Room => DressRoom.Entry(Palette.Pink, Build, () =>
         Parallel.ForEach(GirlClothes.Slots.SelectMany(slot => slot.clothInfos), clothes => clothes.Cloth.Fit(Cast.Girl)));
 
     public required UIDress Frame { get; init; }
@@ -46,9 +46,9 @@ public sealed class UIDressGirl : Behaviour
         ClothesPanel.Worn += ClickConfirm;
     }
 
-    static void Build(Scene scene)
+    static void Build(DressRoom room)
     {
-        var room = new DressRoom(scene, Palette.Pink);
+        var scene = room.Scene;
         var ui = scene.Attach(new UIDressGirl { Frame = room.Frame, Model = room.Stand(Cast.Girl), ClothesPanel = new("ClothesPanel") });
         ui.Model.Figure.InSavedLook();
         UIDressButton categories = null!;

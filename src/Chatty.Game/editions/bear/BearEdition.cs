@@ -11,7 +11,7 @@ public static class BearEdition
     static readonly Species Bear = Cast.Bear;
 
     public static readonly Edition Edition = new("bear", Palette.Wood, Bear.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Home.Warm(Role, Woods) },
         ListRooms.For(Palette.Grass, Bear), EatScene.For(Bear))
     {
         Characters = () => [(Bear, Woods)],

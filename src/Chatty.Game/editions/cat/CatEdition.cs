@@ -10,7 +10,7 @@ public static class CatEdition
     static readonly Species Cat = Cast.Cat;
 
     public static readonly Edition Edition = new("cat", Palette.Grape, Cat.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Home.Warm(Role, Parlour.Backdrop) },
         ListRooms.For(Palette.Pink, Cat))
     {
         Characters = () => [(Cat, Parlour.Backdrop)],

@@ -9,7 +9,7 @@ public static class ClownEdition
     static readonly Species Clown = Cast.Clown;
 
     public static readonly Edition Edition = new("clown", Palette.Cherry, Clown.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Home.Warm(Role, Circus) },
         ClownRoom.Entry)
     {
         Characters = () => [(Clown, Circus)],

@@ -10,7 +10,7 @@ public static class CrocodileEdition
     static readonly Species Crocodile = Cast.Crocodile;
 
     public static readonly Edition Edition = new("crocodile", Palette.Grass, Crocodile.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Home.Warm(Role, River) },
         TypeRooms.Crocodile)
     {
         Characters = () => [(Crocodile, River)],

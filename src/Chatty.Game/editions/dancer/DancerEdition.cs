@@ -10,7 +10,7 @@ public static class DancerEdition
     static readonly Species Dancer = Cast.Dancer;
 
     public static readonly Edition Edition = new("dancer", Palette.Grape, Dancer.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Home.Warm(Role, Backdrops.Rooftop) },
         ListRooms.Dancer,
         SwipeScenes.Dance(Dancer))
     {

@@ -10,7 +10,7 @@ public static class DogEdition
     static readonly Species Dog = Cast.Dog;
 
     public static readonly Edition Edition = new("dog", Palette.Orange, Dog.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm },
         ListRooms.For(Palette.Blue, Dog), EatScene.For(Dog))
     {
         Characters = () => [(Dog, Backdrops.Garden)],
@@ -30,6 +30,9 @@ public static class DogEdition
     static Act Disco => field ??= SharedActs.Disco(6, Palette.Grape, Dog);
 
     static Role Role => field ??= new(PlayerAniController.PlayerType.Dog, Dog) { Acts = [.. ButtonActs, Disco, SharedActs.HatJig(7, Dog)] };
+
+    /// <summary>The child may have chosen any of the places.</summary>
+    static void Warm() => Parallel.Invoke(() => Role.Warm(ButtonActs), Backdrops.Garden.Warm, Backdrops.Beach.Warm, Backdrops.Snow.Warm);
 
     static void BuildHome(Scene scene)
     {

@@ -9,7 +9,7 @@ namespace Chatty.Editions;
 public static class DonkeyEdition
 {
     public static readonly Edition Edition = new("donkey", Palette.Teal, Cast.Donkey.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Parallel.ForEach(Roles, role => role.Warm()) },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm },
         ListRooms.Donkeys)
     {
         Characters = () => [(Cast.Donkey, Mill), (Cast.Jenny, Backdrops.Beach)],
@@ -44,6 +44,9 @@ public static class DonkeyEdition
             SharedActs.Treat(4, Palette.Gold, who, Props.Apple), SharedActs.Butterfly(5, Palette.Pink, who),
         ],
     };
+
+    /// <summary>The row of acts is the donkey's, whichever of them is at home.</summary>
+    static void Warm() => Parallel.Invoke(Mill.Warm, () => Roles[0].Warm(), () => Roles[1].Warm(row: []));
 
     static void BuildHome(Scene scene)
     {

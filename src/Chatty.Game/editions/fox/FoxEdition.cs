@@ -10,7 +10,7 @@ public static class FoxEdition
     static readonly Species Fox = Cast.Fox;
 
     public static readonly Edition Edition = new("fox", Palette.Cherry, Fox.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Home.Warm(Role, AutumnWood.Backdrop) },
         ListRooms.For(Palette.Teal, Fox))
     {
         Characters = () => [(Fox, AutumnWood.Backdrop)],

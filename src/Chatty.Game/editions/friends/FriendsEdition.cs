@@ -9,7 +9,7 @@ namespace Chatty.Editions;
 public static class FriendsEdition
 {
     public static readonly Edition Edition = new("friends", Palette.Pink, Cast.Rabbit.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Parallel.ForEach(Roles, role => role.Warm()) },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm },
         ListRooms.For(Palette.Grape, Cast.Rabbit, Cast.Pig, Cast.Penguin))
     {
         Characters = () => [(Cast.Rabbit, Farm), (Cast.Pig, Farm), (Cast.Penguin, Backdrops.Snow), (Cast.Frog, Backdrops.Garden)],
@@ -24,6 +24,9 @@ public static class FriendsEdition
 
     static Picture[] Faces => field ??= [.. Roles.Select(role => role.Species.Headshot(64))];
 
+    /// <summary>The frog's own act has a button of its own, beside the others' acts.</summary>
+    static Act Fly => Roles[^1].Acts[^1];
+
     static Backdrop Farm => field ??= new(PaintFarm, Landscape.Clouds);
 
     static Role Friend(PlayerType kind, Species who, Temper temper, Model food, params Act[] own) => new(kind, who, temper)
@@ -35,25 +38,35 @@ public static class FriendsEdition
         ],
     };
 
+    static void Warm() => Parallel.Invoke(Farm.Warm, () => HomeHud.SideFace(Fly.Sign, Fly.Color).PaintAhead(), () =>
+        Parallel.For(0, Roles.Length, i =>
+        {
+            Roles[i].Warm(RowOf(Roles[i]));
+            HomeHud.SideFace(Faces[i], ChooserColor(i)).PaintAhead();
+        }));
+
+    static Act[] RowOf(Role role) => [.. role.Acts.Where(act => act != Fly)];
+
+    static Color ChooserColor(int friend) => Palette.Rainbow[2 + friend];
+
     static void BuildHome(Scene scene)
     {
         var home = new Home(scene);
         home.Offer(Farm);
         Promotion.AddCarousel(home.Hud, "safari", "parrot", "clown");
         var friends = Array.ConvertAll(Roles, role => home.Cast(role).Node.Parent!.Hidden());
-        var fly = Roles[^1].Acts[^1];
         var switcher = scene.Attach(new UIChangeStan
         {
             Players = friends,
             SelectToggles = [.. Roles.Select(_ => Skin.Badge("Chosen", Icons.Yes, Palette.Grass).Hidden())],
-            SelectPanel = home.Hud.Extras.Attach(HomeHud.SideButton("ButtonAction" + fly.Number, fly.Sign, fly.Color, () =>
-                home.Hud.OutDoor.ClickPlayerAni($"{fly.Number}")).Pin(Anchors.Right, -HomeHud.SideInset).Hidden()),
+            SelectPanel = home.Hud.Extras.Attach(HomeHud.SideButton("ButtonAction" + Fly.Number, Fly.Sign, Fly.Color, () =>
+                home.Hud.OutDoor.ClickPlayerAni($"{Fly.Number}")).Pin(Anchors.Right, -HomeHud.SideInset).Hidden()),
         });
         foreach (var (i, role) in Roles.Index())
         {
-            home.Hud.Left.Add(HomeHud.SideButton("Choose" + role.Species.Name, Faces[i], Palette.Rainbow[2 + i], () =>
+            home.Hud.Left.Add(HomeHud.SideButton("Choose" + role.Species.Name, Faces[i], ChooserColor(i), () =>
                 switcher.SelectPlayer(i)).Add(switcher.SelectToggles[i]));
-            friends[i].Add(new OwnButtons(home.Hud.AddActs([.. role.Acts.Where(act => act != fly)], role.Species.Name + "Acts").Hidden(),
+            friends[i].Add(new OwnButtons(home.Hud.AddActs(RowOf(role), role.Species.Name + "Acts").Hidden(),
                 home.Hud.Dress!, Racks.Of(role.Species) is not null));
         }
     }

@@ -11,7 +11,7 @@ public static class GirlEdition
     static readonly Species Girl = Cast.Girl;
 
     public static readonly Edition Edition = new("girl", Palette.Pink, Girl.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Home.Warm(Role, Bedroom) },
         UIDressGirl.Room,
         SwipeScenes.Dance(Girl), SwipeScenes.Practice(Girl))
     {

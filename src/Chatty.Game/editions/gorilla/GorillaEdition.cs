@@ -11,7 +11,7 @@ public static class GorillaEdition
     static readonly Species Gorilla = Cast.Gorilla;
 
     public static readonly Edition Edition = new("gorilla", Palette.Teal, Gorilla.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Home.Warm(Role, Rainforest.Backdrop) },
         ListRooms.For(Palette.Cherry, Gorilla))
     {
         Characters = () => [(Gorilla, Rainforest.Backdrop)],

@@ -8,7 +8,7 @@ public static class MouseEdition
     static readonly Species Mouse = Cast.Mouse;
 
     public static readonly Edition Edition = new("mouse", Palette.Sun, Mouse.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm(ButtonActs) },
         ListRooms.For(Palette.Teal, Mouse))
     {
         Characters = () => [(Mouse, MousePlaces.Kitchen)],

@@ -9,7 +9,7 @@ public static class PandaEdition
     static readonly Species Panda = Cast.Panda;
 
     public static readonly Edition Edition = new("panda", Palette.Lime, Panda.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() })
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Home.Warm(Role, BambooGrove.Backdrop) })
     {
         Characters = () => [(Panda, BambooGrove.Backdrop)],
     };

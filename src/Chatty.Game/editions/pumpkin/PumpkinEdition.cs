@@ -9,7 +9,7 @@ public static class PumpkinEdition
     static readonly Species Pumpkin = Cast.Pumpkin;
 
     public static readonly Edition Edition = new("pumpkin", Palette.Grape, Pumpkin.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm() },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Home.Warm(Role, Backdrops.MoonlitPatch) },
         ListRooms.For(Palette.Grape, Pumpkin))
     {
         Characters = () => [(Pumpkin, Backdrops.MoonlitPatch)],

@@ -11,7 +11,7 @@ public static class SafariEdition
     static readonly Species Lion = Cast.Lion, Giraffe = Cast.Giraffe, Elephant = Cast.Elephant;
 
     public static readonly Edition Edition = new("safari", Palette.Sun, Lion.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Parallel.ForEach(Roles, role => role.Warm()) },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = Warm },
         TypeRooms.Safari)
     {
         Characters = () => [(Lion, SafariPlaces.All[0]), (Cast.Giraffe, SafariPlaces.All[0]), (Cast.Elephant, SafariPlaces.All[1])],
@@ -45,6 +45,10 @@ public static class SafariEdition
             ],
         },
     ];
+
+    /// <summary>The giraffe may have moved them to any of the places.</summary>
+    static void Warm() => Parallel.Invoke(
+        () => Parallel.ForEach(Roles, role => role.Warm()), () => Parallel.ForEach(SafariPlaces.All, place => place.Warm()));
 
     static void BuildHome(Scene scene)
     {
