@@ -37,6 +37,10 @@ public static class ClownParts
             ("Smart", Shoes(Night, Palette.White)))),
     ];
 
+    /// <summary>Makes every variant ahead, since which are worn is saved and a warm-up may not read the settings.</summary>
+    public static void MakeAhead(Species clown) =>
+        Parallel.ForEach(All.SelectMany(part => part.Variants), variant => variant.MakeAhead(clown));
+
     public static readonly Picture Whole =
         Cast.Clown.Portrait(64, 64, dress: clown => Array.ForEach(All, part => part.Variants[1].PutOn(clown)));
 

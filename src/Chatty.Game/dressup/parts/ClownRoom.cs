@@ -3,8 +3,7 @@ namespace Chatty.DressUp;
 /// <summary>The clown's dress room: five parts to browse, and a list of whole outfits.</summary>
 public static class ClownRoom
 {
-    public static SceneEntry Entry => DressRoom.Entry(Palette.Cherry, Build, () =>
-        Parallel.ForEach(ClownParts.All.SelectMany(part => part.Variants), variant => variant.MakeAhead(Cast.Clown)));
+    public static SceneEntry Entry => DressRoom.Entry(Palette.Cherry, Build, () => ClownParts.MakeAhead(Cast.Clown));
 
     static void Build(DressRoom room)
     {

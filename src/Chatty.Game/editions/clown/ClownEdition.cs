@@ -9,7 +9,7 @@ public static class ClownEdition
     static readonly Species Clown = Cast.Clown;
 
     public static readonly Edition Edition = new("clown", Palette.Cherry, Clown.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Home.Warm(Role, Circus) },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = WarmHome },
         ClownRoom.Entry)
     {
         Characters = () => [(Clown, Circus)],
@@ -29,6 +29,9 @@ public static class ClownEdition
         Backdrop.Mover(Backdrops.Beam, 10, 560, Liveliness.Rock(20, 4), 4),
         Backdrop.Mover(Backdrops.Beam, 470, 560, Liveliness.Rock(20, 5, .5f), 4),
     ]);
+
+    // The parts that the clown wears are made with the rest, not in the frame that opens the home.
+    static void WarmHome() => Parallel.Invoke(() => Home.Warm(Role, Circus), () => ClownParts.MakeAhead(Clown));
 
     static void BuildHome(Scene scene)
     {
