@@ -40,7 +40,8 @@ public static partial class Cast
             Front = c =>
             {
                 c.Patch(0, .92f, .52f, .44f, 0xFFD3D3);
-                c.Shape("M-.04 .74l.08 .08m0-.08l-.08 .08", Brush.Line(snout.Darker(.1f), .022f));
+                // A belly button that curls, where a cross read as a stitch or a mark.
+                c.Shape("M.035 .78a.035 .035 0 1 1 -.035 -.035", Brush.Line(snout.Darker(.05f), .02f));
             },
             Face = c => c.Cheeks(.6f, 2.2f, .14f),
         };
