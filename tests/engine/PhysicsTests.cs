@@ -59,6 +59,25 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_collider_belongs_to_the_nearest_body_above_it_whenever_the_tree_changes()
+    {
+        var (box, holder) = (new Node("Box", new BoxCollider(Vector3.One)), new Node("Holder"));
+        using var app = new TestApp(scene => scene.Add(holder.Add(box)));
+        var collider = box.Require<BoxCollider>();
+        Assert.Null(collider.Body);
+
+        var carrier = holder.Attach(new Body());
+        Assert.Same(carrier, collider.Body);
+        var own = box.Attach(new Body());
+        Assert.Same(own, collider.Body);
+        own.Destroy();
+        app.Step();
+        Assert.Same(carrier, collider.Body);
+        box.SetParent(null);
+        Assert.Null(collider.Body);
+    }
+
+    [Fact]
     public void Terrain_stops_rays_and_rolls_a_ball_downhill()
     {
         var ball = new Node("Ball", new Body { Velocity = V(0, -80, 0) }, new SphereCollider(.5f)).At(8, 6);

@@ -146,7 +146,7 @@ public sealed class Body : Behaviour
     /// <summary>Poses the node between the last two steps. The bodies above go first, since they carry it along.</summary>
     internal void Show(float blend)
     {
-        if (Node.Parent?.GetInParents<Body>() is { IsRunning: true } above) above.Show(blend);
+        if (Node.Parent?.BodyInParents() is { IsRunning: true } above) above.Show(blend);
         if (IsKinematic) return;
         var wanted = Placement.Mix(previous, Place, blend);
         if (!wanted.Matches(Placement.Of(Node))) wanted.ApplyTo(Node);

@@ -30,7 +30,7 @@ public abstract class Collider : Behaviour
 
     public Surface Surface { get; set => field = Reshaped(value); } = Surface.Plain;
 
-    public Body? Body => Node.GetInParents<Body>();
+    public Body? Body => Node.BodyInParents();
 
     public Bounds Bounds
     {

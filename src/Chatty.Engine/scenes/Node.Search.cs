@@ -3,6 +3,9 @@ namespace Chatty.Engine;
 // Finding behaviours and nodes. These look at inactive nodes too; the searches of SceneDirector do not.
 public partial class Node
 {
+    Body? bodyAbove;
+    int bodyFoundAt = -1;
+
     public T? Get<T>() where T : class
     {
         foreach (var behaviour in behaviours)
@@ -13,6 +16,26 @@ public partial class Node
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>
+    /// The nearest body on this node or above, found again only once the tree has changed. The physics asks it for every collider and
+    /// body at every step, and a static collider's search goes all the way up to the scene and through all that the scene holds.
+    /// </summary>
+    internal Body? BodyInParents()
+    {
+        if (bodyFoundAt == TreeVersion) return bodyAbove;
+        var version = TreeVersion;
+        bodyAbove = null;
+        for (var node = this; node is not null && bodyAbove is null; node = node.Parent)
+            foreach (var behaviour in node.behaviours)
+                if (behaviour is Body body)
+                {
+                    bodyAbove = body;
+                    break;
+                }
+        bodyFoundAt = version;
+        return bodyAbove;
+    }
 
     public T? GetInBranch<T>() where T : class => AllInBranch<T>().FirstOrDefault();
 

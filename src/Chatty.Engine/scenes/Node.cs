@@ -6,6 +6,12 @@ public partial class Node : Element
     readonly List<Node> children = [];
     readonly List<Behaviour> behaviours = [];
 
+    // Grows at every change of a parent or of a node's behaviours, in any scene of any game in the process.
+    static int treeVersion;
+
+    /// <summary>Changes whenever what a search up the tree finds may have changed, so that what it found may be kept until then.</summary>
+    internal static int TreeVersion => Volatile.Read(ref treeVersion);
+
     public Node(string name, params ReadOnlySpan<Element?> contents)
     {
         Name = name;
@@ -90,15 +96,24 @@ public partial class Node : Element
     {
         Leave();
         Parent = parent;
+        Interlocked.Increment(ref treeVersion);
         parent.children.Add(this);
         MarkMoved();
         parent.OnChildrenChanged();
         Refresh();
     }
 
-    internal void Hold(Behaviour behaviour) => behaviours.Add(behaviour);
+    internal void Hold(Behaviour behaviour)
+    {
+        behaviours.Add(behaviour);
+        Interlocked.Increment(ref treeVersion);
+    }
 
-    internal void Release(Behaviour behaviour) => behaviours.Remove(behaviour);
+    internal void Release(Behaviour behaviour)
+    {
+        behaviours.Remove(behaviour);
+        Interlocked.Increment(ref treeVersion);
+    }
 
     internal override void DestroyNow()
     {
