@@ -10,12 +10,12 @@ public sealed class Scenery(HeightField? ground = null, float chunkSize = 16)
     /// <summary>The layer of small pieces, which a reflection does well to leave out.</summary>
     public const string DetailLayer = "Detail";
 
-    // A piece of less than this size is a detail, and is drawn only from nearby.
-    const float DetailSize = 1.5f, DetailsSeenWithin = 40;
+    // A piece of less than this size is a detail, and is drawn only from nearby. Markings on the ground are seen edge on from farther.
+    const float DetailSize = 1.5f, DetailsSeenWithin = 40, MarkingsSeenWithin = 80;
 
     static readonly Material ShadowMaterial = new() { Texture = Motes.Blob, Blend = Blend.Alpha, Unlit = true };
 
-    enum Kind { Piece, Detail, Shadow }
+    enum Kind { Piece, Detail, Marking, Shadow }
 
     readonly Dictionary<(Kind Kind, int X, int Z), List<Model>> chunks = [];
 
@@ -49,14 +49,17 @@ public sealed class Scenery(HeightField? ground = null, float chunkSize = 16)
     }
 
     /// <summary>Adds a model just where it is, without a shadow. It may be of any size: terrain, a road, a cloud.</summary>
-    public Scenery Lay(Model model)
+    /// <param name="marking">
+    /// Thin marks lying on the ground, such as a road's lines, which some way off are thinner than a pixel and are not drawn.
+    /// </param>
+    public Scenery Lay(Model model, bool marking = false)
     {
         foreach (var part in model.Indices.Chunk(3).GroupBy(triangle => CellOf(model.Vertices[triangle[0]].Position)))
         {
             var used = part.SelectMany(triangle => triangle).Distinct().Index().ToDictionary(pair => pair.Item, pair => pair.Index);
             var piece =
                 new Model([.. used.Keys.Select(i => model.Vertices[i])], [.. part.SelectMany(triangle => triangle).Select(i => used[i])]);
-            Keep(Kind.Piece, piece, piece.Vertices[0].Position);
+            Keep(marking ? Kind.Marking : Kind.Piece, piece, piece.Vertices[0].Position);
         }
         return this;
     }
@@ -68,6 +71,7 @@ public sealed class Scenery(HeightField? ground = null, float chunkSize = 16)
     {
         Kind.Piece => new Node("Chunk", new MeshRenderer(chunk.Mesh)),
         Kind.Detail => new Node("Details", new MeshRenderer(chunk.Mesh) { SeenWithin = DetailsSeenWithin }).OnLayer(DetailLayer),
+        Kind.Marking => new Node("Markings", new MeshRenderer(chunk.Mesh) { SeenWithin = MarkingsSeenWithin }).OnLayer(DetailLayer),
         _ => new Node("Shadows", new MeshRenderer(chunk.Mesh, ShadowMaterial) { Order = BlobShadow.DrawOrder - 1 }).OnLayer(DetailLayer),
     }));
 

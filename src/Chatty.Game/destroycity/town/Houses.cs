@@ -9,13 +9,16 @@ namespace Chatty.DestroyCity;
 static class Houses
 {
     const int HealthPerLevel = 30, ScorePerLevel = 15, Looks = 6;
-    const float KitWidth = 5.4f, KitDepth = 4.8f, PlainFrom = 92;
+    const float KitWidth = 5.4f, KitDepth = 4.8f, PlainFrom = 92, BarestFrom = 125;
+
+    // How a building is drawn: close up, from some way off, from across the town, and a cottage from some way off or more.
+    enum Detail { Near, Afar, Across, Cottage }
 
     static readonly (int Floors, float Scale)[] Sizes =
         [(1, 1), (2, 1.15f), (3, 1.4f), (4, 1.5f), (5, 1.6f), (5, 1.85f), (6, 1.9f), (6, 2.15f), (7, 2.2f), (8, 2.35f)];
     static readonly Color[] Walls = [0xFFD36E, 0xFF9A9A, 0x84CFFA, 0xB9A0FA, 0x8FE3AE, 0xFFB070];
     static readonly Color[] Roofs = [Palette.Cherry, Palette.Blue, Palette.Orange, Palette.Pink, Palette.Grape, Palette.Teal];
-    static readonly ConcurrentDictionary<(int Level, int Look, bool Afar), Mesh> Made = new();
+    static readonly ConcurrentDictionary<(int Level, int Look, Detail Detail), Mesh> Made = new();
     static readonly ConcurrentDictionary<int, Mesh> Rubble = new();
 
     public static float WidthOf(int level) => KitWidth * Sizes[level - 1].Scale;
@@ -25,10 +28,17 @@ static class Houses
     {
         var (floors, scale) = Sizes[level - 1];
         var look = dice.Range(0, Looks);
-        Mesh MeshOf(bool afar) => Made.GetOrAdd((level, look, afar && !IsCottage(level)), key => key.Afar
-            ? FarMesh(level, look, scale)
-            : Shape(level, look).Scaled(scale).Mesh);
-        var body = new Node("Body", new NearAndFar(MeshOf(false), MeshOf(true), PlainFrom, Material.Plain, Buildings.WindowsAfar));
+        // A cottage has only the one plainer look.
+        Mesh MeshOf(Detail detail) => Made.GetOrAdd((level, look, IsCottage(level) ? Cottage(detail) : detail), key => key.Detail switch
+        {
+            Detail.Near or Detail.Cottage => Shape(level, look, afar: key.Detail == Detail.Cottage).Scaled(scale).Mesh,
+            _ => FarMesh(level, look, scale, shopfront: key.Detail == Detail.Afar),
+        });
+        var body = new Node("Body",
+            new NearAndFar(MeshOf(Detail.Near), MeshOf(Detail.Across), BarestFrom, Material.Plain, Buildings.WindowsAfar)
+            {
+                Midway = (MeshOf(Detail.Afar), PlainFrom),
+            });
         var size =
             V(KitWidth, floors * Buildings.FloorHeight + (IsCottage(level) ? 1.9f : .6f), IsCottage(level) ? KitDepth : KitWidth) * scale;
         var data = new DestructibleData
@@ -50,21 +60,23 @@ static class Houses
 
     static bool IsCottage(int level) => level <= 2;
 
-    static Model Shape(int level, int look)
+    static Detail Cottage(Detail detail) => detail == Detail.Near ? detail : Detail.Cottage;
+
+    static Model Shape(int level, int look, bool afar = false)
     {
         var floors = Sizes[level - 1].Floors;
-        if (IsCottage(level)) return Buildings.House(Walls[look].Lighter(.3f), Roofs[look], KitWidth, KitDepth, floors);
+        if (IsCottage(level)) return Buildings.House(Walls[look].Lighter(.3f), Roofs[look], KitWidth, KitDepth, floors, afar);
         return Buildings.Tower(Walls[look], floors) + Topping(level, look, Near) + Awning(Roofs[look]);
     }
 
     /// <summary>
     /// A tower as it is seen from afar: without its awning, with its windows in a slot of their own, and with what tops it rounded in
-    /// fewer sides, which at that size are fewer than its pixels.
+    /// fewer sides, which at that size are fewer than its pixels. From across the town it has no shopfront, and fewer sides again.
     /// </summary>
-    static Mesh FarMesh(int level, int look, float scale)
+    static Mesh FarMesh(int level, int look, float scale, bool shopfront)
     {
-        var (shape, windows) = Buildings.FarTower(Walls[look], Sizes[level - 1].Floors);
-        return Model.Slotted((shape + Topping(level, look, Afar)).Scaled(scale), windows.Scaled(scale));
+        var (shape, windows) = Buildings.FarTower(Walls[look], Sizes[level - 1].Floors, shopfront: shopfront);
+        return Model.Slotted((shape + Topping(level, look, shopfront ? Afar : Across)).Scaled(scale), windows.Scaled(scale));
     }
 
     /// <param name="sides">The sides of a round part, from those that it has close up.</param>
@@ -75,6 +87,8 @@ static class Houses
     static int Near(int sides) => sides;
 
     static int Afar(int sides) => Math.Max(sides * 3 / 5, 5);
+
+    static int Across(int sides) => Math.Max(sides / 2, 4);
 
     static Model Awning(Color color) => Model.Of(6, i =>
         Prism(.85f, i % 2 == 0 ? color : Palette.White, (0, 0), (0, .6f), (1, 0)).Turned(0, 90, 0)

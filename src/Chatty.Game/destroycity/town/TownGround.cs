@@ -39,7 +39,7 @@ static class TownGround
         foreach (var (sign, place) in Lots) land.Lay(Lot(sign).At(place));
         var dashes = Model.Of(6, i => Patch(2.2f, .35f, Palette.White, 1).At(i * 4.6f - 11.5f, 0, 0));
         var zebra = Model.Of(6, i => Patch(2.6f, .75f, Palette.White, 1).At(Block / 2 - 1.6f, 0, i * 1.5f - 3.75f)).Mirrored();
-        var street = dashes + zebra + Patch(Block, Road, Tarmac, 0);
+        var (street, lines) = (Patch(Block, Road, Tarmac, 0), dashes + zebra);
         var block = Patch(Block, .4f, Palette.White, 2).At(0, 0, .2f - Block / 2).Around(4) + Patch(Block, Block, Paving, 1);
         foreach (var place in Blocks) land.Lay(block.At(place));
         for (var column = 0; column <= Columns; column++)
@@ -48,11 +48,17 @@ static class TownGround
             {
                 var crossing = V(column - Columns / 2f, 0, row - Rows / 2f) * Pitch;
                 land.Lay(Patch(Road, Road, Tarmac, 0).At(crossing));
-                if (column < Columns) land.Lay(street.At(crossing + V(Pitch / 2, 0, 0)));
-                if (row < Rows) land.Lay(street.Turned(0, 90, 0).At(crossing + V(0, 0, Pitch / 2)));
+                if (column < Columns) Street(crossing + V(Pitch / 2, 0, 0), 0);
+                if (row < Rows) Street(crossing + V(0, 0, Pitch / 2), 90);
             }
         }
         return land;
+
+        void Street(Vector3 middle, float heading)
+        {
+            land.Lay(street.Turned(0, heading, 0).At(middle));
+            land.Lay(lines.Turned(0, heading, 0).At(middle), marking: true);
+        }
     }
 
     static Model Lot(char sign)
