@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Chatty.Engine.Texture;
@@ -24,17 +25,19 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     /// <summary>How many steps away another size may be to stand in for a new one.</summary>
     const int StandInSteps = 8;
 
-    // Handing pictures to other threads allocates some 17 KB each time, far more than painting a few letters does.
+    // Waking other threads costs more than painting a few letters does.
     const float SideBySideFromArea = 128 * 128;
 
     readonly Dictionary<(Picture, int), Region> packed = [];
     readonly GpuCache<(Picture, int), Region> apart = new(region => gl.DeleteTexture(region.Texture));
     readonly GpuCache<RenderTexture, GpuCanvas> canvases = new(canvas => canvas.Dispose());
     readonly HashSet<(Picture Picture, int Step)> wanted = [];
+    readonly List<(Picture Picture, int Step)> sideBySide = [];
     readonly ConcurrentDictionary<(Picture, int), SKBitmap[]> paintings = new();
     readonly Dictionary<(Picture Picture, int Step), (Task<SKBitmap[]> Painting, int Version, int Due)> onWorkers = [];
     readonly Dictionary<(Picture, int), Region> standIns = [];
     readonly Dictionary<(Renderer, int), Picture> worn = [];
+    Action<int>? paintOne;
     uint atlas;
     int atlasSide, atlasesFilled, frame;
     (int X, int Y, int Height) shelf;
@@ -74,8 +77,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         if (plan.World is { } world) Want(world, exact);
         foreach (var quad in plan.Ui) Want(quad.Texture, StepFor(quad.Zoom), exact);
 
-        if (wanted.Count > 1 && AreaWanted() >= SideBySideFromArea)
-            Parallel.ForEach(wanted, want => paintings[want] = Paint(want.Picture, want.Step));
+        if (wanted.Count > 1 && AreaWanted() >= SideBySideFromArea) PaintSideBySide();
         foreach (var (picture, step) in wanted) Keep(picture, step, picture.Version, TakePainting(picture, step));
         wanted.Clear();
 
@@ -199,6 +201,14 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         return area;
     }
 
+    void PaintSideBySide()
+    {
+        sideBySide.Clear();
+        sideBySide.AddRange(wanted);
+        new SideBySide(sideBySide.Count, paintOne ??= i => paintings[sideBySide[i]] = Paint(sideBySide[i].Picture, sideBySide[i].Step))
+            .Run();
+    }
+
     SKBitmap[] TakePainting(Picture picture, int step) =>
         paintings.TryRemove((picture, step), out var levels) ? levels : Paint(picture, step);
 
@@ -289,5 +299,49 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
         return texture;
+    }
+}
+
+/// <summary>
+/// Does a piece of work for each of some items, on the pool's threads and on this one, and returns once all are done. A parallel loop
+/// does the same, but leaves kilobytes of garbage every time.
+/// </summary>
+sealed class SideBySide(int count, Action<int> work) : IThreadPoolWorkItem
+{
+    readonly object gate = new();
+    readonly int count = count;
+    int next = -1, left = count;
+    ExceptionDispatchInfo? failed;
+
+    public void Run()
+    {
+        for (var helper = Math.Min(count, Environment.ProcessorCount) - 1; helper > 0; helper--)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        Execute();
+        lock (gate)
+        {
+            while (left > 0) Monitor.Wait(gate);
+        }
+        failed?.Throw();
+    }
+
+    // A helper that starts once every item has been taken finds nothing to do, and nobody waits for it.
+    public void Execute()
+    {
+        for (int item; (item = Interlocked.Increment(ref next)) < count;)
+        {
+            try
+            {
+                work(item);
+            }
+            catch (Exception exception)
+            {
+                Interlocked.CompareExchange(ref failed, ExceptionDispatchInfo.Capture(exception), null);
+            }
+            lock (gate)
+            {
+                if (--left == 0) Monitor.PulseAll(gate);
+            }
+        }
     }
 }

@@ -7,6 +7,9 @@ public sealed class DataManager(SerilizationMethod serilizationMethod, IReadOnly
 {
     const string FileName = "canalsurge";
 
+    // Kept for the next save, which then makes little garbage in the frame in which a level is won.
+    readonly MemoryStream saving = new();
+
     public static DataManager instance =>
         Sole<DataManager>.Instance ?? throw new InvalidOperationException("The pipes puzzle is not open.");
 
@@ -69,8 +72,11 @@ public sealed class DataManager(SerilizationMethod serilizationMethod, IReadOnly
 
     MissionData[] Fresh() => [.. missions.Select(MissionData.Fresh)];
 
-    void SaveFile() =>
-        Files.Write(File, serilizationMethod == SerilizationMethod.XML
-            ? FileManager.ToXml(filterdMissionsData)
-            : FileManager.ToBinary(filterdMissionsData));
+    void SaveFile()
+    {
+        saving.SetLength(0);
+        if (serilizationMethod == SerilizationMethod.XML) FileManager.ToXml(filterdMissionsData, saving);
+        else FileManager.ToBinary(filterdMissionsData, saving);
+        Files.Write(File, saving.GetBuffer().AsSpan(0, (int)saving.Length));
+    }
 }

@@ -9,11 +9,9 @@ static class FileManager
     const int BinaryMark = 0x31504950;
 
     /// <summary>Written element by element, as a tree of them would be saved, without making the tree.</summary>
-    public static byte[] ToXml(MissionData[] missions)
+    public static void ToXml(MissionData[] missions, Stream bytes)
     {
-        // Room for all of it at once: a level takes some 160 bytes.
-        using var bytes = new MemoryStream(256 + 160 * missions.Sum(mission => mission.levelsData.Length + 1));
-        using (var xml = XmlWriter.Create(bytes, new XmlWriterSettings { Indent = true }))
+        using (var xml = XmlWriter.Create(bytes, new XmlWriterSettings { Indent = true, CloseOutput = false }))
         {
             xml.WriteStartDocument();
             xml.WriteStartElement("ArrayOfMissionData");
@@ -38,7 +36,6 @@ static class FileManager
             xml.WriteEndElement();
             xml.WriteEndDocument();
         }
-        return bytes.ToArray();
 
         static void Field(XmlWriter xml, string name, int value)
         {
@@ -79,10 +76,9 @@ static class FileManager
     }
 
     /// <summary>A mark, and then the same fields in the same order, each list after its length.</summary>
-    public static byte[] ToBinary(MissionData[] missions)
+    public static void ToBinary(MissionData[] missions, Stream bytes)
     {
-        using var bytes = new MemoryStream();
-        using var writer = new BinaryWriter(bytes);
+        using var writer = new BinaryWriter(bytes, System.Text.Encoding.UTF8, leaveOpen: true);
         writer.Write(BinaryMark);
         writer.Write((ushort)missions.Length);
         foreach (var mission in missions)
@@ -98,7 +94,6 @@ static class FileManager
                 writer.Write(level.bestScore);
             }
         }
-        return bytes.ToArray();
     }
 
     public static MissionData[] FromBinary(byte[] bytes)
