@@ -11,8 +11,8 @@ static class Houses
     const int HealthPerLevel = 30, ScorePerLevel = 15, Looks = 6;
     const float KitWidth = 5.4f, KitDepth = 4.8f, PlainFrom = 92, BarestFrom = 125;
 
-    // How a building is drawn: close up, from some way off, from across the town, and a cottage from some way off or more.
-    enum Detail { Near, Afar, Across, Cottage }
+    // How a building is drawn: close up, from some way off, and from across the town.
+    enum Detail { Near, Afar, Across }
 
     static readonly (int Floors, float Scale)[] Sizes =
         [(1, 1), (2, 1.15f), (3, 1.4f), (4, 1.5f), (5, 1.6f), (5, 1.85f), (6, 1.9f), (6, 2.15f), (7, 2.2f), (8, 2.35f)];
@@ -28,12 +28,15 @@ static class Houses
     {
         var (floors, scale) = Sizes[level - 1];
         var look = dice.Range(0, Looks);
-        // A cottage has only the one plainer look.
-        Mesh MeshOf(Detail detail) => Made.GetOrAdd((level, look, IsCottage(level) ? Cottage(detail) : detail), key => key.Detail switch
-        {
-            Detail.Near or Detail.Cottage => Shape(level, look, afar: key.Detail == Detail.Cottage).Scaled(scale).Mesh,
-            _ => FarMesh(level, look, scale, shopfront: key.Detail == Detail.Afar),
-        });
+
+        // A cottage has no form for across the town: its plainer one serves from some way off on.
+        Mesh MeshOf(Detail detail) => Made.GetOrAdd(
+            (level, look, IsCottage(level) && detail == Detail.Across ? Detail.Afar : detail), key => key.Detail switch
+            {
+                Detail.Near => Shape(level, look).Scaled(scale).Mesh,
+                _ when IsCottage(level) => Shape(level, look, afar: true).Scaled(scale).Mesh,
+                var far => FarMesh(level, look, scale, shopfront: far == Detail.Afar),
+            });
         var body = new Node("Body",
             new NearAndFar(MeshOf(Detail.Near), MeshOf(Detail.Across), BarestFrom, Material.Plain, Buildings.WindowsAfar)
             {
@@ -59,8 +62,6 @@ static class Houses
     }
 
     static bool IsCottage(int level) => level <= 2;
-
-    static Detail Cottage(Detail detail) => detail == Detail.Near ? detail : Detail.Cottage;
 
     static Model Shape(int level, int look, bool afar = false)
     {
