@@ -9,11 +9,11 @@ static class Gorilla
 {
     public static readonly Species Species = Cast.Gorilla.Coarser(2f);
 
-    // It is mostly seen from behind, so it is a silverback, and glows a little to stand out from the shade.
+    // It is mostly seen from behind, so it is a silverback: a saddle of grey across the small of its back, which fades into the fur. It
+    // glows a little to stand out from the shade.
     static readonly Lazy<Material> Fur = new(() => Species.Wearing(new()
     {
-        Back = c =>
-            c.Shape("M0 1.98q.62 0 .56-.34q-.08-.4-.2-.62q-.36-.2-.72 0q-.12 .22-.2 .62q-.06 .34 .56 .34z", Brush.Soft(0xB9B8D6, .05f)),
+        Back = c => c.Shape("M-.62 1.5q.62 .16 1.24 0q.1-.46-.06-.86q-.56-.22-1.12 0q-.16 .4-.06 .86z", Brush.Soft(0x9794B2, .14f)),
     }) with
     { Emission = new(.07f, .06f, .09f) });
 
