@@ -17,10 +17,12 @@ sealed class Casting
     readonly List<BoneWeights> weights = [];
     readonly List<Clay?> madeOf = [];
     readonly SortedList<int, List<int>> slots = [];
+    readonly Dictionary<string, int> bones = [];
 
     public Casting(Sculptor sculptor, Action<Sculptor> sculpt)
     {
         sculpt(this.sculptor = sculptor);
+        for (var i = 0; i < Joints.Count; i++) bones.TryAdd(Joints[i].Name, i);
         var pieces = sculptor.Pieces.Where(piece => piece.Clay.Bounds != Bounds.Empty).ToArray();
         layout = new(pieces.Select(piece => (piece.Paint, piece.Clay.Bounds)));
         var skins = pieces.AsParallel().AsOrdered()
@@ -34,7 +36,7 @@ sealed class Casting
         {
             var start = slots.GetValueOrDefault(slot)?.Count ?? 0;
             AddDetail(model, bone, slot);
-            vanishing.Add((Joints.FindIndex(joint => joint.Name == bone), slot, start, slots[slot].Count));
+            vanishing.Add((BoneOf(bone), slot, start, slots[slot].Count));
         }
 
         Places = Joints.ToDictionary(joint => joint.Name, joint => joint.At);
@@ -102,10 +104,12 @@ sealed class Casting
 
     BoneWeights WeightsOf((string Bone, float Pull)[] pulls)
     {
-        int Bone(int i) => i < pulls.Length ? Joints.FindIndex(joint => joint.Name == pulls[i].Bone) : 0;
+        int Bone(int i) => i < pulls.Length ? BoneOf(pulls[i].Bone) : 0;
         var shares = V(pulls[0].Pull, pulls.ElementAtOrDefault(1).Pull, pulls.ElementAtOrDefault(2).Pull);
         return new(Bone(0), Bone(1), Bone(2), shares / Vector3.Sum(shares));
     }
+
+    int BoneOf(string name) => bones.GetValueOrDefault(name, -1);
 
     Mesh JoinSlots()
     {

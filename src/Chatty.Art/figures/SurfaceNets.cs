@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Chatty.Art;
 
 /// <summary>Turns clay into triangles: a vertex in each cell that the skin crosses, and a quad for each crossed edge.</summary>
@@ -26,7 +28,7 @@ static class SurfaceNets
         }).ToArray();
         shades = Evened(Evened(shades, quads), quads);
         var colors = Array.ConvertAll(points, point => clay.ColorAt(point).Packed);
-        var triangles = new Thinning(clay, points, normals, shades, colors, [.. quads.SelectMany(quad => Split(quad, points))]).Run();
+        var triangles = new Thinning(clay, points, normals, shades, colors, Split(quads, points)).Run();
 
         // The corners that were joined away are left out.
         var kept = new Dictionary<int, int>();
@@ -35,7 +37,7 @@ static class SurfaceNets
         return new([.. vertices], indices);
     }
 
-    static (Vector3[] Points, List<int[]> Quads) Net(Clay clay)
+    static (Vector3[] Points, List<int> Quads) Net(Clay clay)
     {
         // The grid is centred on the clay, so that a symmetric shape gets a symmetric skin.
         var span = clay.Bounds.Size / clay.Cell;
@@ -49,7 +51,7 @@ static class SurfaceNets
 
         Dictionary<int, int> vertexOfCell = [];
         int VertexOf(int cell) => vertexOfCell.TryAdd(cell, vertexOfCell.Count) ? vertexOfCell.Count - 1 : vertexOfCell[cell];
-        List<int[]> quads = [];
+        List<int> quads = [];
         for (var i = stride[2]; i < inside.Length - stride[2]; i++)
         {
             for (var axis = 0; axis < 3; axis++)
@@ -57,26 +59,40 @@ static class SurfaceNets
                 if (inside[i] == inside[i + stride[axis]]) continue;
                 int u = stride[(axis + 1) % 3], v = stride[(axis + 2) % 3];
                 if (!inside[i]) (u, v) = (v, u);
-                quads.Add([VertexOf(i), VertexOf(i - u), VertexOf(i - u - v), VertexOf(i - v)]);
+                quads.Add(VertexOf(i));
+                quads.Add(VertexOf(i - u));
+                quads.Add(VertexOf(i - u - v));
+                quads.Add(VertexOf(i - v));
             }
         }
         return ([.. vertexOfCell.Keys.Select(cell => Corner(cell) + new Vector3(clay.Cell / 2))], quads);
     }
 
     /// <summary>Gives each vertex the mean of its quads, which rids the skin of slivers and its shade of blotches.</summary>
-    static Vector3[] Evened(Vector3[] points, List<int[]> quads)
+    static Vector3[] Evened(Vector3[] points, List<int> quads)
     {
         var sums = new Vector4[points.Length];
-        foreach (var quad in quads)
+        for (var q = 0; q < quads.Count; q += 4)
         {
+            var quad = CollectionsMarshal.AsSpan(quads).Slice(q, 4);
             var middle = new Vector4((points[quad[0]] + points[quad[1]] + points[quad[2]] + points[quad[3]]) / 4, 1);
             foreach (var corner in quad) sums[corner] += middle;
         }
         return Array.ConvertAll(sums, sum => sum.AsVector3() / sum.W);
     }
 
-    static int[] Split(int[] q, Vector3[] points) =>
-        Vector3.DistanceSquared(points[q[0]], points[q[2]]) < Vector3.DistanceSquared(points[q[1]], points[q[3]])
-        ? [q[0], q[1], q[2], q[0], q[2], q[3]]
-        : [q[0], q[1], q[3], q[1], q[2], q[3]];
+    /// <summary>Cuts each quad in two along its shorter diagonal.</summary>
+    static int[] Split(List<int> quads, Vector3[] points)
+    {
+        var triangles = new int[quads.Count / 4 * 6];
+        for (var q = 0; q < quads.Count / 4; q++)
+        {
+            var (a, b, c, d) = (quads[q * 4], quads[q * 4 + 1], quads[q * 4 + 2], quads[q * 4 + 3]);
+            ReadOnlySpan<int> halves = Vector3.DistanceSquared(points[a], points[c]) < Vector3.DistanceSquared(points[b], points[d])
+                ? [a, b, c, a, c, d]
+                : [a, b, d, b, c, d];
+            halves.CopyTo(triangles.AsSpan(q * 6));
+        }
+        return triangles;
+    }
 }
