@@ -16,7 +16,8 @@ public sealed class GlRenderer : IDisposable
     readonly GpuTextures textures;
     readonly MeshDrawer meshes;
     readonly QuadDrawer quads;
-    readonly RenderTarget multisampled, offscreen;
+    readonly RenderTarget offscreen;
+    readonly List<RenderTarget> multisampled = [];
     Scene? scene;
     int pictures;
 
@@ -25,7 +26,7 @@ public sealed class GlRenderer : IDisposable
         this.gl = gl;
         textures = new(gl);
         (meshes, quads) = (new(gl, textures), new(gl, textures));
-        (multisampled, offscreen) = (new(gl, Samples), new(gl, samples: 0, withDepth: false));
+        offscreen = new(gl, samples: 0, withDepth: false);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -51,7 +52,7 @@ public sealed class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[meshes, quads, textures, multisampled, offscreen]) part.Dispose();
+        foreach (var part in (IDisposable[])[meshes, quads, textures, .. multisampled, offscreen]) part.Dispose();
     }
 
     void DrawOffscreen(App app, bool withUi, bool exact)
@@ -79,7 +80,7 @@ public sealed class GlRenderer : IDisposable
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (plan.World is null && !plan.UiFillsScreen || area.X != 0 || area.Y != 0) Clear(Letterbox);
-        if (plan.World is { HasMeshes: true } world) DrawWithDepth(world, multisampled, framebuffer, area);
+        if (plan.World is { HasMeshes: true } world) DrawWithDepth(world, Multisampled(area), framebuffer, area);
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.Disable(EnableCap.DepthTest);
         if (plan.World is { HasMeshes: false } flatWorld) DrawView(flatWorld, area);
@@ -94,7 +95,7 @@ public sealed class GlRenderer : IDisposable
     /// </summary>
     void Rehearse(uint framebuffer, Rect area)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled.Fit((int)area.Width, (int)area.Height));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Multisampled(area).Fit((int)area.Width, (int)area.Height));
         gl.Viewport(0, 0, (uint)area.Width, (uint)area.Height);
         gl.Enable(EnableCap.DepthTest);
         meshes.Rehearse();
@@ -113,6 +114,27 @@ public sealed class GlRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(0, 0, 1, 1, 0, 0, 1, 1, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.Finish();
+    }
+
+    /// <summary>
+    /// The world's target for a screen of that size. Software OpenGL held on to the old samples of a target that was given a new size, as
+    /// when the screen turned: up to five screenfuls in a long play. So the last two sizes, upright and turned, have targets of their own.
+    /// </summary>
+    RenderTarget Multisampled(Rect area)
+    {
+        var (width, height) = ((int)area.Width, (int)area.Height);
+        var index = multisampled.FindIndex(target => target.Fits(width, height));
+        if (index < 0)
+        {
+            if (multisampled.Count == 2)
+            {
+                multisampled[1].Dispose();
+                multisampled.RemoveAt(1);
+            }
+            multisampled.Insert(0, new(gl, Samples));
+        }
+        else if (index > 0) multisampled.Reverse();
+        return multisampled[0];
     }
 
     /// <summary>Draws a view in a target that has depth, and copies it into an area of a framebuffer.</summary>
