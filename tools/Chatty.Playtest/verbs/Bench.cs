@@ -50,6 +50,8 @@ sealed class Bench(GameOptions options) : IDisposable
 
     void Measure(BusyPlay play)
     {
+        ResetPeakResident();
+
         // What a scene makes ahead of time is made while the scene before it still moves, and held until the scene is built.
         var madeAhead = options.Edition.Scenes[play.Scene].MakeAhead();
         using var player = new Player(options with { Scene = play.Scene });
@@ -67,7 +69,7 @@ sealed class Bench(GameOptions options) : IDisposable
             p99Ms = Percentile(frames, .99),
             bytesPerFrame = bytes / frames.Count,
             loadMs,
-            residentMiB = Environment.WorkingSet >> 20,
+            residentMiB = PeakResident() >> 20,
         }));
     }
 
@@ -101,6 +103,19 @@ sealed class Bench(GameOptions options) : IDisposable
         };
         play(player);
         return frames.Count > 0 ? (frames, floors, bytes) : throw new StuckException("The busy play let no time pass.");
+    }
+
+    /// <summary>Where the system can say, the most memory that the process held since the last reset; else what it holds now.</summary>
+    static long PeakResident()
+    {
+        using var process = Process.GetCurrentProcess();
+        return Math.Max(process.PeakWorkingSet64, Environment.WorkingSet);
+    }
+
+    /// <summary>On Linux the peak can be set back to what the process holds now, so that each play has its own.</summary>
+    static void ResetPeakResident()
+    {
+        if (OperatingSystem.IsLinux()) File.WriteAllText("/proc/self/clear_refs", "5");
     }
 
     void Draw(Player player)
