@@ -26,15 +26,18 @@ sealed class Tape(int rate)
         {
             var (from, to) = (n * stretch, Math.Min((n + 1) * stretch, tape.length));
             var lead = Math.Max(from - settle, 0);
-            var mix = new float[to - lead];
+            // A song's stretches would leave some megabytes for the collector, while a scene's warm-up makes several songs at once.
+            using var scratch = new Scratch<float>(to - lead);
+            var mix = scratch.Span;
+            mix.Clear();
             for (var i = 0; i < parts.Count; i++)
             {
                 var (start, (_, part, gain)) = (starts[i], parts[i]);
                 var (first, last) = (Math.Max(start, lead), Math.Min(start + part.Length, to));
-                if (first < last) Lay(part.AsSpan(first - start), mix.AsSpan(first - lead, last - first), gain);
+                if (first < last) Lay(part.AsSpan(first - start), mix.Slice(first - lead, last - first), gain);
             }
             if (room > 0) AddRoom(mix, rate, room);
-            mix.AsSpan(from - lead).CopyTo(tape.samples.AsSpan(from));
+            mix[(from - lead)..].CopyTo(tape.samples.AsSpan(from));
         });
         return tape;
     }
