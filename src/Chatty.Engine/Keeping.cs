@@ -16,7 +16,7 @@ interface IKept
 /// </summary>
 public static class Keeping
 {
-    const long Budget = 20L << 20;
+    const long Budget = 24L << 20;
 
     static readonly Lock Gate = new();
     static readonly Gathering<object> Warming = new();
