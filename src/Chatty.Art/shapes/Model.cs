@@ -18,14 +18,17 @@ public sealed class Model(Vertex[] vertices, int[] indices)
 
     public static Model Of(params IEnumerable<Model> parts)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        foreach (var part in parts)
+        // Counted first, so that a large join, as of a scenery's chunk, makes its arrays once and leaves no garbage.
+        IReadOnlyList<Model> all = parts as IReadOnlyList<Model> ?? [.. parts];
+        var (vertices, indices) = (new Vertex[all.Sum(part => part.Vertices.Length)], new int[all.Sum(part => part.Indices.Length)]);
+        var (vertex, index) = (0, 0);
+        foreach (var part in all)
         {
-            foreach (var index in part.Indices) indices.Add(index + vertices.Count);
-            vertices.AddRange(part.Vertices);
+            part.Vertices.CopyTo(vertices, vertex);
+            foreach (var corner in part.Indices) indices[index++] = corner + vertex;
+            vertex += part.Vertices.Length;
         }
-        return new([.. vertices], [.. indices]);
+        return new(vertices, indices);
     }
 
     /// <summary>One mesh of the models, each in a material slot of its own, in order.</summary>

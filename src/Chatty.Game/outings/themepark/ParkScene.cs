@@ -45,7 +45,15 @@ public static class ParkScene
             [.. walks.Select(walk => Plates.Glossy(size, size, size / 2, Palette.Sky, picture: walk == Name ? Sign : SnowScene.Sign))];
     }
 
-    static void Warm() => Parallel.Invoke(() => _ = Grounds.Value, () => Parallel.ForEach(ParkSounds.All, sound => sound.Prepare()));
+    /// <remarks>
+    /// One thing at a time, as each is made on several threads: the grounds and the songs all at once left more garbage than the collector
+    /// could keep up with, and a long play went over its memory there.
+    /// </remarks>
+    static void Warm()
+    {
+        _ = Grounds.Value;
+        foreach (var sound in ParkSounds.All) _ = sound.Samples;
+    }
 
     static void Build(Scene scene)
     {
