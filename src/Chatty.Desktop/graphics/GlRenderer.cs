@@ -122,9 +122,9 @@ public sealed class GlRenderer : IDisposable
     /// </summary>
     RenderTarget Multisampled(Rect area)
     {
-        var (width, height) = ((int)area.Width, (int)area.Height);
-        var index = multisampled.FindIndex(target => target.Fits(width, height));
-        if (index < 0)
+        var (width, height, index) = ((int)area.Width, (int)area.Height, 0);
+        while (index < multisampled.Count && !multisampled[index].Fits(width, height)) index++;
+        if (index == multisampled.Count)
         {
             if (multisampled.Count == 2)
             {
