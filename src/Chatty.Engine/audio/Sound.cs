@@ -5,6 +5,10 @@ public sealed class Sound : IKept
 {
     static readonly Gathering<Task> warmingUp = new();
 
+    // A song takes long to render, and a warm-up may ask for a dozen at once. Two at a time leave the other cores to the frame and the
+    // rest of the warm-up, and leave the collector less garbage at once to catch up with.
+    static readonly TaskScheduler Renderers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
+
     readonly Lock gate = new();
     readonly Func<float[]>? render;
 
@@ -16,6 +20,8 @@ public sealed class Sound : IKept
     public Sound(string name, Func<float[]> render, int rate = Mixer.Rate) => (Name, Rate, this.render) = (name, rate, render);
 
     public Sound(string name, float[] samples, int rate) => (Name, Rate, held) = (name, rate, Task.FromResult(samples));
+
+    const TaskCreationOptions Options = TaskCreationOptions.DenyChildAttach | TaskCreationOptions.HideScheduler;
 
     public string Name { get; }
     public int Rate { get; }
@@ -38,7 +44,7 @@ public sealed class Sound : IKept
             {
                 rendering = held;
                 if (rendering is null && !made.TryGetTarget(out rendering))
-                    made.SetTarget(rendering = Task.Factory.StartNew(Render, TaskCreationOptions.LongRunning));
+                    made.SetTarget(rendering = Task.Factory.StartNew(Render, CancellationToken.None, Options, Renderers));
             }
             Keeping.Used(this, rendering);
             return rendering;

@@ -11,8 +11,9 @@ public sealed class Monkey(Player player, int seed)
     // The longest that the game may show no button, that a toddler may need to stumble out of a scene, and that the game may stand still.
     const float SecondsWithoutButton = 45, SecondsInOneScene = 600, SecondsStandingStill = 120;
 
-    // After so many scene changes, the memory that the game keeps is measured the next time it is at home.
-    static readonly int[] MemoryMarks = [20, 200];
+    // After so many scene changes, the memory that the game keeps is measured the next time it is at home. The middle mark tells growth
+    // that goes on from art and code made on the first visit to a scene.
+    static readonly int[] MemoryMarks = [20, 100, 200];
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -25,8 +26,11 @@ public sealed class Monkey(Player player, int seed)
 
     public int SceneChanges { get; private set; }
 
-    /// <summary>The resident MiB at home, once the collector has taken all it can, after each mark of scene changes reached.</summary>
-    public SortedDictionary<int, long> MemoryAtHome { get; } = [];
+    /// <summary>
+    /// The resident MiB at home, once the collector and the C library have given back all they can, after each mark of scene changes
+    /// reached; and how many scenes had been seen by then.
+    /// </summary>
+    public SortedDictionary<int, (long MiB, int Seen)> MemoryAtHome { get; } = [];
 
     Vector2 Anywhere => new Vector2(whim.Value, whim.Value) * Screen.Size;
 
@@ -58,8 +62,8 @@ public sealed class Monkey(Player player, int seed)
         var name = options.Edition.Name;
         Console.WriteLine(
             $"{name} played {monkey.seconds:F0} s in {string.Join(", ", monkey.Visited)}, with {monkey.SceneChanges} scene changes.");
-        foreach (var (changes, mib) in monkey.MemoryAtHome)
-            Console.WriteLine($"{name}: memory at home after {changes} scene changes: {mib} MiB.");
+        foreach (var (changes, (mib, seen)) in monkey.MemoryAtHome)
+            Console.WriteLine($"{name}: memory at home after {changes} scene changes: {mib} MiB, with {seen} scenes seen.");
         return !failed;
     }
 
@@ -101,7 +105,9 @@ public sealed class Monkey(Player player, int seed)
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        MemoryAtHome[mark] = Environment.WorkingSet >> 20;
+        // As the game does between scenes, when they have made enough garbage to be worth it.
+        player.App.Host.TrimNativeMemory?.Invoke();
+        MemoryAtHome[mark] = (Environment.WorkingSet >> 20, Visited.Count);
     }
 
     void CheckForDeadEnd(bool seesButton)

@@ -45,14 +45,10 @@ public static class ParkScene
             [.. walks.Select(walk => Plates.Glossy(size, size, size / 2, Palette.Sky, picture: walk == Name ? Sign : SnowScene.Sign))];
     }
 
-    /// <remarks>
-    /// One thing at a time, as each is made on several threads: the grounds and the songs all at once left more garbage than the collector
-    /// could keep up with, and a long play went over its memory there.
-    /// </remarks>
     static void Warm()
     {
         _ = Grounds.Value;
-        foreach (var sound in ParkSounds.All) _ = sound.Samples;
+        Sound.Prepare(ParkSounds.All);
     }
 
     static void Build(Scene scene)
