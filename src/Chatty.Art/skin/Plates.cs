@@ -70,7 +70,7 @@ public static class Plates
     })
         { Border = height / 2 });
 
-    /// <summary>A whole screen of one colour, lit in the middle and strewn with faint shapes.</summary>
+    /// <summary>A whole screen of one colour, lit in the middle and strewn with faint shapes. It takes milliseconds to paint.</summary>
     public static Picture Wallpaper(Color color, Icon[] shapes) => new(480, 800, c =>
     {
         c.Box(0, 0, 480, 800, 0, Brush.Down(color.Lighter(.12f), color.Lighter(.42f), color.Lighter(.1f)));
@@ -81,7 +81,7 @@ public static class Plates
             shapes[(column + row * 2) % shapes.Length].Paint(c, 0, 0, 30 + i * 7 % 3 * 6, Palette.White.Alpha(.2f));
         }
     })
-    { IsOpaque = true };
+    { IsOpaque = true, KeepsPixels = true };
 
     static Picture Plate(float width, float height, float radius, Action<SKCanvas> paintFace) =>
         new(width + 2 * Margin, height + 2 * Margin, c =>

@@ -54,8 +54,15 @@ public static class HouseAdScreens
         };
     }
 
-    /// <summary>Paints the slowest part of an ad while it loads, so that its character is there as soon as it shows.</summary>
-    public static void PaintAhead(Edition subject) => PaintedAhead.Prepare(subject.Portrait, PortraitWidth);
+    /// <summary>
+    /// Paints the slowest parts of an ad while it loads, so that its character is there as soon as it shows, and the frame that shows it
+    /// is not held up by the wallpaper.
+    /// </summary>
+    public static void PaintAhead(Edition subject)
+    {
+        PaintedAhead.Prepare(subject.Portrait, PortraitWidth);
+        Task.Run(ShellScenes.WallpaperIn(subject.Color).PaintAhead);
+    }
 
     static Element[] Poster(Edition subject) =>
     [

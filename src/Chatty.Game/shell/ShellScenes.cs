@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Chatty.Editions;
 
 namespace Chatty.Shell;
@@ -11,6 +12,8 @@ public static class SceneNames
 /// <summary>The scenes that every edition starts with and passes through.</summary>
 public static class ShellScenes
 {
+    static readonly ConcurrentDictionary<Color, Picture> Wallpapers = new();
+
     public static readonly SceneEntry[] All =
     [
         new(SceneNames.Start, StartScene.Build),
@@ -32,8 +35,11 @@ public static class ShellScenes
     public static Canvas Screenful(string name, UiLayer layer, params ReadOnlySpan<Element?> contents) =>
         new Canvas(name, layer, new UIResolution()).Add(contents);
 
-    public static Image Wallpaper(Color color) =>
-        Skin.Background(Plates.Wallpaper(color, [Icons.Paw, Icons.Star, Icons.Music, Icons.Heart]));
+    public static Image Wallpaper(Color color) => Skin.Background(WallpaperIn(color));
+
+    /// <summary>One for each colour, so that a page or an ad shown again finds its pixels.</summary>
+    public static Picture WallpaperIn(Color color) =>
+        Wallpapers.GetOrAdd(color, static color => Plates.Wallpaper(color, [Icons.Paw, Icons.Star, Icons.Music, Icons.Heart]));
 
     static Element?[] LastingObjects() =>
     [
