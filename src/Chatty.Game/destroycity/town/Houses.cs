@@ -18,8 +18,10 @@ static class Houses
         [(1, 1), (2, 1.15f), (3, 1.4f), (4, 1.5f), (5, 1.6f), (5, 1.85f), (6, 1.9f), (6, 2.15f), (7, 2.2f), (8, 2.35f)];
     static readonly Color[] Walls = [0xFFD36E, 0xFF9A9A, 0x84CFFA, 0xB9A0FA, 0x8FE3AE, 0xFFB070];
     static readonly Color[] Roofs = [Palette.Cherry, Palette.Blue, Palette.Orange, Palette.Pink, Palette.Grape, Palette.Teal];
-    static readonly ConcurrentDictionary<(int Level, int Look, Detail Detail), Mesh> Made = new();
-    static readonly ConcurrentDictionary<int, Mesh> Rubble = new();
+
+    // Kept as the art budget allows, so that a long play does not hold every building that it saw.
+    static readonly ConcurrentDictionary<(int Level, int Look, Detail Detail), Cached<Mesh>> Made = new();
+    static readonly ConcurrentDictionary<int, Cached<Mesh>> Rubble = new();
 
     public static float WidthOf(int level) => KitWidth * Sizes[level - 1].Scale;
 
@@ -30,13 +32,17 @@ static class Houses
         var look = dice.Range(0, Looks);
 
         // A cottage has no form for across the town: its plainer one serves from some way off on.
-        Mesh MeshOf(Detail detail) => Made.GetOrAdd(
-            (level, look, IsCottage(level) && detail == Detail.Across ? Detail.Afar : detail), key => key.Detail switch
+        Mesh MeshOf(Detail detail)
+        {
+            var shown = IsCottage(level) && detail == Detail.Across ? Detail.Afar : detail;
+            return Kept(Made, (level, look, shown), _ => shown switch
             {
                 Detail.Near => Shape(level, look).Scaled(scale).Mesh,
                 _ when IsCottage(level) => Shape(level, look, afar: true).Scaled(scale).Mesh,
                 var far => FarMesh(level, look, scale, shopfront: far == Detail.Afar),
             });
+        }
+
         var body = new Node("Body",
             new NearAndFar(MeshOf(Detail.Near), MeshOf(Detail.Across), BarestFrom, Material.Plain, Buildings.WindowsAfar)
             {
@@ -49,10 +55,13 @@ static class Houses
             type = "Building", level = level, health = level * HealthPerLevel, score = level * ScorePerLevel,
             shakeReduction = 1
         };
-        var rubble = new Node("Rubble", new MeshRenderer(Rubble.GetOrAdd(level, RubbleOf))) { Active = false };
+        var rubble = new Node("Rubble", new MeshRenderer(Kept(Rubble, level, RubbleOf))) { Active = false };
         return (new Node("Building", body, new BoxCollider(size) { Center = V(0, size.Y / 2, 0) }, new BlobShadow(size.X * .92f),
             new DestructibleBuilding { destructibleData = data, Rubble = rubble }).OnLayer(Layers.Buildings), rubble);
     }
+
+    static Mesh Kept<TKey>(ConcurrentDictionary<TKey, Cached<Mesh>> meshes, TKey key, Func<TKey, Mesh> make) where TKey : notnull =>
+        meshes.GetOrAdd(key, key => new(() => make(key), mesh => mesh.Bytes)).Value;
 
     static Mesh RubbleOf(int level)
     {
