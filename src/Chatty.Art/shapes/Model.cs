@@ -14,6 +14,9 @@ public sealed class Model(Vertex[] vertices, int[] indices)
     /// <summary>About how much memory it takes.</summary>
     public long Bytes => Mesh.Bytes;
 
+    /// <summary>A model that is made on first use and kept as the art budget allows, as one scene's figures or props are.</summary>
+    public static Cached<Model> Kept(Func<Model> make) => new(make, model => model.Bytes);
+
     public static Model operator +(Model a, Model b) => Of(a, b);
 
     public static Model Of(params IEnumerable<Model> parts)

@@ -8,10 +8,10 @@ static class Jumpers
     const float Cell = .04f;
 
     static readonly Vector3 Head = V(0, .7f, .02f), HeadRadii = V(.37f, .31f, .3f);
-    static readonly (string Name, int Price, Lazy<Model> Body)[] Roster =
+    static readonly (string Name, int Price, Cached<Model> Body)[] Roster =
     [
-        ("Foxy", 0, new(Fox)), ("Waddles", 3, new(Penguin)), ("Bamboo", 5, new(Panda)),
-        ("Mittens", 8, new(Kitten)), ("Sparky", 12, new(Dragon)),
+        ("Foxy", 0, Model.Kept(Fox)), ("Waddles", 3, Model.Kept(Penguin)), ("Bamboo", 5, Model.Kept(Panda)),
+        ("Mittens", 8, Model.Kept(Kitten)), ("Sparky", 12, Model.Kept(Dragon)),
     ];
 
     public static Template[] Templates { get; } =

@@ -13,6 +13,9 @@ sealed record Breakable(Model Whole, params (Model Model, Vector3 Place)[] Piece
     /// <summary>A look between the whole and the far one, which only loses what is too small to see from some way off.</summary>
     public Model? Midway { get; init; }
 
+    /// <summary>About how much memory its looks take.</summary>
+    public long Bytes => Whole.Bytes + (Afar?.Bytes ?? 0) + (Midway?.Bytes ?? 0) + Pieces.Sum(piece => piece.Model.Bytes);
+
     /// <summary>A thing that looks like its pieces put together.</summary>
     public static Breakable Of(params (Model Model, Vector3 Place)[] pieces) =>
         new(Model.Of(pieces.Select(piece => piece.Model.At(piece.Place))), pieces);

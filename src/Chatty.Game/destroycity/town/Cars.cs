@@ -8,20 +8,24 @@ static class Cars
     const float SeenWithin = 130;
 
     static readonly Model Wheel = Cylinder(.5f, .45f, 0x8F89A6, 8).Turned(0, 0, 90);
-    static readonly Breakable[] Saloons = [.. Palette.Rainbow.Select(color => WithSpares(plain => Vehicles.Car(color, plain), color))];
+    static readonly Cached<Breakable[]> Saloons =
+        Kept(() => [.. Palette.Rainbow.Select(color => WithSpares(plain => Vehicles.Car(color, plain), color))]);
 
-    static readonly Breakable[] Heavies =
+    static readonly Cached<Breakable[]> Heavies = Kept(() =>
     [
         WithSpares(plain => Vehicles.Van(Palette.Teal, plain), Palette.Teal),
         WithSpares(plain => Vehicles.Van(Palette.Pink, plain), Palette.Pink),
         WithSpares(plain => Vehicles.Bus(Palette.Sun, plain), Palette.Sun),
         WithSpares(plain => Vehicles.Lorry(Palette.Blue, plain: plain), Palette.Blue),
-    ];
+    ]);
 
-    public static Node Parked(RandomSource dice) => Of(dice.Pick(Saloons), health: 8, score: 4);
+    public static Node Parked(RandomSource dice) => Of(dice.Pick(Saloons.Value), health: 8, score: 4);
 
-    public static Node Any(RandomSource dice) =>
-        dice.Chance(.6f) ? Of(dice.Pick(Saloons), health: 30, score: 10) : Of(dice.Pick(Heavies), health: 50, score: 15);
+    public static Node Any(RandomSource dice) => dice.Chance(.6f)
+        ? Of(dice.Pick(Saloons.Value), health: 30, score: 10)
+        : Of(dice.Pick(Heavies.Value), health: 50, score: 15);
+
+    static Cached<Breakable[]> Kept(Func<Breakable[]> make) => new(make, looks => looks.Sum(look => look.Bytes));
 
     static Node Of(Breakable look, float health, int score) => look.Node("Car", Layers.Vehicles, SeenWithin).Add(
         new Node("CarSmoke").At(0, 1.3f, look.Whole.Mesh.Bounds.Max.Z - .6f), new Body { Mass = 12 },

@@ -13,12 +13,12 @@ static class TownGround
 
     static readonly Color Tarmac = 0x7A82A3, Paving = 0xEBD2B0, Lawn = 0x7FCF55, Hedge = 0x46B765;
 
-    static readonly Scenery Scenery = Surround(Pave(new(chunkSize: Pitch)));
+    static readonly Cached<Scenery> Land = new(() => Surround(Pave(new(chunkSize: Pitch))), land => land.Bytes);
 
     public static Node Node()
     {
         float south = Waterfront.SeaEnd, middle = (HalfDepth + south) / 2;
-        return new("Ground", Scenery.Node(),
+        return new("Ground", Land.Value.Node(),
             new Node("Land", new BoxCollider(2 * Beyond, Thickness, 2 * HalfDepth + Waterfront.BeachWidth))
                 .At(0, -Thickness / 2, -Waterfront.BeachWidth / 2),
             Wall(V(HalfWidth + Thickness / 2, 0, middle), Thickness, 2 * Beyond),

@@ -10,7 +10,7 @@ public sealed class Mascot : Widget
 {
     const float Shape = .9f, PaintedHeight = 200;
 
-    static readonly ConcurrentDictionary<(Species Species, Mood Mood), Picture> Pictures = new();
+    static readonly ConcurrentDictionary<(Species Species, Mood Mood), Snapshot> Snapshots = new();
 
     readonly Species species = Edition.Current.Characters()[0].Species;
     readonly Picture resting, cheering, sighing;
@@ -42,13 +42,17 @@ public sealed class Mascot : Widget
 
     public void Sigh() => React(sighing, .7f, t => figure.LocalPosition = V(Maths.Wave(t * 3) * (1 - t) * 7, 0, 0));
 
-    /// <summary>Painted on another thread, so that the first cheer does not hold up its frame.</summary>
-    Picture In(Mood mood) => Pictures.GetOrAdd((species, mood), static key =>
+    /// <summary>
+    /// Painted on another thread whenever a mascot is made, so that its first cheer does not hold up a frame, even where the art budget let
+    /// an earlier painting go.
+    /// </summary>
+    Picture In(Mood mood)
     {
-        var snapshot = new Snapshot(key.Species.Portrait(PaintedHeight * Shape, PaintedHeight, PoseOf(key.Mood)));
-        Task.Run(() => snapshot.Warm());
+        var snapshot = Snapshots.GetOrAdd((species, mood),
+            static key => new(key.Species.Portrait(PaintedHeight * Shape, PaintedHeight, PoseOf(key.Mood))));
+        Task.Run(snapshot.Warm);
         return snapshot.Picture;
-    });
+    }
 
     static Pose PoseOf(Mood mood) => mood switch
     {

@@ -11,12 +11,12 @@ public static class SnowScene
 
     static readonly Vector3 Pond = V(-11, 0, 2);
 
-    static readonly Lazy<(Model Model, float X, float Z, float Yaw)[]> Things = new(() =>
+    static readonly Cached<(Model Model, float X, float Z, float Yaw)[]> Things = new(() =>
     [
         (Cabin(0xE8705F), -13, 19, -30), (Cabin(Palette.Sun), 17, 17, 40), (Cabin(Palette.Teal), -22, -12, -110),
             (WinterToys.Igloo, 14, 0, 60),
         (WinterToys.FestiveTree.Scaled(2), 1, 14, 0), (WinterToys.Sledge, 6, -9, 60),
-    ]);
+    ], things => things.Sum(thing => thing.Model.Bytes));
 
     static readonly Cached<Scenery> Clearing = new(Lay, clearing => clearing.Bytes);
 
