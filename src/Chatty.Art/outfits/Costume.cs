@@ -14,7 +14,8 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
     /// <summary>Accessories that are a species' own clothes, which a costume with gear of its own takes off.</summary>
     static readonly string[] OwnClothes = ["Scarf", "Tutu"];
 
-    readonly ConcurrentDictionary<string, Fitted> fitted = new();
+    // Kept as the art budget allows, so that a long play does not hold every costume that it cut for every wearer.
+    readonly ConcurrentDictionary<string, Cached<Fitted>> fitted = new();
     readonly Action<Tailor> cut = cut;
 
     public string Name => name;
@@ -54,14 +55,17 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
     }
 
     // By name, because a coarser copy of a species takes the same clothes.
-    Fitted For(Species species) => fitted.GetOrAdd(species.Name, _ =>
+    Fitted For(Species species) => fitted.GetOrAdd(species.Name, _ => new(() =>
     {
         var tailor = new Tailor(species);
         cut(tailor);
         return new(tailor.Coat, species.Wearing(tailor.Coat), [.. tailor.Gear]);
-    });
+    }, fit => fit.Bytes)).Value;
 
-    sealed record Fitted(Coat Coat, Material Material, Gear[] Gear);
+    sealed record Fitted(Coat Coat, Material Material, Gear[] Gear)
+    {
+        public long Bytes => Gear.Sum(piece => piece.Model.Bytes);
+    }
 }
 
 /// <summary>A solid piece of a costume, which rides on a bone.</summary>
