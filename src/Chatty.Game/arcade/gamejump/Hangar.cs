@@ -14,7 +14,9 @@ static class Hangar
 
     static readonly Clip Whirring = new Clip(.35f) { Loops = true }.Key(.35f, Pose.Turn("", 0, 0, 360), Ease.Linear);
     static readonly float[] Lengths = [4.2f, 3.6f, 3];
-    static readonly Cached<Model>[] Bodies = [Model.Kept(Airliner), Model.Kept(Barnstormer), Model.Kept(Racer)];
+
+    // Kept for the whole play, as planes keep coming while one plays: the art budget must not make them again in the middle of a frame.
+    static readonly Lazy<Model>[] Bodies = [new(Airliner), new(Barnstormer), new(Racer)];
     static readonly Snapshot PosterShot = new(Portrait.Of(() => new Node("Tilt",
         (Bodies[1].Value + Propeller.Turned(0, 0, 40).At(0, -Girth, Lengths[1] / 2)).Node("Plane").Turned(0, 135, 0),
         Jumpers.Templates[0]().Scaled(2.3f).Turned(-18, 175, 0)).Turned(-28, 0, 6), 150, 150));

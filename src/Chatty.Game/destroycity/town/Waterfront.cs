@@ -39,7 +39,9 @@ static class Waterfront
         }
     }))];
 
-    public static Scenery Shore { get; } = Strew(new(chunkSize: Town.Pitch));
+    static readonly Cached<Scenery> Strand = new(() => Strew(new(chunkSize: Town.Pitch)), strand => strand.Bytes);
+
+    public static Scenery Shore => Strand.Value;
 
     public static Node Build(SkyDome sky, Node camera)
     {
