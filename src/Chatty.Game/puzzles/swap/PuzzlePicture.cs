@@ -22,8 +22,24 @@ public sealed class PuzzlePicture
     /// <summary>One for each character of the family. The first is the default.</summary>
     public static PuzzlePicture[] All => Book.Value;
 
+    // What the menu chose last, for the board's warm-up, which runs apart from the app and cannot read the saved name.
+    static volatile PuzzlePicture? upcoming;
+
     /// <summary>The picture that the menu chose, unless the saved name is of none.</summary>
     public static PuzzlePicture? Chosen => Array.Find(All, picture => picture.Name == Settings.GetString(Key, All[0].Name));
+
+    /// <summary>Saves the choice, and says which picture the board's warm-up should paint.</summary>
+    public static void Choose(string name)
+    {
+        Settings.SetString(Key, name);
+        upcoming = Array.Find(All, picture => picture.Name == name);
+    }
+
+    /// <summary>
+    /// Paints the picture last chosen, or the first, as the board first shows it: its character's portrait keeps the rendering, which is
+    /// the slowest part, and would otherwise hold up the board's first frame.
+    /// </summary>
+    public static void PaintAhead() => (upcoming ?? All[0]).Whole.PaintAhead();
 
     static Lazy<PuzzlePicture[]> Book { get; } = new(() =>
     [

@@ -18,9 +18,12 @@ public static class SwapScenes
         Snapshot.Warm(PuzzlePicture.All.Select(picture => picture.Thumbnail));
     }
 
-    static void WarmBoard() => Sound.Prepare(
-        [SwapSounds.Tune, SwapSounds.PieceSlide, Sounds.Whoosh, Sounds.Pop, Sounds.Fanfare, .. SwapSounds.Shoots, .. SwapSounds.Explosions,
-        .. SwapSounds.Crackles]);
+    static void WarmBoard()
+    {
+        Sound.Prepare([SwapSounds.Tune, SwapSounds.PieceSlide, Sounds.Whoosh, Sounds.Pop, Sounds.Fanfare, .. SwapSounds.Shoots,
+            .. SwapSounds.Explosions, .. SwapSounds.Crackles]);
+        PuzzlePicture.PaintAhead();
+    }
 
     static void BuildMenu(Scene scene)
     {

@@ -14,7 +14,7 @@ public sealed class UIDragMenu : Behaviour
 
     public static void EnterGame(string pictureName)
     {
-        Settings.SetString(PuzzlePicture.Key, pictureName);
+        PuzzlePicture.Choose(pictureName);
         Scenes.Load(SwapScenes.Board);
     }
 
