@@ -55,13 +55,14 @@ public static class HouseAdScreens
     }
 
     /// <summary>
-    /// Paints the slowest parts of an ad while it loads, so that its character is there as soon as it shows, and the frame that shows it
-    /// is not held up by the wallpaper.
+    /// Makes the slowest parts of an ad while it loads, so that its character is there as soon as it shows, its song starts with it, and
+    /// the frame that shows it is not held up by the wallpaper.
     /// </summary>
-    public static void PaintAhead(Edition subject)
+    public static void MakeAhead(Edition subject)
     {
         PaintedAhead.Prepare(subject.Portrait, PortraitWidth);
         Task.Run(ShellScenes.WallpaperIn(subject.Color).PaintAhead);
+        Music.Dance.Prepare();
     }
 
     static Element[] Poster(Edition subject) =>

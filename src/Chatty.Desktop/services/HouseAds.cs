@@ -80,7 +80,7 @@ public sealed class HouseAds : IAdService, IVideoAdService
     Edition Prepare()
     {
         var subject = NextSubject();
-        HouseAdScreens.PaintAhead(subject);
+        HouseAdScreens.MakeAhead(subject);
         return subject;
     }
 

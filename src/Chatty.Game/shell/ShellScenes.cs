@@ -19,7 +19,7 @@ public static class ShellScenes
         new(SceneNames.Start, StartScene.Build),
         new(SceneNames.Loading, BuildLoading),
         new(SceneNames.Tips, BuildTips),
-        new(SceneNames.Games, GamesMenu.Build),
+        new(SceneNames.Games, GamesMenu.Build) { Warm = GamesMenu.Warm },
     ];
 
     /// <summary>

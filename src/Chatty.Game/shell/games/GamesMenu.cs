@@ -5,6 +5,8 @@ static class GamesMenu
 {
     const int Columns = 3;
 
+    public static void Warm() => Music.Menu.Prepare();
+
     public static void Build(Scene scene)
     {
         var loading = LoadingPanel();

@@ -5,9 +5,11 @@ public static class SwipeScenes
 {
     public const string DanceName = "DanceScene", PracticeName = "DanceAction";
 
-    public static SceneEntry Dance(Species girl) => new(DanceName, scene => BuildDance(scene, new(scene, girl)));
+    public static SceneEntry Dance(Species girl) =>
+        new(DanceName, scene => BuildDance(scene, new(scene, girl))) { Warm = SwipeSounds.Warm };
 
-    public static SceneEntry Practice(Species girl) => new(PracticeName, scene => BuildPractice(scene, new(scene, girl)));
+    public static SceneEntry Practice(Species girl) =>
+        new(PracticeName, scene => BuildPractice(scene, new(scene, girl))) { Warm = SwipeSounds.Warm };
 
     static void BuildDance(Scene scene, SwipeStage stage)
     {
