@@ -55,6 +55,21 @@ public sealed class KeepingTests
     }
 
     [Fact]
+    public void Sounds_in_a_bank_stay_rendered_while_its_node_lives_and_are_rendered_again_when_wanted_after()
+    {
+        // Each rendering is as long as the renderings so far.
+        var renders = 0;
+        var sound = new Sound("Beep", () => new float[Interlocked.Increment(ref renders)]);
+        using var app = new TestApp(scene => scene.Add(new Node("Bank", new SoundBank([sound]))));
+        app.Step();
+        Assert.Equal(1, LengthAfterNewerArt(sound));
+
+        app.App.Scenes.FindNamed("Bank")!.Destroy();
+        app.Step();
+        Assert.Equal(2, LengthAfterNewerArt(sound));
+    }
+
+    [Fact]
     public void Art_that_only_a_making_needs_is_neither_kept_nor_held_by_the_warm_up_and_what_was_made_of_it_is()
     {
         var (inner, outer) = (0, 0);
@@ -117,6 +132,18 @@ public sealed class KeepingTests
     }
 
     static void Paint(Picture picture, float scale = 1) => picture.Rasterise(scale).Dispose();
+
+    /// <summary>Plays it, as a scene would now and then, and tells how long it is once much newer art has come.</summary>
+    static int LengthAfterNewerArt(Sound sound)
+    {
+        Play(sound);
+        Use(new Cached<object>(() => new(), _ => Huge));
+        Collect();
+        return sound.Samples.Length;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Play(Sound sound) => _ = sound.Samples;
 
     // Out of line, so that no local keeps the art alive.
     [MethodImpl(MethodImplOptions.NoInlining)]

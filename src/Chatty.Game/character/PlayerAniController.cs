@@ -114,11 +114,7 @@ public sealed partial class PlayerAniController : Behaviour
         playerAni.OnCue(nameof(ExitSleep), ExitSleep);
     }
 
-    protected override void OnStart()
-    {
-        foreach (var sound in TouchActions.Concat(BigActions)) sound?.Prepare();
-        EnterScreen();
-    }
+    protected override void OnStart() => EnterScreen();
 
     protected override void OnEnable()
     {

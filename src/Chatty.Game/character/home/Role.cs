@@ -66,12 +66,16 @@ public sealed class Role(PlayerType kind, Species species, Temper? temper = null
     public Sound DizzySound =>
         field ??= Sounds.Track("Dizzy", (0, Sounds.Twinkle), (.1f, species.Voice.Say(Utterance.Dizzy)), (1.45f, Sounds.Land));
 
+    /// <summary>All that its touches and acts play, which its home keeps rendered.</summary>
+    public IEnumerable<Sound> Repertoire =>
+        TouchSounds.Concat(ActSounds).Concat(Acts.SelectMany(act => act.Parts.Select(part => part.Track).Concat(act.Sounds)))
+            .Append(DizzySound).OfType<Sound>();
+
     /// <summary>Does the slow work ahead of the scene.</summary>
     /// <param name="row">The acts that have a row of buttons at home, where that is not all of them.</param>
     public void Warm(IReadOnlyList<Act>? row = null)
     {
-        var acts = Acts.SelectMany(act => act.Parts.Select(part => part.Track).Concat(act.Sounds));
-        foreach (var sound in TouchSounds.Concat(ActSounds).Concat(acts)) sound?.Prepare();
+        foreach (var sound in Repertoire) sound.Prepare();
         species.Warm();
         SavedLook.Warm(species);
         HomeHud.PaintAhead(row ?? Acts);
