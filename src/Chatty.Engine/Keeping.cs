@@ -1,4 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Chatty.Engine;
+
+/// <summary>Art that tells about how much memory it takes, so that <see cref="Keeping"/> can weigh it.</summary>
+public interface ISized
+{
+    long Bytes { get; }
+}
 
 /// <summary>Costly art that can be let go while nothing uses it, and made again when it is next wanted.</summary>
 interface IKept
@@ -81,6 +89,12 @@ public static class Keeping
     }
 }
 
+/// <summary>Art kept as <see cref="Keeping"/> allows, of a size that it tells itself.</summary>
+public static class Cached
+{
+    public static Cached<T> Of<T>(Func<T> make) where T : class, ISized => new(make, value => value.Bytes);
+}
+
 /// <summary>
 /// Art that is made on first use, on any thread, and kept as <see cref="Keeping"/> allows. While anything else holds it, it is the same
 /// one; otherwise it may be made again.
@@ -118,4 +132,16 @@ public sealed class Cached<T>(Func<T> make, Func<T, long> bytes) : IKept where T
     void IKept.Hold() => held = made.TryGetTarget(out var value) ? value : null;
 
     void IKept.LetGo() => held = null;
+}
+
+/// <summary>
+/// Art made by key, as a building for each size and look, each kept apart as <see cref="Keeping"/> allows, so that a long play does
+/// not hold every one that it saw.
+/// </summary>
+public sealed class CachedByKey<TKey, T> where TKey : notnull where T : class, ISized
+{
+    readonly ConcurrentDictionary<TKey, Cached<T>> made = new();
+
+    /// <param name="make">Makes it, the first time that the key is asked for and whenever it was let go since.</param>
+    public T Get(TKey key, Func<T> make) => made.GetOrAdd(key, static (_, make) => Cached.Of(make), make).Value;
 }

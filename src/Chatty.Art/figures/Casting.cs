@@ -6,7 +6,7 @@ namespace Chatty.Art;
 public enum Spot { Crown, Ear, Eye, Cheek, Nose, Mouth, Collar, Clap, Belly, Hip, Back }
 
 /// <summary>A species as it comes out of the mould: one skinned mesh, with all that was measured on it.</summary>
-sealed class Casting
+sealed class Casting : ISized
 {
     /// <summary>The indices of the mesh's blend shapes.</summary>
     public const int FullTummy = 0, PuffedCheeks = 1;

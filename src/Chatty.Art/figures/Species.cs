@@ -11,7 +11,7 @@ public sealed class Species
 
     public Species(string name, Voice voice, Build build, Action<Sculptor> sculpt, float coarseness = 1) =>
         (Name, Voice, Build, this.sculpt, casting) =
-        (name, voice, build, sculpt, new(() => new(new Sculptor(build, coarseness), sculpt), made => made.Bytes));
+        (name, voice, build, sculpt, Cached.Of(() => new Casting(new Sculptor(build, coarseness), sculpt)));
 
     public string Name { get; }
     public Voice Voice { get; }

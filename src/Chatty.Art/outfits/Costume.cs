@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Chatty.Art;
 
 /// <summary>Clothes described once and cut to fit whoever wears them. Costumes add, the second over the first.</summary>
@@ -15,7 +13,7 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
     static readonly string[] OwnClothes = ["Scarf", "Tutu"];
 
     // Kept as the art budget allows, so that a long play does not hold every costume that it cut for every wearer.
-    readonly ConcurrentDictionary<string, Cached<Fitted>> fitted = new();
+    readonly CachedByKey<string, Fitted> fitted = new();
     readonly Action<Tailor> cut = cut;
 
     public string Name => name;
@@ -55,14 +53,14 @@ public sealed class Costume(string name, Color color, Action<Tailor> cut)
     }
 
     // By name, because a coarser copy of a species takes the same clothes.
-    Fitted For(Species species) => fitted.GetOrAdd(species.Name, _ => new(() =>
+    Fitted For(Species species) => fitted.Get(species.Name, () =>
     {
         var tailor = new Tailor(species);
         cut(tailor);
         return new(tailor.Coat, species.Wearing(tailor.Coat), [.. tailor.Gear]);
-    }, fit => fit.Bytes)).Value;
+    });
 
-    sealed record Fitted(Coat Coat, Material Material, Gear[] Gear)
+    sealed record Fitted(Coat Coat, Material Material, Gear[] Gear) : ISized
     {
         public long Bytes => Gear.Sum(piece => piece.Model.Bytes);
     }

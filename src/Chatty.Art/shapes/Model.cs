@@ -4,7 +4,7 @@ namespace Chatty.Art;
 /// Coloured triangles that are put together from <see cref="Shapes"/> and drawn as one mesh. A model never changes: each step gives a new
 /// one, and steps apply in the order written, so turn a shape first and place it last.
 /// </summary>
-public sealed class Model(Vertex[] vertices, int[] indices)
+public sealed class Model(Vertex[] vertices, int[] indices) : ISized
 {
     public Vertex[] Vertices => vertices;
     public int[] Indices => indices;
@@ -13,9 +13,6 @@ public sealed class Model(Vertex[] vertices, int[] indices)
 
     /// <summary>About how much memory it takes.</summary>
     public long Bytes => Mesh.Bytes;
-
-    /// <summary>A model that is made on first use and kept as the art budget allows, as one scene's figures or props are.</summary>
-    public static Cached<Model> Kept(Func<Model> make) => new(make, model => model.Bytes);
 
     public static Model operator +(Model a, Model b) => Of(a, b);
 

@@ -5,7 +5,7 @@ namespace Chatty.Art;
 /// it once; from then on it may be kept for the process and shared.
 /// </summary>
 /// <param name="ground">What pieces stand on and shadows lie on; level at y = 0 without one.</param>
-public sealed class Scenery(HeightField? ground = null, float chunkSize = 16)
+public sealed class Scenery(HeightField? ground = null, float chunkSize = 16) : ISized
 {
     /// <summary>The layer of small pieces, which a reflection does well to leave out.</summary>
     public const string DetailLayer = "Detail";

@@ -8,7 +8,7 @@ namespace Chatty.Engine;
 public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, float Gloss = 0, float Shade = 0);
 
 /// <summary>Triangles that face the side from which they run clockwise, in one run of indices for each material slot.</summary>
-public sealed class Mesh
+public sealed class Mesh : ISized
 {
     public Mesh(Vertex[] vertices, int[] indices, Range[]? slots = null)
     {

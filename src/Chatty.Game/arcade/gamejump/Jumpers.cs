@@ -10,8 +10,8 @@ static class Jumpers
     static readonly Vector3 Head = V(0, .7f, .02f), HeadRadii = V(.37f, .31f, .3f);
     static readonly (string Name, int Price, Cached<Model> Body)[] Roster =
     [
-        ("Foxy", 0, Model.Kept(Fox)), ("Waddles", 3, Model.Kept(Penguin)), ("Bamboo", 5, Model.Kept(Panda)),
-        ("Mittens", 8, Model.Kept(Kitten)), ("Sparky", 12, Model.Kept(Dragon)),
+        ("Foxy", 0, Cached.Of(Fox)), ("Waddles", 3, Cached.Of(Penguin)), ("Bamboo", 5, Cached.Of(Panda)),
+        ("Mittens", 8, Cached.Of(Kitten)), ("Sparky", 12, Cached.Of(Dragon)),
     ];
 
     public static Template[] Templates { get; } =

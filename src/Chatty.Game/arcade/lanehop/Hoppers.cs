@@ -7,7 +7,7 @@ static class Hoppers
 {
     const float Cell = .045f;
 
-    static readonly Cached<Model>[] Bodies = [Model.Kept(Frog), Model.Kept(Chick), Model.Kept(Bunny), Model.Kept(Piglet)];
+    static readonly Cached<Model>[] Bodies = [Cached.Of(Frog), Cached.Of(Chick), Cached.Of(Bunny), Cached.Of(Piglet)];
     static readonly Vector3[] EyePlaces = [V(.38f, .7f, .2f), V(.26f, .66f, .24f), V(.26f, .62f, .25f), V(.3f, .6f, .27f)];
     static readonly Voice Voice = new(520, .8f);
 

@@ -10,7 +10,7 @@ static class Valley
     const float Floor = -3, HalfWidth = 80;
 
     static readonly Vector3 Mill = V(-11, Floor, 28);
-    static readonly Cached<Scenery> Land = new(Plant, land => land.Bytes);
+    static readonly Cached<Scenery> Land = Cached.Of(Plant);
 
     static Model Sails => field ??= Model.Of(4, i => Model.Of(
         Box(V(.2f, 3.6f, .1f), Palette.Wood, 0).At(0, 1.8f, 0),

@@ -8,7 +8,7 @@ static class Fleet
     const float Flung = 1.8f;
 
     static readonly Color Tyre = 0x454259, Glass = 0xBDEBFF;
-    static readonly Cached<Model>[] Bodies = [Model.Kept(Beetle), Model.Kept(IceCreamVan), Model.Kept(FireEngine)];
+    static readonly Cached<Model>[] Bodies = [Cached.Of(Beetle), Cached.Of(IceCreamVan), Cached.Of(FireEngine)];
     static readonly Vector3[] EyePlaces = [V(0, .66f, .24f), V(0, .66f, .43f), V(0, .68f, .5f)];
 
     // It flies off the edge, goes under, and bobs up in a swimming ring.

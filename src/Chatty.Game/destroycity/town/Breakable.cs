@@ -3,7 +3,7 @@ using Chatty.Smashing;
 namespace Chatty.DestroyCity;
 
 /// <summary>A thing's whole look, and the pieces that it hides until it breaks.</summary>
-sealed record Breakable(Model Whole, params (Model Model, Vector3 Place)[] Pieces)
+sealed record Breakable(Model Whole, params (Model Model, Vector3 Place)[] Pieces) : ISized
 {
     const float MidwayFrom = 40, PlainFrom = 66, ShadowReach = .8f;
 

@@ -8,16 +8,17 @@ static class Cars
     const float SeenWithin = 130;
 
     static readonly Model Wheel = Cylinder(.5f, .45f, 0x8F89A6, 8).Turned(0, 0, 90);
+    // Each kind is kept whole, so that a town built ahead has all its colours made.
     static readonly Cached<Breakable[]> Saloons =
-        Kept(() => [.. Palette.Rainbow.Select(color => WithSpares(plain => Vehicles.Car(color, plain), color))]);
+        new(() => [.. Palette.Rainbow.Select(color => WithSpares(plain => Vehicles.Car(color, plain), color))], Weight);
 
-    static readonly Cached<Breakable[]> Heavies = Kept(() =>
+    static readonly Cached<Breakable[]> Heavies = new(() =>
     [
         WithSpares(plain => Vehicles.Van(Palette.Teal, plain), Palette.Teal),
         WithSpares(plain => Vehicles.Van(Palette.Pink, plain), Palette.Pink),
         WithSpares(plain => Vehicles.Bus(Palette.Sun, plain), Palette.Sun),
         WithSpares(plain => Vehicles.Lorry(Palette.Blue, plain: plain), Palette.Blue),
-    ]);
+    ], Weight);
 
     public static Node Parked(RandomSource dice) => Of(dice.Pick(Saloons.Value), health: 8, score: 4);
 
@@ -25,7 +26,7 @@ static class Cars
         ? Of(dice.Pick(Saloons.Value), health: 30, score: 10)
         : Of(dice.Pick(Heavies.Value), health: 50, score: 15);
 
-    static Cached<Breakable[]> Kept(Func<Breakable[]> make) => new(make, looks => looks.Sum(look => look.Bytes));
+    static long Weight(Breakable[] looks) => looks.Sum(look => look.Bytes);
 
     static Node Of(Breakable look, float health, int score) => look.Node("Car", Layers.Vehicles, SeenWithin).Add(
         new Node("CarSmoke").At(0, 1.3f, look.Whole.Mesh.Bounds.Max.Z - .6f), new Body { Mass = 12 },

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static Chatty.Art.Shapes;
 
 namespace Chatty.DestroyCity;
@@ -20,8 +19,8 @@ static class Houses
     static readonly Color[] Roofs = [Palette.Cherry, Palette.Blue, Palette.Orange, Palette.Pink, Palette.Grape, Palette.Teal];
 
     // Kept as the art budget allows, so that a long play does not hold every building that it saw.
-    static readonly ConcurrentDictionary<(int Level, int Look, Detail Detail), Cached<Mesh>> Made = new();
-    static readonly ConcurrentDictionary<int, Cached<Mesh>> Rubble = new();
+    static readonly CachedByKey<(int Level, int Look, Detail Detail), Mesh> Made = new();
+    static readonly CachedByKey<int, Mesh> Rubble = new();
 
     public static float WidthOf(int level) => KitWidth * Sizes[level - 1].Scale;
 
@@ -35,7 +34,7 @@ static class Houses
         Mesh MeshOf(Detail detail)
         {
             var shown = IsCottage(level) && detail == Detail.Across ? Detail.Afar : detail;
-            return Kept(Made, (level, look, shown), _ => shown switch
+            return Made.Get((level, look, shown), () => shown switch
             {
                 Detail.Near => Shape(level, look).Scaled(scale).Mesh,
                 _ when IsCottage(level) => Shape(level, look, afar: true).Scaled(scale).Mesh,
@@ -55,13 +54,10 @@ static class Houses
             type = "Building", level = level, health = level * HealthPerLevel, score = level * ScorePerLevel,
             shakeReduction = 1
         };
-        var rubble = new Node("Rubble", new MeshRenderer(Kept(Rubble, level, RubbleOf))) { Active = false };
+        var rubble = new Node("Rubble", new MeshRenderer(Rubble.Get(level, () => RubbleOf(level)))) { Active = false };
         return (new Node("Building", body, new BoxCollider(size) { Center = V(0, size.Y / 2, 0) }, new BlobShadow(size.X * .92f),
             new DestructibleBuilding { destructibleData = data, Rubble = rubble }).OnLayer(Layers.Buildings), rubble);
     }
-
-    static Mesh Kept<TKey>(ConcurrentDictionary<TKey, Cached<Mesh>> meshes, TKey key, Func<TKey, Mesh> make) where TKey : notnull =>
-        meshes.GetOrAdd(key, key => new(() => make(key), mesh => mesh.Bytes)).Value;
 
     static Mesh RubbleOf(int level)
     {

@@ -13,7 +13,7 @@ static class TownGround
 
     static readonly Color Tarmac = 0x7A82A3, Paving = 0xEBD2B0, Lawn = 0x7FCF55, Hedge = 0x46B765;
 
-    static readonly Cached<Scenery> Land = new(() => Surround(Pave(new(chunkSize: Pitch))), land => land.Bytes);
+    static readonly Cached<Scenery> Land = Cached.Of(() => Surround(Pave(new(chunkSize: Pitch))));
 
     public static Node Node()
     {

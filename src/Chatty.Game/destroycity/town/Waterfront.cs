@@ -39,7 +39,7 @@ static class Waterfront
         }
     }))];
 
-    static readonly Cached<Scenery> Strand = new(() => Strew(new(chunkSize: Town.Pitch)), strand => strand.Bytes);
+    static readonly Cached<Scenery> Strand = Cached.Of(() => Strew(new(chunkSize: Town.Pitch)));
 
     public static Scenery Shore => Strand.Value;
 

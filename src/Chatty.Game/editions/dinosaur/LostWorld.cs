@@ -33,14 +33,14 @@ sealed record LostWorld(string Name, SkyLook Sky, float Hour, Color Ground, Colo
     Cached<Model>? land;
     Cached<Scenery>? growth;
 
-    Model Land => (land ??= Model.Kept(() => Model.Of(
+    Model Land => (land ??= Cached.Of(() => Model.Of(
         Sheet(8, 8, Ground, (u, v) => (V((.5f - u) * (14 + v * v * 190), 0, v * v * 130 - 10), Vector3.UnitY))
             .Painted(p => Color.Lerp(Ground.Darker(.12f), Ground.Lighter(.12f), (p.Z + 9) / 9)),
         Volcano().At(Peak with { Y = 0 }),
         Model.Of(4, i => Dome(V(15, 4.5f + i % 2 * 3.5f, 8), Color.Lerp(Ground, Mountain, i % 2 * .6f).Darker(.08f), 10)
             .At(i * 17 - 26, 0, 52 + i % 2 * 22))))).Value;
 
-    Scenery Growth => (growth ??= new(() => Plant(new Scenery(chunkSize: 200)), scenery => scenery.Bytes)).Value;
+    Scenery Growth => (growth ??= Cached.Of(() => Plant(new Scenery(chunkSize: 200)))).Value;
 
     public void Warm() => _ = (Land.Mesh, Growth);
 

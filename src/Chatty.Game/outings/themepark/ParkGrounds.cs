@@ -3,7 +3,7 @@ using static Chatty.Art.Shapes;
 namespace Chatty.Outings.ThemePark;
 
 /// <summary>All in the park that stands still: lawns, paths, stalls, trees, low railings, and the hedge round them.</summary>
-sealed class ParkGrounds
+sealed class ParkGrounds : ISized
 {
     public const float Half = 40;
     const float PathWidth = 4.6f, PlazaRadius = 8.5f;

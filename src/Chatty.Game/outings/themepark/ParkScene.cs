@@ -8,7 +8,7 @@ public static class ParkScene
 {
     public const string Name = "WalkScene";
 
-    static readonly Cached<ParkGrounds> Grounds = new(() => new(), grounds => grounds.Bytes);
+    static readonly Cached<ParkGrounds> Grounds = Cached.Of(() => new ParkGrounds());
 
     // The first lies on the way in; the last two hang where only a bounce reaches.
     static readonly Vector3[] Coins =

@@ -14,7 +14,7 @@ static class ConcertStage
     static readonly Material Neon = new() { Unlit = true }, Haze = Neon with { Blend = Blend.Additive };
     static readonly Color Steel = 0xB9B4E6;
 
-    static readonly Cached<Set> Models = new(() => new(Hall(), Rigging(), Bulbs(), [Audience(0), Audience(1)]), set => set.Bytes);
+    static readonly Cached<Set> Models = Cached.Of(() => new Set(Hall(), Rigging(), Bulbs(), [Audience(0), Audience(1)]));
 
     public static void Warm() => _ = Models.Value;
 
@@ -126,7 +126,7 @@ static class ConcertStage
         return fan.Scaled(.72f).At(0, -.6f, Radius + .75f + turn * .3f).Turned(0, 129 + i * 6, 0);
     });
 
-    sealed record Set(Model Hall, Model Rigging, Model Bulbs, Model[] Fans)
+    sealed record Set(Model Hall, Model Rigging, Model Bulbs, Model[] Fans) : ISized
     {
         public long Bytes => Hall.Bytes + Rigging.Bytes + Bulbs.Bytes + Fans.Sum(fan => fan.Bytes);
     }

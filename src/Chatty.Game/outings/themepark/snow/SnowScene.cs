@@ -18,7 +18,7 @@ public static class SnowScene
         (WinterToys.FestiveTree.Scaled(2), 1, 14, 0), (WinterToys.Sledge, 6, -9, 60),
     ], things => things.Sum(thing => thing.Model.Bytes));
 
-    static readonly Cached<Scenery> Clearing = new(Lay, clearing => clearing.Bytes);
+    static readonly Cached<Scenery> Clearing = Cached.Of(Lay);
 
     public static SceneEntry Entry { get; } = new(Name, Build)
     {
