@@ -21,16 +21,20 @@ public sealed class Monkey(Player player, int seed)
     float seconds, buttonSeenAt, sceneEnteredAt, movingAt;
     string scene = "";
 
-    /// <summary>The scenes that it has been in.</summary>
+    /// <summary>
+    /// The scenes that it has been in, each as "edition scene": a sibling's page in the store plays that edition, and a toddler finds it.
+    /// </summary>
     public SortedSet<string> Visited { get; } = [];
+
+    int EditionsVisited => Visited.Select(visit => visit.Split(' ')[0]).Distinct().Count();
 
     public int SceneChanges { get; private set; }
 
     /// <summary>
     /// The resident MiB at home, once the collector and the C library have given back all they can, after each mark of scene changes
-    /// reached; and how many scenes had been seen by then.
+    /// reached; and how many scenes, of how many editions, had been seen by then.
     /// </summary>
-    public SortedDictionary<int, (long MiB, int Seen)> MemoryAtHome { get; } = [];
+    public SortedDictionary<int, (long MiB, int Seen, int Editions)> MemoryAtHome { get; } = [];
 
     Vector2 Anywhere => new Vector2(whim.Value, whim.Value) * Screen.Size;
 
@@ -60,12 +64,15 @@ public sealed class Monkey(Player player, int seed)
         };
         var failed = Trouble.Reported($"{options.Edition.Name}, seed {player.Options.Seed}", () => monkey.Play(minutes * 60));
         var name = options.Edition.Name;
-        Console.WriteLine(
-            $"{name} played {monkey.seconds:F0} s in {string.Join(", ", monkey.Visited)}, with {monkey.SceneChanges} scene changes.");
-        foreach (var (changes, (mib, seen)) in monkey.MemoryAtHome)
-            Console.WriteLine($"{name}: memory at home after {changes} scene changes: {mib} MiB, with {seen} scenes seen.");
+        Console.WriteLine($"{name} played {monkey.seconds:F0} s, with {monkey.SceneChanges} scene changes, in {monkey.Visited.Count} scenes "
+            + $"of {Editions(monkey.EditionsVisited)}: {string.Join(", ", monkey.Visited)}.");
+        foreach (var (changes, (mib, seen, editions)) in monkey.MemoryAtHome)
+            Console.WriteLine(
+                $"{name}: memory at home after {changes} scene changes: {mib} MiB, with {seen} scenes of {Editions(editions)} seen.");
         return !failed;
     }
+
+    static string Editions(int count) => count == 1 ? "1 edition" : $"{count} editions";
 
     public void Play(float forSeconds)
     {
@@ -107,7 +114,7 @@ public sealed class Monkey(Player player, int seed)
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // As the game does between scenes, when they have made enough garbage to be worth it.
         player.App.Host.TrimNativeMemory?.Invoke();
-        MemoryAtHome[mark] = (Environment.WorkingSet >> 20, Visited.Count);
+        MemoryAtHome[mark] = (Environment.WorkingSet >> 20, Visited.Count, EditionsVisited);
     }
 
     void CheckForDeadEnd(bool seesButton)
@@ -120,7 +127,7 @@ public sealed class Monkey(Player player, int seed)
         }
         if (seesButton) buttonSeenAt = seconds;
         if (Time.Scale > 0) movingAt = seconds;
-        Visited.Add(scene);
+        Visited.Add($"{player.Options.Edition.Name} {scene}");
         if (seconds - buttonSeenAt > SecondsWithoutButton)
             throw new StuckException($"In \"{scene}\", no button has shown for {SecondsWithoutButton} s.");
         if (seconds - sceneEnteredAt > SecondsInOneScene && scene != SceneNames.Home)
