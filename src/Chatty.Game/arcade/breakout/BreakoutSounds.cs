@@ -8,7 +8,9 @@ static class BreakoutSounds
         .Room().ToSound("Block", .42f);
     public static readonly Sound Wall = new Synth().Knock(390).Tone(.08f, 240, 330, .5f).Room(.2f).ToSound("Wall", .25f);
 
-    public static void Warm() => Array.ForEach([Tune, Block, Wall], sound => sound.Prepare());
+    /// <summary>Renders the tune and every sound of a rally, the power-ups' too, so that none waits for its first play.</summary>
+    public static void Warm() => Sound.Prepare(Tune, Block, Wall, Sounds.Bounce, Sounds.Pop, Sounds.Gulp, Sounds.Inflate, Sounds.SlideDown,
+        Sounds.Correct, Sounds.Lose);
 
     static Song Compose()
     {

@@ -5,8 +5,11 @@ namespace Chatty.Puzzles;
 /// <summary>The pieces of screen that the puzzles share.</summary>
 static class PuzzleSkin
 {
-    /// <summary>A painted place that fills the screen behind a puzzle.</summary>
-    public static Picture Place(Action<SKCanvas> paint) => new(480, 800, paint) { IsOpaque = true };
+    /// <summary>
+    /// A painted place that fills the screen behind a puzzle. It takes a while to paint, so it keeps its pixels, and the puzzle's warm-up
+    /// paints it ahead.
+    /// </summary>
+    public static Picture Place(Action<SKCanvas> paint) => new(480, 800, paint) { IsOpaque = true, KeepsPixels = true };
 
     /// <summary>The back button, with the back key doing the same.</summary>
     public static Button WayBack(Action action) => Skin.BackButton(action).Add(new BackKey(action));

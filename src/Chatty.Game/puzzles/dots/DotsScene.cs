@@ -5,7 +5,13 @@ public static class DotsScene
 {
     public const string Name = "GameDrawLine";
 
-    public static readonly MiniGame Game = new(DotsArt.Tile, new SceneEntry(Name, Build) { Warm = () => DotsSounds.Tune.Prepare() });
+    public static readonly MiniGame Game = new(DotsArt.Tile, new SceneEntry(Name, Build) { Warm = Warm });
+
+    static void Warm()
+    {
+        DotsArt.Night.PaintAhead();
+        DotsSounds.Tune.Prepare();
+    }
 
     static void Build(Scene scene)
     {

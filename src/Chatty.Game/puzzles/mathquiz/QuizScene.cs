@@ -7,7 +7,13 @@ public static class QuizScene
 
     const float WritingHeight = 130;
 
-    public static readonly MiniGame Game = new(QuizArt.Tile, new SceneEntry(Name, Build) { Warm = SoundController.Prepare });
+    public static readonly MiniGame Game = new(QuizArt.Tile, new SceneEntry(Name, Build) { Warm = Warm });
+
+    static void Warm()
+    {
+        QuizArt.Classroom.PaintAhead();
+        SoundController.Prepare();
+    }
 
     static void Build(Scene scene)
     {

@@ -9,6 +9,7 @@ public static class MemoryScene
 
     static void Warm()
     {
+        MemoryArt.Picnic.PaintAhead();
         Snapshot.Warm(MemoryArt.Faces);
         Sound.Prepare(MemorySounds.Tune, MemorySounds.Deal, MemorySounds.NoPair, Sounds.Flip, Sounds.Correct, Sounds.Lose);
     }

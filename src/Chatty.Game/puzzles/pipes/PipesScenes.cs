@@ -28,5 +28,11 @@ public static class PipesScenes
         SingletonManager.Enter();
         build(scene);
     })
-    { Warm = () => Sound.Prepare([AudioClips.BackgroundMusic, .. played]) };
+    {
+        Warm = () =>
+        {
+            GardenArt.Garden.PaintAhead();
+            Sound.Prepare([AudioClips.BackgroundMusic, .. played]);
+        },
+    };
 }

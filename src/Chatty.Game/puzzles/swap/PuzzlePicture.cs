@@ -36,10 +36,15 @@ public sealed class PuzzlePicture
     }
 
     /// <summary>
-    /// Paints the picture last chosen, or the first, as the board first shows it: its character's portrait keeps the rendering, which is
-    /// the slowest part, and would otherwise hold up the board's first frame.
+    /// Paints the picture last chosen, or the first, as the board first shows it, and the icon of its edition that shows when it is done:
+    /// their characters' portraits keep the rendering, which is the slowest part, and would otherwise hold up a frame.
     /// </summary>
-    public static void PaintAhead() => (upcoming ?? All[0]).Whole.PaintAhead();
+    public static void PaintAhead()
+    {
+        var picture = upcoming ?? All[0];
+        picture.Whole.PaintAhead();
+        AppIcons.Of(picture.Partner).PaintAhead();
+    }
 
     static Lazy<PuzzlePicture[]> Book { get; } = new(() =>
     [

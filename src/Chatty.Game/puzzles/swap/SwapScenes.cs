@@ -15,6 +15,7 @@ public static class SwapScenes
     static void Warm()
     {
         SwapSounds.Tune.Prepare();
+        SwapArt.Playroom.PaintAhead();
         Snapshot.Warm(PuzzlePicture.All.Select(picture => picture.Thumbnail));
     }
 
@@ -22,6 +23,7 @@ public static class SwapScenes
     {
         Sound.Prepare([SwapSounds.Tune, SwapSounds.PieceSlide, Sounds.Whoosh, Sounds.Pop, Sounds.Fanfare, .. SwapSounds.Shoots,
             .. SwapSounds.Explosions, .. SwapSounds.Crackles]);
+        SwapArt.Playroom.PaintAhead();
         PuzzlePicture.PaintAhead();
     }
 
