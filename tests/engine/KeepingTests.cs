@@ -55,17 +55,19 @@ public sealed class KeepingTests
     }
 
     [Fact]
-    public void Sounds_in_a_bank_stay_rendered_while_its_node_lives_and_are_rendered_again_when_wanted_after()
+    public void Sounds_that_a_warm_up_prepared_stay_rendered_while_its_scene_runs_and_are_rendered_again_when_wanted_after()
     {
         // Each rendering is as long as the renderings so far.
         var renders = 0;
         var sound = new Sound("Beep", () => new float[Interlocked.Increment(ref renders)]);
-        using var app = new TestApp(scene => scene.Add(new Node("Bank", new SoundBank([sound]))));
-        app.Step();
+        using var app = new TestApp(otherScenes: new SceneEntry("Warmed", _ => { }) { Warm = () => sound.Prepare() });
+        app.App.Scenes.Load("Warmed");
+        app.Step(2);
+        Assert.Equal("Warmed", app.Scene.Name);
         Assert.Equal(1, LengthAfterNewerArt(sound));
 
-        app.App.Scenes.FindNamed("Bank")!.Destroy();
-        app.Step();
+        app.App.Scenes.Load("Test");
+        app.Step(2);
         Assert.Equal(2, LengthAfterNewerArt(sound));
     }
 

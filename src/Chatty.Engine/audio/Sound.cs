@@ -66,7 +66,13 @@ public sealed class Sound : IKept
     }
 
     /// <summary>Runs a warm-up, and waits for the sounds that it prepared on any thread, so that they too are made ahead.</summary>
-    internal static void RenderedBy(Action warm) => Task.WaitAll(warmingUp.During(warm));
+    /// <returns>Their renderings.</returns>
+    internal static IReadOnlyCollection<Task> RenderedBy(Action warm)
+    {
+        Task[] renderings = [.. warmingUp.During(warm).Distinct()];
+        Task.WaitAll(renderings);
+        return renderings;
+    }
 
     public override string ToString() => Name;
 

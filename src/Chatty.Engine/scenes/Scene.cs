@@ -6,6 +6,10 @@ public sealed class Scene(string name) : Node(name)
     bool opened;
     int holds;
 
+    // The renderings of the sounds that its warm-up prepared. The art budget could otherwise let one go while the scene waits to play it,
+    // and it would then start late, while it was rendered again.
+    IReadOnlyCollection<Task> sounds = [];
+
     public Atmosphere Atmosphere { get; set; } = new();
 
     /// <summary>How loud the sounds that belong to no node are, such as clicks, when they start in this scene.</summary>
@@ -31,9 +35,9 @@ public sealed class Scene(string name) : Node(name)
         return Attach(copy);
     }
 
-    internal void Open()
+    internal void Open(IReadOnlyCollection<Task> preparedSounds)
     {
-        opened = true;
+        (opened, sounds) = (true, preparedSounds);
         Refresh();
     }
 
@@ -41,6 +45,7 @@ public sealed class Scene(string name) : Node(name)
     {
         DestroyNow();
         State.Dispose();
+        sounds = [];
     }
 }
 
@@ -53,9 +58,19 @@ public record SceneEntry(string Name, Action<Scene> Build)
     public Action? Warm { get; init; }
 
     /// <summary>Runs <see cref="Warm"/>, and waits for the sounds that it prepared.</summary>
-    /// <returns>The art that it made, to be held until the scene is built.</returns>
-    public IReadOnlyCollection<object> MakeAhead() => Warm is { } warm ? Keeping.Holding(() => Sound.RenderedBy(warm)) : [];
+    public MadeAhead MakeAhead()
+    {
+        if (Warm is not { } warm) return new([], []);
+        IReadOnlyCollection<Task> sounds = [];
+        var art = Keeping.Holding(() => sounds = Sound.RenderedBy(warm));
+        return new(art, sounds);
+    }
 }
+
+/// <summary>What a scene's warm-up made.</summary>
+/// <param name="Art">All that it made or used, to be held until the scene is built.</param>
+/// <param name="Sounds">The renderings of the sounds that it prepared, which the scene holds for as long as it runs.</param>
+public sealed record MadeAhead(IReadOnlyCollection<object> Art, IReadOnlyCollection<Task> Sounds);
 
 public sealed class SceneCatalogue(IEnumerable<SceneEntry> entries)
 {

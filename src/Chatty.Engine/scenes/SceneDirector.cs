@@ -14,8 +14,8 @@ public sealed class SceneDirector
     internal SceneDirector(SceneCatalogue catalogue, App app)
     {
         (Catalogue, this.app) = (catalogue, app);
-        Current.Open();
-        Lasting.Open();
+        Current.Open([]);
+        Lasting.Open([]);
     }
 
     public SceneCatalogue Catalogue { get; }
@@ -67,7 +67,7 @@ public sealed class SceneDirector
         app.Screen.Orientation = load.Entry.Orientation;
         Current = new(load.Entry.Name);
         Build(load);
-        Current.Open();
+        Current.Open(load.Sounds);
         app.Scheduler.StartNewcomers();
         load.Finish();
         app.Log.Guard(Changed);

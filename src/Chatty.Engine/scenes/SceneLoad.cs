@@ -7,14 +7,14 @@ public sealed class SceneLoad
     public const float Ready = .9f;
 
     // Its result holds what was made ahead until the load is done with.
-    readonly Task<IReadOnlyCollection<object>> warming;
+    readonly Task<MadeAhead> warming;
 
     /// <summary>What the scene makes ahead is made on another thread, while the scene before it goes on running.</summary>
     /// <param name="shown">Whether a loading panel shows its progress.</param>
     internal SceneLoad(SceneEntry entry, bool shown)
     {
         (Entry, IsShown) = (entry, shown);
-        warming = entry.Warm is not null ? Task.Run(entry.MakeAhead) : Task.FromResult<IReadOnlyCollection<object>>([]);
+        warming = entry.Warm is not null ? Task.Run(entry.MakeAhead) : Task.FromResult(new MadeAhead([], []));
     }
 
     public float Progress { get; private set; }
@@ -22,6 +22,9 @@ public sealed class SceneLoad
     public bool IsDone => Progress == 1;
 
     internal SceneEntry Entry { get; }
+
+    /// <summary>The renderings of the sounds that the warm-up prepared, once it is done.</summary>
+    internal IReadOnlyCollection<Task> Sounds => warming.IsCompletedSuccessfully ? warming.Result.Sounds : [];
 
     /// <summary>A load that a panel shows takes at least a frame, so that the panel gets drawn.</summary>
     internal bool IsShown { get; }

@@ -44,7 +44,7 @@ public sealed class Home : Studio
             ClickHeadAudio = Sounds.Bonk, HeadAudio1 = role.Species.Voice.Say(Utterance.Aww), HeadStarAudio = role.DizzySound,
         };
         (figure.Face.Speaks, figure.Shadow.GroundY) = (replay, Set.Position.Y);
-        figure.Add(voice, replay, new RepeatStateMachine { AudioSoucePlay = replay }, bonks, player, new SoundBank(role.Repertoire));
+        figure.Add(voice, replay, new RepeatStateMachine { AudioSoucePlay = replay }, bonks, player);
         walkIn ??= new MovePrologue { Path = WayTo(Set.Position), MoveTime = role.WalkInSeconds };
         walkIn.playerControl = player;
 
