@@ -6,9 +6,6 @@ public sealed class Scene(string name) : Node(name)
     bool opened;
     int holds;
 
-    // The renderings of the sounds that its warm-up prepared. The art budget could otherwise let one go while the scene waits to play it,
-    // and it would then start late, while it was rendered again.
-    IReadOnlyCollection<Task> sounds = [];
 
     public Atmosphere Atmosphere { get; set; } = new();
 
@@ -20,6 +17,12 @@ public sealed class Scene(string name) : Node(name)
 
     /// <summary>True while something, such as an ad, covers the scene: it gets no frames and its sounds pause.</summary>
     public bool IsHeld => holds > 0;
+
+    /// <summary>
+    /// The renderings of the sounds that its warm-up prepared, held while it runs. The art budget could otherwise let one go while the
+    /// scene waits to play it, and it would then start late, while it was rendered again.
+    /// </summary>
+    internal IReadOnlyCollection<Task> PreparedSounds { get; private set; } = [];
 
     private protected override bool CanLive => opened;
 
@@ -37,7 +40,7 @@ public sealed class Scene(string name) : Node(name)
 
     internal void Open(IReadOnlyCollection<Task> preparedSounds)
     {
-        (opened, sounds) = (true, preparedSounds);
+        (opened, PreparedSounds) = (true, preparedSounds);
         Refresh();
     }
 
@@ -45,7 +48,7 @@ public sealed class Scene(string name) : Node(name)
     {
         DestroyNow();
         State.Dispose();
-        sounds = [];
+        PreparedSounds = [];
     }
 }
 
