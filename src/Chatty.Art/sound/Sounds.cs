@@ -6,7 +6,8 @@ namespace Chatty.Art;
 public static class Sounds
 {
     // Buttons and panels
-    public static readonly Sound Click = new Synth().Tone(.07f, 520, 880).Knock(1050, .5f).Room(.12f).ToSound("Click", .35f);
+    /// <summary>Every button's, so it is rendered once and kept: a first tap on any screen is heard at once.</summary>
+    public static readonly Sound Click = Kept(new Synth().Tone(.07f, 520, 880).Knock(1050, .5f).Room(.12f).ToSound("Click", .35f));
     public static readonly Sound Pop = new Synth().Tone(.09f, 280, 1250).Noise(.02f, 2200, gain: .35f).Room(.15f).ToSound("Pop");
     public static readonly Sound Tick = new Synth().Knock(1400).Noise(.012f, 3500, gain: .3f).ToSound("Tick", .28f);
     public static readonly Sound PanelOpen = new Synth()
@@ -134,6 +135,9 @@ public static class Sounds
         var samples = synth.Render(Mixer.Rate);
         return Tape.Normalise(samples, Math.Min(Tape.PeakOf(samples), loudest));
     });
+
+    /// <summary>The same sound, rendered now and held for good.</summary>
+    static Sound Kept(Sound sound) => new(sound.Name, sound.Samples, sound.Rate);
 
     static Synth Whistle(float from, float to) =>
         new Synth().Tone(.55f, from, to, swell: .1f, hold: .6f, vibrato: .25f).Noise(.55f, from, to, .25f, 8, .1f, .6f).Room(.2f);

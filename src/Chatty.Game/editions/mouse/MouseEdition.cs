@@ -57,9 +57,9 @@ public static class MouseEdition
         var hud = scene.Attach(new UIMouse { BGSp = home.Background, AdsAction = Skin.Badge("Video", Icons.Video, Palette.Cherry) });
         home.Hud.Extras.Add(HomeHud.SideButton("OtherAction", extra.Sign, Palette.Grape, hud.ClickActionButton).Add(hud.AdsAction)
             .Pin(Anchors.Right, -HomeHud.SideInset));
-        scene.Add(new MoveItems2
-        {
-            CurrentAniType = extra.Number, MoveTime = extra.Motion.Seconds - .1f, Clips = [(0, extra.Motion.Track("Act" + extra.Number))],
-        });
+        // Only now is the outfit known, so its act's sound starts rendering here, well before a tap can ask for it.
+        var track = extra.Motion.Track("Act" + extra.Number);
+        track.Prepare();
+        scene.Add(new MoveItems2 { CurrentAniType = extra.Number, MoveTime = extra.Motion.Seconds - .1f, Clips = [(0, track)] });
     }
 }

@@ -14,7 +14,7 @@ public static class SwapScenes
 
     static void Warm()
     {
-        SwapSounds.Tune.Prepare();
+        Sound.Prepare(SwapSounds.Tune, SwapSounds.PageTurn);
         SwapArt.Playroom.PaintAhead();
         Snapshot.Warm(PuzzlePicture.All.Select(picture => picture.Thumbnail));
     }

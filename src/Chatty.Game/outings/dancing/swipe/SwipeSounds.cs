@@ -36,5 +36,5 @@ static class SwipeSounds
     public static readonly Sound Swipe = new Synth()
         .Noise(.2f, 900, 4200, .5f, 2, .4f).Notes(Instrument.MusicBox, "F5 C6 F6", .05f).Room().ToSound("DanceSwipe", .4f);
 
-    public static void Warm() => Sound.Prepare(WarmUp, Song, Swipe);
+    public static void Warm() => Sound.Prepare(WarmUp, Song, Swipe, Sounds.Ding);
 }

@@ -23,7 +23,7 @@ public static class SnowScene
     public static SceneEntry Entry { get; } = new(Name, Build)
     {
         Orientation = Orientation.Landscape,
-        Warm = () => Parallel.Invoke(() => _ = Clearing.Value, () => ParkSounds.Winter.Prepare()),
+        Warm = () => Parallel.Invoke(() => _ = Clearing.Value, () => Sound.Prepare(ParkSounds.Winter, Sounds.Jingle)),
     };
 
     public static Picture Sign { get; } = new(52, 52, c =>
