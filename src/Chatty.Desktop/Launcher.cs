@@ -25,6 +25,7 @@ public static class Launcher
 
     public static App Start(GameOptions options, Devices devices)
     {
+        PhysicsWorld.WarmUp();
         var recorder =
             new ScreenRecorder(devices.Ffmpeg, devices.Photograph, Gallery(options, Environment.SpecialFolder.MyVideos, "Videos"));
         var host = new Host

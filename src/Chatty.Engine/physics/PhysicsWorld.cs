@@ -18,6 +18,9 @@ public sealed partial class PhysicsWorld : IDisposable
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    /// <summary>Has the solver's code for contacts compiled on a worker, so that no scene's first collision waits for it.</summary>
+    public static void WarmUp() => Solver.RehearseAhead();
+
     public int BodyCount => Bodies.Count;
 
     internal List<Collider> Colliders { get; } = [];

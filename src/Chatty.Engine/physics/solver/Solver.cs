@@ -1,6 +1,8 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Chatty.Engine;
 
@@ -11,6 +13,10 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     const float SweptShare = .9f;
     const int LeastIterations = 8, Relaxations = 4;
 
+    // Much of the library's code for contacts is compiled only when it first runs, which held up a scene's first collision by 15-30 ms.
+    // A rehearsal runs it on a worker, as early in the process as it is asked for; the first solver waits for it to end.
+    static readonly Lazy<Task> Rehearsal = new(() => Task.Run(Rehearse));
+
     readonly PhysicsWorld physics;
     readonly ContactBook contacts;
     readonly Dictionary<Collider, TwinShape> shapes = [];
@@ -18,6 +24,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public Solver(PhysicsWorld physics, ContactBook contacts)
     {
+        Rehearsal.Value.Wait();
         (this.physics, this.contacts) = (physics, contacts);
 
         // The library's default mode orders its work differently in each process, so that no run would repeat.
@@ -26,6 +33,25 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     }
 
     public World World { get; }
+
+    public static void RehearseAhead() => _ = Rehearsal.Value;
+
+    /// <summary>A box, a ball and a capsule dropped on a floor and onto each other, in a world of their own.</summary>
+    static void Rehearse()
+    {
+        using var world = new World { SolveMode = SolveMode.Deterministic };
+        var floor = world.CreateRigidBody();
+        floor.AddShape(new BoxShape(20, 1, 20));
+        floor.MotionType = MotionType.Static;
+        RigidBodyShape[] shapes = [new BoxShape(1), new SphereShape(.5f), new CapsuleShape(.3f, 1), new BoxShape(.6f, .4f, .8f)];
+        foreach (var (i, shape) in shapes.Index())
+        {
+            var body = world.CreateRigidBody();
+            body.AddShape(shape);
+            body.Position = new JVector(i % 2 * .3f, 1 + i * .9f, 0);
+        }
+        for (var step = 0; step < 90; step++) world.Step(GameClock.PhysicsSeconds, multiThread: false);
+    }
 
     public void Step()
     {
