@@ -15,7 +15,8 @@ public static class Running
     public static UiSystem Ui => App.Current.Ui;
     public static Mixer Audio => App.Current.Audio;
     public static MicrophoneCapture Microphone => App.Current.Microphone;
-    public static SettingsStore Settings => App.Current.Settings;
+    /// <summary>In a scene's warm-up, a copy of the app's settings as they were when the scene was asked for.</summary>
+    public static SettingsStore Settings => SettingsStore.ForWarmUp ?? App.Current.Settings;
     public static DataFolder Files => App.Current.Files;
     public static ResourceCatalogue Resources => App.Current.Resources;
     public static Journal Log => App.Current.Log;

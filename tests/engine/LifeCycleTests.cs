@@ -96,6 +96,28 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void A_warm_up_reads_the_settings_as_they_were_when_its_scene_was_asked_for_and_cannot_change_them()
+    {
+        var read = new List<string>();
+        var other = new SceneEntry("Other", _ => { })
+        {
+            Warm = () => Parallel.Invoke(
+                () => { lock (read) read.Add(Settings.GetString("Chosen")); },
+                () => { lock (read) read.Add(Assert.Throws<InvalidOperationException>(() => Settings.SetInt("Coins", 5)).Message); }),
+        };
+        using var app = new TestApp(_ => { }, otherScenes: other);
+
+        Settings.SetString("Chosen", "Panda");
+        Scenes.Load("Other");
+        Settings.SetString("Chosen", "Fox");
+        app.Step();
+
+        Assert.Equal("Other", app.Scene.Name);
+        Assert.Equal(["A copy of the settings cannot be changed.", "Panda"], read.Order());
+        Assert.Equal((0, "Fox"), (Settings.GetInt("Coins"), Settings.GetString("Chosen")));
+    }
+
+    [Fact]
     public void A_failing_behaviour_is_logged_and_the_frame_goes_on()
     {
         using var app = new TestApp(scene => scene.Add(new Faulty(), new Witness("a", calls)));

@@ -55,17 +55,22 @@ public sealed class Scene(string name) : Node(name)
 /// <summary>A scene's line in the catalogue.</summary>
 public record SceneEntry(string Name, Action<Scene> Build)
 {
+
     public Orientation Orientation { get; init; }
 
-    /// <summary>Makes the scene's slow art ahead of time. It runs on another thread, so it may touch nothing of the running app.</summary>
+    /// <summary>
+    /// Makes the scene's slow art ahead of time. It runs on another thread, so it may touch nothing of the running app; it may read the
+    /// settings, as they were when the scene was asked for.
+    /// </summary>
     public Action? Warm { get; init; }
 
     /// <summary>Runs <see cref="Warm"/>, and waits for the sounds that it prepared.</summary>
-    public MadeAhead MakeAhead()
+    /// <param name="settings">What it reads as the settings; by default, none are saved.</param>
+    public MadeAhead MakeAhead(SettingsStore? settings = null)
     {
         if (Warm is not { } warm) return new([], []);
         IReadOnlyCollection<Task> sounds = [];
-        var art = Keeping.Holding(() => sounds = Sound.RenderedBy(warm));
+        var art = Keeping.Holding(() => (settings ?? SettingsStore.Empty).During(() => sounds = Sound.RenderedBy(warm)));
         return new(art, sounds);
     }
 }

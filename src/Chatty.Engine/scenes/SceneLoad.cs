@@ -14,7 +14,12 @@ public sealed class SceneLoad
     internal SceneLoad(SceneEntry entry, bool shown)
     {
         (Entry, IsShown) = (entry, shown);
-        warming = entry.Warm is not null ? Task.Run(entry.MakeAhead) : Task.FromResult(new MadeAhead([], []));
+        if (entry.Warm is null) warming = Task.FromResult(new MadeAhead([], []));
+        else
+        {
+            var settings = Settings.Copy();
+            warming = Task.Run(() => entry.MakeAhead(settings));
+        }
     }
 
     public float Progress { get; private set; }

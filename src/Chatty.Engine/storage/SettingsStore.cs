@@ -6,15 +6,47 @@ namespace Chatty.Engine;
 /// Saved numbers and texts, kept as one JSON object. Changes reach the disk within a second, off the frame, and all those of one frame
 /// reach it together.
 /// </summary>
-public sealed class SettingsStore(DataFolder files, Journal log)
+public sealed class SettingsStore
 {
     public const string FileName = "settings.json";
 
     const int SaveAfterFrames = 20, RetryAfterFrames = 300;
 
-    readonly Dictionary<string, object> values = files.Read(FileName, Parse) ?? [];
+    // What a scene's warm-up reads in place of the app's, which belongs to the app's thread.
+    static readonly AsyncLocal<SettingsStore?> forWarmUp = new();
+
+    readonly DataFolder? files;
+    readonly Journal? log;
+    readonly Dictionary<string, object> values;
     Task<bool> saving = Task.FromResult(true);
     int? framesUntilSave;
+
+    public SettingsStore(DataFolder files, Journal log) => (this.files, this.log, values) = (files, log, files.Read(FileName, Parse) ?? []);
+
+    SettingsStore(Dictionary<string, object> values) => this.values = values;
+
+    /// <summary>The settings that a scene's warm-up sees, if this thread is running one.</summary>
+    internal static SettingsStore? ForWarmUp => forWarmUp.Value;
+
+    /// <summary>Settings of which none are saved, that cannot be changed.</summary>
+    public static SettingsStore Empty { get; } = new([]);
+
+    /// <summary>A copy that cannot be changed, for other threads to read, as a scene's warm-up does.</summary>
+    public SettingsStore Copy() => new(new Dictionary<string, object>(values));
+
+    /// <summary>Runs a warm-up, and any task that it starts, with these settings in place of the app's.</summary>
+    internal void During(Action warm)
+    {
+        forWarmUp.Value = this;
+        try
+        {
+            warm();
+        }
+        finally
+        {
+            forWarmUp.Value = null;
+        }
+    }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -50,13 +82,14 @@ public sealed class SettingsStore(DataFolder files, Journal log)
 
     public void Delete(string key)
     {
+        RefuseIfCopy();
         if (values.Remove(key)) framesUntilSave ??= SaveAfterFrames;
     }
 
     /// <summary>Starts writing any changes now, without waiting for the disk.</summary>
     public void Save()
     {
-        if (framesUntilSave is null) return;
+        if (framesUntilSave is null || files is null) return;
         framesUntilSave = null;
         var snapshot = values.ToArray();
         // A thread of its own, since a warm-up can keep every worker of the shared pool busy for longer than a second.
@@ -80,14 +113,22 @@ public sealed class SettingsStore(DataFolder files, Journal log)
 
     void Set(string key, object value)
     {
+        RefuseIfCopy();
         if (value.Equals(values.GetValueOrDefault(key))) return;
         values[key] = value;
         framesUntilSave = Math.Min(framesUntilSave ?? SaveAfterFrames, SaveAfterFrames);
     }
 
+    void RefuseIfCopy()
+    {
+        if (files is null) throw new InvalidOperationException("A copy of the settings cannot be changed.");
+    }
+
     T Mistyped<T>(string key, T fallback)
     {
-        log.Warning($"The setting \"{key}\" has the wrong type, so its default is used; {files.KeepCopy(FileName)}.");
+        // A copy leaves that to the app's own settings.
+        if (files is null) return fallback;
+        log!.Warning($"The setting \"{key}\" has the wrong type, so its default is used; {files.KeepCopy(FileName)}.");
         Delete(key);
         return fallback;
     }

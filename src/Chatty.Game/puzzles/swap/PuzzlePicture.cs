@@ -22,26 +22,16 @@ public sealed class PuzzlePicture
     /// <summary>One for each character of the family. The first is the default.</summary>
     public static PuzzlePicture[] All => Book.Value;
 
-    // What the menu chose last, for the board's warm-up, which runs apart from the app and cannot read the saved name.
-    static volatile PuzzlePicture? upcoming;
-
     /// <summary>The picture that the menu chose, unless the saved name is of none.</summary>
     public static PuzzlePicture? Chosen => Array.Find(All, picture => picture.Name == Settings.GetString(Key, All[0].Name));
 
-    /// <summary>Saves the choice, and says which picture the board's warm-up should paint.</summary>
-    public static void Choose(string name)
-    {
-        Settings.SetString(Key, name);
-        upcoming = Array.Find(All, picture => picture.Name == name);
-    }
-
     /// <summary>
-    /// Paints the picture last chosen, or the first, as the board first shows it, and the icon of its edition that shows when it is done:
+    /// Paints the chosen picture, or the first, as the board first shows it, and the icon of its edition that shows when it is done:
     /// their characters' portraits keep the rendering, which is the slowest part, and would otherwise hold up a frame.
     /// </summary>
     public static void PaintAhead()
     {
-        var picture = upcoming ?? All[0];
+        var picture = Chosen ?? All[0];
         picture.Whole.PaintAhead();
         AppIcons.Of(picture.Partner).PaintAhead();
     }

@@ -14,7 +14,7 @@ public sealed class UIDragMenu : Behaviour
 
     public static void EnterGame(string pictureName)
     {
-        PuzzlePicture.Choose(pictureName);
+        Settings.SetString(PuzzlePicture.Key, pictureName);
         Scenes.Load(SwapScenes.Board);
     }
 
