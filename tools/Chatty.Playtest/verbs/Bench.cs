@@ -15,6 +15,10 @@ sealed class Bench(GameOptions options) : IDisposable
     // By then the panels have popped in and the banner has come.
     const float SettleSeconds = 1.1f;
 
+    // A play begins once the process has used less than this share of one core over a tenth of a second, or after the longest wait.
+    const double QuietShare = .1;
+    static readonly TimeSpan QuietSpan = TimeSpan.FromSeconds(.1), LongestWait = TimeSpan.FromSeconds(5);
+
     readonly Floor floor = new(options.Size);
     readonly Photographer photographer = new();
 
@@ -50,6 +54,7 @@ sealed class Bench(GameOptions options) : IDisposable
 
     void Measure(BusyPlay play)
     {
+        WaitForQuiet();
         ResetPeakResident();
 
         // What a scene makes ahead of time is made while the scene before it still moves, and held until the scene is built.
@@ -103,6 +108,24 @@ sealed class Bench(GameOptions options) : IDisposable
         };
         play(player);
         return frames.Count > 0 ? (frames, floors, bytes) : throw new StuckException("The busy play let no time pass.");
+    }
+
+    /// <summary>
+    /// Lets the work that the play before left on other threads end, such as a song that its ad began to render, so that each play is
+    /// measured on its own.
+    /// </summary>
+    static void WaitForQuiet()
+    {
+        using var process = Process.GetCurrentProcess();
+        var waited = Stopwatch.StartNew();
+        var busy = process.TotalProcessorTime;
+        while (waited.Elapsed < LongestWait)
+        {
+            Thread.Sleep(QuietSpan);
+            process.Refresh();
+            var (before, now) = (busy, busy = process.TotalProcessorTime);
+            if (now - before < QuietSpan * QuietShare) return;
+        }
     }
 
     /// <summary>Where the system can say, the most memory that the process held since the last reset; else what it holds now.</summary>
