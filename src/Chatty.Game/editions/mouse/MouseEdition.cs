@@ -8,7 +8,7 @@ public static class MouseEdition
     static readonly Species Mouse = Cast.Mouse;
 
     public static readonly Edition Edition = new("mouse", Palette.Sun, Mouse.Portrait(),
-        new SceneEntry(SceneNames.Home, BuildHome) { Warm = () => Role.Warm(ButtonActs) },
+        new SceneEntry(SceneNames.Home, BuildHome) { Warm = WarmHome },
         ListRooms.For(Palette.Teal, Mouse))
     {
         Characters = () => [(Mouse, MousePlaces.Kitchen)],
@@ -31,6 +31,9 @@ public static class MouseEdition
         (MouseOutfitActs.Pancake(26, Mouse), MousePlaces.Kitchen), (MouseOutfitActs.Flight(27, Mouse), Backdrops.Rooftop),
     ];
 
+    /// <summary>What each outfit's act plays.</summary>
+    static Sound[] OutfitTracks => field ??= [.. ByOutfit.Select(outfit => outfit.Act.Motion.Track("Act" + outfit.Act.Number))];
+
     static Role Role => field ??= new(PlayerAniController.PlayerType.Mouse, Mouse, Tempers.Bouncy)
     {
         Acts = [.. ButtonActs, SharedActs.HatJig(7, Mouse)],
@@ -43,6 +46,13 @@ public static class MouseEdition
             }
         },
     };
+
+    // The saved outfit tells which act its button plays.
+    static void WarmHome()
+    {
+        Role.Warm(ButtonActs);
+        OutfitTracks[UIMouse.Outfit].Prepare();
+    }
 
     static void BuildHome(Scene scene)
     {
@@ -57,9 +67,9 @@ public static class MouseEdition
         var hud = scene.Attach(new UIMouse { BGSp = home.Background, AdsAction = Skin.Badge("Video", Icons.Video, Palette.Cherry) });
         home.Hud.Extras.Add(HomeHud.SideButton("OtherAction", extra.Sign, Palette.Grape, hud.ClickActionButton).Add(hud.AdsAction)
             .Pin(Anchors.Right, -HomeHud.SideInset));
-        // Only now is the outfit known, so its act's sound starts rendering here, well before a tap can ask for it.
-        var track = extra.Motion.Track("Act" + extra.Number);
-        track.Prepare();
-        scene.Add(new MoveItems2 { CurrentAniType = extra.Number, MoveTime = extra.Motion.Seconds - .1f, Clips = [(0, track)] });
+        scene.Add(new MoveItems2
+        {
+            CurrentAniType = extra.Number, MoveTime = extra.Motion.Seconds - .1f, Clips = [(0, OutfitTracks[UIMouse.Outfit])],
+        });
     }
 }
