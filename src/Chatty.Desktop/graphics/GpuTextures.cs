@@ -37,6 +37,10 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     readonly Dictionary<(Picture Picture, int Step), (Task<SKBitmap[]> Painting, int Version, int Due)> onWorkers = [];
     readonly Dictionary<(Picture, int), Region> standIns = [];
     readonly Dictionary<(Renderer, int), Picture> worn = [];
+
+    // Software OpenGL makes a texture faster when told all of its levels at once: a figure's new coat, which a dress room shows at each
+    // tap, took 7 ms level by level and 4 ms at once. Where the system cannot, the levels are given one by one.
+    readonly bool fixedStorage = gl.IsExtensionPresent("GL_ARB_texture_storage");
     Action<int>? paintOne;
     uint atlas;
     int atlasSide, atlasesFilled, frame;
@@ -286,13 +290,24 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
-            levels.IsEmpty ? null : (void*)levels[0].GetPixels());
-        for (var level = 1; level < levels.Length; level++)
+        if (fixedStorage)
         {
-            var pixels = levels[level];
-            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0, GLEnum.Rgba,
-                GLEnum.UnsignedByte, (void*)pixels.GetPixels());
+            gl.TexStorage2D(TextureTarget.Texture2D, (uint)Math.Max(levels.Length, 1), SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+            for (var level = 0; level < levels.Length; level++)
+            {
+                var pixels = levels[level];
+                gl.TexSubImage2D(GLEnum.Texture2D, level, 0, 0, (uint)pixels.Width, (uint)pixels.Height, GLEnum.Rgba, GLEnum.UnsignedByte,
+                    (void*)pixels.GetPixels());
+            }
+        }
+        else
+        {
+            for (var level = 0; level < Math.Max(levels.Length, 1); level++)
+            {
+                var (levelWidth, levelHeight) = levels.IsEmpty ? (width, height) : (levels[level].Width, levels[level].Height);
+                gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)levelWidth, (uint)levelHeight, 0, GLEnum.Rgba,
+                    GLEnum.UnsignedByte, levels.IsEmpty ? null : (void*)levels[level].GetPixels());
+            }
         }
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, Math.Max(levels.Length - 1, 0));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(levels.Length > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
