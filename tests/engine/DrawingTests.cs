@@ -98,6 +98,24 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([Green], ColorsAt(exact: true, V(0, 0, 6)));
     }
 
+    [Fact]
+    public void New_paint_takes_over_the_texture_of_the_old_and_the_old_paint_shows_again_when_it_is_worn_again()
+    {
+        var card = app.Scene.Attach(Card(Color.White, 4).At(0, 0, 6)).Get<MeshRenderer>()!;
+        var (red, green) = (Unlit with { Texture = Painted(Red) }, Unlit with { Texture = Painted(Green) });
+        card.Material = red;
+        // The second picture also draws what software OpenGL rehearses with.
+        Assert.Equal([[Red], [Red]], [ColorsAt(exact: false, V(0, 0, 6)), ColorsAt(exact: false, V(0, 0, 6))]);
+        var resident = photographer.Renderer.ResidentObjects;
+
+        foreach (var (paint, color) in new[] { (green, Green), (red, Red), (green, Green) })
+        {
+            card.Material = paint;
+            Assert.Contains([color], Enumerable.Range(0, 4).Select(_ => ColorsAt(exact: false, V(0, 0, 6))).ToArray());
+            Assert.Equal(resident, photographer.Renderer.ResidentObjects);
+        }
+    }
+
     static Picture Painted(Color color, Action? beforehand = null) => new(4, 4, canvas =>
     {
         beforehand?.Invoke();

@@ -17,6 +17,14 @@ sealed class GpuCache<TKey, TValue>(Action<TValue> release) where TKey : notnull
         return found;
     }
 
+    /// <summary>Takes one out, to be released by whoever took it.</summary>
+    public bool Take(TKey key, out TValue value)
+    {
+        var found = entries.Remove(key, out var entry);
+        value = entry.Value;
+        return found;
+    }
+
     public TValue Keep(TKey key, TValue value)
     {
         entries[key] = (value, frame);

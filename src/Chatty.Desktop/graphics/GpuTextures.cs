@@ -34,7 +34,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     readonly HashSet<(Picture Picture, int Step)> wanted = [];
     readonly List<(Picture Picture, int Step)> sideBySide = [];
     readonly ConcurrentDictionary<(Picture, int), SKBitmap[]> paintings = new();
-    readonly Dictionary<(Picture Picture, int Step), (Task<SKBitmap[]> Painting, int Version, int Due)> onWorkers = [];
+    readonly Dictionary<(Picture Picture, int Step), Job> onWorkers = [];
     readonly Dictionary<(Picture, int), Region> standIns = [];
     readonly Dictionary<(Renderer, int), Picture> worn = [];
 
@@ -60,7 +60,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         if (!resized) return;
         gl.DeleteTexture(atlas);
         atlasSide = density > 1.4f ? 4096 : 2048;
-        atlas = Create(atlasSide, atlasSide, repeats: false);
+        atlas = Create(atlasSide, atlasSide, levels: 1, repeats: false);
         EmptyAtlas();
     }
 
@@ -72,8 +72,8 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     public void PaintMissing(FramePlan plan, bool exact)
     {
         standIns.Clear();
-        foreach (var (key, (painting, _, due)) in onWorkers)
-            if (exact || painting.IsCompleted || frame >= due) TakeFromWorker(key);
+        foreach (var (key, job) in onWorkers)
+            if (exact || job.Painting.IsCompleted || frame >= job.Due) TakeFromWorker(key);
 
         var atlasesBefore = atlasesFilled;
         foreach (var (texture, zoom) in plan.Ahead) PaintAhead(texture, StepFor(zoom));
@@ -112,13 +112,13 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     {
         if (canvases.TryGet(texture, out var canvas)) return canvas;
         var size = Vector2.Max(Vector2.Round(texture.Size * Math.Min(density, 2)), Vector2.One);
-        var pixels = Create((int)size.X, (int)size.Y, repeats: false);
+        var pixels = Create((int)size.X, (int)size.Y, levels: 1, repeats: false);
         return canvases.Keep(texture, new(gl, pixels, new(0, 0, size.X, size.Y), texture.IsSmooth ? GlRenderer.Samples : 0));
     }
 
     public void Dispose()
     {
-        foreach (var (painting, _, _) in onWorkers.Values) painting.ContinueWith(done => Release(done.Result));
+        foreach (var job in onWorkers.Values) job.Painting.ContinueWith(done => Release(done.Result));
         canvases.BeginFrame(releaseAll: true);
         apart.BeginFrame(releaseAll: true);
         gl.DeleteTexture(atlas);
@@ -141,7 +141,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
             {
                 var wore = exact ? null : worn.GetValueOrDefault(slot);
                 var standIn = wore is not null && IsPainted(wore, MeshTextureStep, out var before) ? before : (Region?)null;
-                Want(picture, MeshTextureStep, standIn);
+                Want(picture, MeshTextureStep, standIn, replaces: wore);
                 if (standIn is not null) continue;
             }
             worn[slot] = picture;
@@ -155,12 +155,13 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         Want(picture, step, exact || picture.Version != 0 ? null : NearestPainted(picture, step));
     }
 
-    void Want(Picture picture, int step, Region? standIn)
+    /// <param name="replaces">What a mesh wore before, whose texture the new paint may take over.</param>
+    void Want(Picture picture, int step, Region? standIn, Picture? replaces = null)
     {
         if (standIn is { } shown)
         {
             standIns[(picture, step)] = shown;
-            PaintOnWorker(picture, step, due: frame + FramesLate);
+            PaintOnWorker(picture, step, due: frame + FramesLate, replaces);
         }
         else if (onWorkers.ContainsKey((picture, step))) TakeFromWorker((picture, step));
         else wanted.Add((picture, step));
@@ -179,7 +180,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     }
 
     /// <param name="due">The frame that takes the painting even if it has to wait for it.</param>
-    void PaintOnWorker(Picture picture, int step, int due)
+    void PaintOnWorker(Picture picture, int step, int due, Picture? replaces = null)
     {
         if (onWorkers.TryGetValue((picture, step), out var job))
         {
@@ -187,7 +188,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
             return;
         }
         var scale = ScaleFor(picture, step);
-        onWorkers[(picture, step)] = (Task.Run(() => Paint(picture, step, scale)), picture.Version, due);
+        onWorkers[(picture, step)] = new(Task.Run(() => Paint(picture, step, scale)), picture.Version, due, replaces);
     }
 
     /// <summary>Waits for the worker if it is not done yet.</summary>
@@ -195,7 +196,7 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
     {
         onWorkers.Remove(key, out var job);
         if (IsPainted(key.Picture, key.Step, out _)) Release(job.Painting.Result);
-        else Keep(key.Picture, key.Step, job.Version, job.Painting.Result);
+        else Keep(key.Picture, key.Step, job.Version, job.Painting.Result, Reclaim(job.Replaces, key.Picture));
     }
 
     float AreaWanted()
@@ -240,8 +241,24 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         foreach (var level in levels) level.Dispose();
     }
 
-    /// <summary>Sends a painting to the GPU, where it takes the place of any earlier one of the picture at that size.</summary>
-    Region Keep(Picture picture, int step, int version, SKBitmap[] levels)
+    /// <summary>
+    /// Software OpenGL takes 4 ms to make a texture of a figure's coat, which a dress room changes at each tap, and under 1 ms to fill one.
+    /// So a mesh's new paint takes over the texture of what it wore, where nothing else wears that and it is of the same size.
+    /// </summary>
+    uint Reclaim(Picture? wore, Picture picture)
+    {
+        if (wore is null || wore == picture || PixelsFor(wore) != PixelsFor(picture) || worn.Values.Count(other => other == wore) != 1 ||
+            !apart.Take((wore, MeshTextureStep), out var region)) return 0;
+        return region.Texture;
+    }
+
+    (int, int) PixelsFor(Picture picture) => Picture.PixelsFor(picture.Size, ScaleFor(picture, MeshTextureStep));
+
+    /// <summary>
+    /// Sends a painting to the GPU, where it takes the place of any earlier one of the picture at that size, in the same texture.
+    /// </summary>
+    /// <param name="texture">One to fill, if any.</param>
+    Region Keep(Picture picture, int step, int version, SKBitmap[] levels, uint texture = 0)
     {
         try
         {
@@ -249,8 +266,13 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
             if (version == 0 && step != MeshTextureStep && width <= atlasSide / 4 && height <= atlasSide / 8)
                 return packed[(picture, step)] = Pack(levels[0]);
             packed.Remove((picture, step));
-            if (apart.TryGet((picture, step), out var replaced)) gl.DeleteTexture(replaced.Texture);
-            var texture = Create(width, height, repeats: step == MeshTextureStep, levels);
+            if (apart.Take((picture, step), out var replaced))
+            {
+                if (texture == 0) texture = replaced.Texture;
+                else gl.DeleteTexture(replaced.Texture);
+            }
+            if (texture == 0) texture = Create(width, height, levels.Length, repeats: step == MeshTextureStep);
+            Fill(texture, levels);
             return apart.Keep((picture, step), new(texture, Vector2.Zero, Vector2.One, version));
         }
         finally
@@ -285,36 +307,38 @@ sealed unsafe class GpuTextures(GL gl) : IDisposable
         shelf = default;
     }
 
-    /// <param name="levels">The pixels, halved from one to the next, if any.</param>
-    uint Create(int width, int height, bool repeats, params ReadOnlySpan<SKBitmap> levels)
+    /// <param name="levels">How many sizes it has, each half the one before.</param>
+    uint Create(int width, int height, int levels, bool repeats)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        if (fixedStorage)
-        {
-            gl.TexStorage2D(TextureTarget.Texture2D, (uint)Math.Max(levels.Length, 1), SizedInternalFormat.Rgba8, (uint)width, (uint)height);
-            for (var level = 0; level < levels.Length; level++)
-            {
-                var pixels = levels[level];
-                gl.TexSubImage2D(GLEnum.Texture2D, level, 0, 0, (uint)pixels.Width, (uint)pixels.Height, GLEnum.Rgba, GLEnum.UnsignedByte,
-                    (void*)pixels.GetPixels());
-            }
-        }
+        if (fixedStorage) gl.TexStorage2D(TextureTarget.Texture2D, (uint)levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
         else
         {
-            for (var level = 0; level < Math.Max(levels.Length, 1); level++)
-            {
-                var (levelWidth, levelHeight) = levels.IsEmpty ? (width, height) : (levels[level].Width, levels[level].Height);
-                gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)levelWidth, (uint)levelHeight, 0, GLEnum.Rgba,
-                    GLEnum.UnsignedByte, levels.IsEmpty ? null : (void*)levels[level].GetPixels());
-            }
+            for (var level = 0; level < levels; level++)
+                gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)Math.Max(width >> level, 1),
+                    (uint)Math.Max(height >> level, 1), 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         }
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, Math.Max(levels.Length - 1, 0));
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(levels.Length > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels - 1);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
         return texture;
     }
+
+    void Fill(uint texture, SKBitmap[] levels)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        for (var level = 0; level < levels.Length; level++)
+        {
+            var pixels = levels[level];
+            gl.TexSubImage2D(GLEnum.Texture2D, level, 0, 0, (uint)pixels.Width, (uint)pixels.Height, GLEnum.Rgba, GLEnum.UnsignedByte,
+                (void*)pixels.GetPixels());
+        }
+    }
+
+    /// <param name="Replaces">What the mesh that asked for it wore before.</param>
+    readonly record struct Job(Task<SKBitmap[]> Painting, int Version, int Due, Picture? Replaces);
 }
 
 /// <summary>

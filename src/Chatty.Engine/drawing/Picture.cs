@@ -75,8 +75,7 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
     /// <summary>The picture as premultiplied RGBA pixels, <paramref name="scale"/> of them to each of its own.</summary>
     public SKBitmap Rasterise(float scale)
     {
-        var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
-        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+        var (width, height) = PixelsFor(Size, scale);
         if (!KeepsPixels) return Paint(width, height);
 
         // Two threads that paint it at once at a new size may both paint it, and either painting serves.
@@ -87,6 +86,13 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
         var copy = new SKBitmap(painted.Info);
         painted.GetPixelSpan().CopyTo(copy.GetPixelSpan());
         return copy;
+    }
+
+    /// <summary>How many pixels wide and high <see cref="Rasterise"/> paints a picture of that size.</summary>
+    public static (int Width, int Height) PixelsFor(Vector2 size, float scale)
+    {
+        var pixels = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
+        return ((int)pixels.X, (int)pixels.Y);
     }
 
     SKBitmap Paint(int width, int height)
