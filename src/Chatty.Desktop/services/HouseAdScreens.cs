@@ -61,7 +61,8 @@ public static class HouseAdScreens
     public static void MakeAhead(Edition subject)
     {
         PaintedAhead.Prepare(subject.Portrait, PortraitWidth);
-        Task.Run(ShellScenes.WallpaperIn(subject.Color).PaintAhead);
+        var wallpaper = ShellScenes.WallpaperIn(subject.Color);
+        Task.Run(() => wallpaper.PaintAhead());
         Music.Dance.Prepare();
     }
 

@@ -67,9 +67,10 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
     /// Paints it once and lets the pixels go, for what its painting keeps, such as a portrait's rendering, so that the frame that first
     /// shows it does not wait for that. For a warm-up, on any thread; it paints as a window of the usual size shows it.
     /// </summary>
-    public void PaintAhead()
+    /// <param name="scale">How many pixels of such a window it is shown at, to each of its own.</param>
+    public void PaintAhead(float scale = 1)
     {
-        using var _ = Rasterise(1);
+        using var _ = Rasterise(scale);
     }
 
     /// <summary>The picture as premultiplied RGBA pixels, <paramref name="scale"/> of them to each of its own.</summary>

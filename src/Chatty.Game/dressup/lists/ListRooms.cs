@@ -11,24 +11,27 @@ public static class ListRooms
         Mannequin[] both = [room.Stand(Cast.Donkey), room.Stand(Cast.Jenny)];
         Open(room, rack.Offers, (shelf, counter) =>
             new DressDonkey { Frame = room.Frame, Shelf = shelf, Panel_Select = counter, Model = both[0], Rack = rack, Players = both });
-    });
+    }, () => Shelf.PaintAhead(Racks.Of(Cast.Donkey)!.Offers));
 
     public static SceneEntry Dancer => DressRoom.Entry(Palette.Grape, room =>
     {
         Open(room, GirlDressSuit.Offers, (shelf, counter) =>
             new DressControlGirl { Frame = room.Frame, Shelf = shelf, Panel_Select = counter, Model = room.Stand(Cast.Dancer) });
-    });
+    }, () => Shelf.PaintAhead(GirlDressSuit.Offers));
 
-    public static SceneEntry Parrots => DressRoom.Entry(Palette.Grass, BuildParrots);
+    public static SceneEntry Parrots => DressRoom.Entry(Palette.Grass, BuildParrots,
+        () => Parallel.ForEach(Plumage.Players, plumage => Shelf.PaintAhead(plumage.Offers)));
 
     /// <param name="wearers">With several, the one who is at home is dressed.</param>
     public static SceneEntry For(Color color, params Species[] wearers) => DressRoom.Entry(color, room =>
     {
-        var wearer = wearers[Settings.GetIndex(UIInitPlayers.Key, wearers.Length)];
+        var wearer = AtHome(wearers);
         var rack = Racks.Of(wearer)!;
         Open(room, rack.Offers, (shelf, counter) =>
             new DressControl2 { Frame = room.Frame, Shelf = shelf, Panel_Select = counter, Model = room.Stand(wearer), Rack = rack });
-    });
+    }, () => Shelf.PaintAhead(Racks.Of(AtHome(wearers))!.Offers));
+
+    static Species AtHome(Species[] wearers) => wearers[Settings.GetIndex(UIInitPlayers.Key, wearers.Length)];
 
     static void Open(DressRoom room, Offer[] offers, Func<Shelf, Node, ListShop> makeShop)
     {

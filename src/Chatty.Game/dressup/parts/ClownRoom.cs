@@ -3,7 +3,11 @@ namespace Chatty.DressUp;
 /// <summary>The clown's dress room: five parts to browse, and a list of whole outfits.</summary>
 public static class ClownRoom
 {
-    public static SceneEntry Entry => DressRoom.Entry(Palette.Cherry, Build, () => ClownParts.MakeAhead(Cast.Clown));
+    public static SceneEntry Entry => DressRoom.Entry(Palette.Cherry, Build, () =>
+    {
+        ClownParts.MakeAhead(Cast.Clown);
+        Shelf.PaintAhead(ClownSelectControl.Offers);
+    });
 
     static void Build(DressRoom room)
     {

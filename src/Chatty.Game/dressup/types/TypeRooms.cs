@@ -6,7 +6,7 @@ namespace Chatty.DressUp;
 /// <summary>The dress rooms that sell a type and then a dress.</summary>
 public static class TypeRooms
 {
-    const float ShelfHeight = 120, RailPadding = 14;
+    const float ShelfHeight = 120, RailPadding = 14, TypesWidth = 352;
 
     static readonly ConcurrentDictionary<(Breed, int?), Picture> Heads = new();
 
@@ -22,10 +22,16 @@ public static class TypeRooms
         var animals = Breeds.Safari.Select((breed, i) =>
             HeadButton("Choose" + breed.PlayerName, breed, null, 66, () => switcher.SelectPlayer(i)).Add(switcher.SelectToggles[i]));
         switcher.SelectButtons.Add(Grid.Row("Animals", 14, animals).Pin(Anchors.Bottom, 0, DressRoom.CounterHeight - 12));
-    });
+    }, () => PaintAhead(Breeds.Safari[Settings.GetIndex(UIInitPlayers.Key, Breeds.Safari.Length)]));
 
     public static SceneEntry Crocodile => DressRoom.Entry(Palette.Teal, room => Furnish(room, [Breeds.Crocodile],
-        (choosers, back, buttons) => new UICrocodile { DressControl = choosers, ButtonBack = back, SelectButtons = buttons }));
+        (choosers, back, buttons) => new UICrocodile { DressControl = choosers, ButtonBack = back, SelectButtons = buttons }),
+        () => PaintAhead(Breeds.Crocodile));
+
+    /// <summary>The types on offer and the dresses of each, for the animal that the room opens with.</summary>
+    static void PaintAhead(Breed breed) =>
+        Parallel.Invoke([() => Shelf.PaintAhead(breed.TypeOffers, TypesWidth), .. breed.DressOffers.Select(offers =>
+            (Action)(() => Shelf.PaintAhead(offers)))]);
 
     static T Furnish<T>(DressRoom room, Breed[] breeds, Func<DressControl3[], Node, Node, T> makeSwitch) where T : DressPanelSwitch
     {
@@ -46,7 +52,7 @@ public static class TypeRooms
             Breed = breed,
             Frame = room.Frame,
             Model = room.Stand(breed.Species),
-            Panel_Types = new Shelf("Panel_Types", breed.TypeOffers, 352).At(-44, 0),
+            Panel_Types = new Shelf("Panel_Types", breed.TypeOffers, TypesWidth).At(-44, 0),
             Dresses = [.. breed.DressOffers.Select(offers => new Shelf("Dresses", offers).Add(new PopIn()).Hidden())],
         };
         chooser.Model.Figure.InSavedLook();
