@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Chatty.Playtest;
 using SkiaSharp;
 
@@ -64,10 +65,9 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_a_scene_leaves_no_textures_or_buffers_behind()
+    public void Leaving_a_scene_leaves_no_textures_buffers_or_nodes_behind()
     {
-        var land = new Scenery().Put(Nature.Pine(), 0, 12).Node().At(0, -1, 0);
-        app.Scene.Add(land, new Node("Sky", new SkyDome()), Water.Sheet(9, 9, reflects: LayerMask.All).At(0, -1, 8));
+        var land = Furnish();
         ColorsAt();
         Assert.NotEqual(0, photographer.Renderer.ResidentObjects);
 
@@ -75,11 +75,23 @@ public sealed class DrawingTests : IDisposable
         ColorsAt();
 
         Assert.Equal(0, photographer.Renderer.ResidentObjects);
+        // What the old scene ran is struck off at the end of the next frame.
+        ColorsAt();
+        GC.Collect();
+        Assert.False(land.IsAlive);
         var gl = photographer.Surface.Gl;
         var names = Enumerable.Range(1, 200).Select(name => (uint)name).ToArray();
 
         // The atlas, the quads' two buffers, and the targets of the world and of photographs stay for the next scene.
         Assert.Equal((1, 2, 2), (names.Count(gl.IsTexture), names.Count(gl.IsBuffer), names.Count(gl.IsFramebuffer)));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference Furnish()
+    {
+        var land = new Scenery().Put(Nature.Pine(), 0, 12).Node().At(0, -1, 0);
+        app.Scene.Add(land, new Node("Sky", new SkyDome()), Water.Sheet(9, 9, reflects: LayerMask.All).At(0, -1, 8));
+        return new(land);
     }
 
     [Fact]

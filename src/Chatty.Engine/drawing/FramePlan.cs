@@ -28,7 +28,11 @@ public sealed class FramePlan
     public void Gather(App app, bool withUi = true)
     {
         app.MakeCurrent();
-        foreach (var view in Offscreen) spare.Push(view);
+        foreach (var view in Offscreen)
+        {
+            view.Empty();
+            spare.Push(view);
+        }
         Offscreen.Clear();
         World = null;
 
@@ -36,6 +40,7 @@ public sealed class FramePlan
         foreach (var camera in RunState<Stage>().Cameras)
             if (camera.Target is not null && camera.TakesPicture()) GatherOffscreen(Viewpoint.Of(camera));
         if (!UiFillsScreen && Camera.Main is { } main) GatherWorld(main);
+        else world.Empty();
     }
 
     void GatherUi(bool shown)

@@ -72,6 +72,14 @@ public sealed class View
         IsFilled = IsFilled || quad.Fills(ViewProjection);
     }
 
+    /// <summary>Lets go of what it saw, so that a view that waits to be used again keeps no scene that has ended.</summary>
+    internal void Empty()
+    {
+        Items.Clear();
+        Quads.Clear();
+        (viewpoint, Distance) = (default, null);
+    }
+
     internal void Gather(in Viewpoint from, RenderTexture? distance = null)
     {
         Items.Clear();
