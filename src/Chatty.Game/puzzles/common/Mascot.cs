@@ -20,7 +20,9 @@ public sealed class Mascot : Widget
     public Mascot(float height, Mood mood = Mood.Greeting) : base("Mascot")
     {
         Size = new(height * Shape, height);
-        (resting, cheering, sighing) = (In(mood), In(Mood.Cheering), In(Mood.Sighing));
+        Snapshot[] moods = [SnapshotOf(species, mood), SnapshotOf(species, Mood.Cheering), SnapshotOf(species, Mood.Sighing)];
+        (resting, cheering, sighing) = (moods[0].Picture, moods[1].Picture, moods[2].Picture);
+        PaintAhead(moods);
         Sound.Prepare(Sounds.Win, species.Voice.Say(Utterance.Giggle));
         figure = new("Figure", resting) { Size = Size, Upcoming = [resting, cheering, sighing] };
         this.Add(
@@ -42,17 +44,17 @@ public sealed class Mascot : Widget
 
     public void Sigh() => React(sighing, .7f, t => figure.LocalPosition = V(Maths.Wave(t * 3) * (1 - t) * 7, 0, 0));
 
+    static Snapshot SnapshotOf(Species species, Mood mood) => Snapshots.GetOrAdd((species, mood),
+        static key => new(key.Species.Portrait(PaintedHeight * Shape, PaintedHeight, PoseOf(key.Mood))));
+
     /// <summary>
     /// Painted on another thread whenever a mascot is made, so that its first cheer does not hold up a frame, even where the art budget let
-    /// an earlier painting go.
+    /// an earlier painting go. One after another, the first first: each figure takes many megabytes while it is painted.
     /// </summary>
-    Picture In(Mood mood)
+    static void PaintAhead(Snapshot[] moods) => Task.Run(() =>
     {
-        var snapshot = Snapshots.GetOrAdd((species, mood),
-            static key => new(key.Species.Portrait(PaintedHeight * Shape, PaintedHeight, PoseOf(key.Mood))));
-        Task.Run(snapshot.Warm);
-        return snapshot.Picture;
-    }
+        foreach (var mood in moods) mood.Warm();
+    });
 
     static Pose PoseOf(Mood mood) => mood switch
     {

@@ -26,13 +26,14 @@ public sealed class PuzzlePicture
     public static PuzzlePicture? Chosen => Array.Find(All, picture => picture.Name == Settings.GetString(Key, All[0].Name));
 
     /// <summary>
-    /// Paints the chosen picture, or the first, as the board first shows it, and the icon of its edition that shows when it is done:
-    /// their characters' portraits keep the rendering, which is the slowest part, and would otherwise hold up a frame.
+    /// Paints the chosen picture, or the first, as the board first shows it, with its thumbnail, and the icon of its edition that shows
+    /// when it is done: their characters' portraits keep the rendering, which is the slowest part, and would otherwise hold up a frame.
     /// </summary>
     public static void PaintAhead()
     {
         var picture = Chosen ?? All[0];
         picture.Whole.PaintAhead();
+        picture.Thumbnail.Warm();
         AppIcons.Of(picture.Partner).PaintAhead();
     }
 
