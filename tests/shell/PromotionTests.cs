@@ -6,6 +6,7 @@ using SkiaSharp;
 
 namespace Chatty.Tests.Shell;
 
+[Collection(RealClock.Name)]
 public sealed class PromotionTests : IDisposable
 {
     static readonly byte[] Png = Stickers.Star.Rasterise(1).Encode(SKEncodedImageFormat.Png, 100).ToArray();
@@ -230,7 +231,8 @@ public sealed class PromotionTests : IDisposable
             return condition();
         }, TimeSpan.FromMinutes(2))) return;
         var log = string.Join('\n', game.Log.Lines.TakeLast(40));
-        Assert.Fail($"In \"{game.Scene}\" at time scale {Time.Scale}, waited in vain. The log:\n{log}");
+        var pool = $"{ThreadPool.PendingWorkItemCount} work items queued for {ThreadPool.ThreadCount} worker threads";
+        Assert.Fail($"In \"{game.Scene}\" at time scale {Time.Scale}, waited in vain, with {pool}. The log:\n{log}");
     }
 
     static void AwaitRows(TestGame game, params string[] names) => Await(game, () => Rows(game).SequenceEqual(names));

@@ -6,6 +6,16 @@ using System.Text;
 namespace Chatty.Tests;
 
 /// <summary>
+/// Tests that wait for a real server on the real clock. They run once the rest have ended: every other test's game paints and loads on
+/// the shared worker threads, and under that load the client's requests and their timeouts waited minutes for a thread.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class RealClock
+{
+    public const string Name = "Real clock";
+}
+
+/// <summary>
 /// A real HTTP server on this machine, which answers each connection on its own. A path that it has no answer for is not found.
 /// </summary>
 sealed class LoopbackServer : IDisposable
