@@ -33,10 +33,11 @@ public static class FlightScenes
 
     static readonly Icon Wing = new("M-16 13q-4-20 14-24l20-5q0 8-9 11l7 1q-3 7-11 7l5 3q-5 5-12 3l2 4q-8 4-16 0z");
 
-    public static SceneEntry IslandFlight { get; } = Entry(OverIslands, new(Islands.Lay), FlightSounds.IslandTune);
-    public static SceneEntry ValleyFlight { get; } = Entry(OverValley, new(Valley.Lay), FlightSounds.ValleyTune);
+    // Each land takes megabytes of meshes, so a long play keeps them only as the art budget allows, as it does every other land.
+    public static SceneEntry IslandFlight { get; } = Entry(OverIslands, Cached.Of(Islands.Lay), FlightSounds.IslandTune);
+    public static SceneEntry ValleyFlight { get; } = Entry(OverValley, Cached.Of(Valley.Lay), FlightSounds.ValleyTune);
 
-    static SceneEntry Entry(string name, Lazy<Countryside> land, Sound tune) => new(name, scene => Build(scene, land.Value, tune))
+    static SceneEntry Entry(string name, Cached<Countryside> land, Sound tune) => new(name, scene => Build(scene, land.Value, tune))
     {
         Orientation = Orientation.Landscape,
         Warm = () => Parallel.Invoke(() => _ = land.Value, Parrot.Warm, () => tune.Prepare(), () => FlightSounds.Wind.Prepare()),

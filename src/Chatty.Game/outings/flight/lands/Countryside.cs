@@ -1,7 +1,7 @@
 namespace Chatty.Outings.Flight;
 
 /// <summary>A landscape to fly over, with water at height 0. It is laid out once, and then gives each visit its own nodes.</summary>
-sealed class Countryside
+sealed class Countryside : ISized
 {
     /// <summary>How far from the middle there is anything to see.</summary>
     public const float Reach = 115;
@@ -29,6 +29,9 @@ sealed class Countryside
     static Model[] Flowers => field ??= [.. Palette.Rainbow.Select(Nature.Flower)];
 
     public Vector3 Start { get; }
+
+    /// <summary>About how much memory it takes.</summary>
+    public long Bytes => scenery.Bytes;
 
     public float FloorAt(Vector3 point) => Math.Max(ground.HeightAt(point.X, point.Z), 0);
 
