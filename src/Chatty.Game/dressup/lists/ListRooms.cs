@@ -20,7 +20,10 @@ public static class ListRooms
     }, () => Shelf.PaintAhead(GirlDressSuit.Offers));
 
     public static SceneEntry Parrots => DressRoom.Entry(Palette.Grass, BuildParrots,
-        () => Parallel.ForEach(Plumage.Players, plumage => Shelf.PaintAhead(plumage.Offers)));
+        () =>
+        {
+            foreach (var plumage in Plumage.Players) Shelf.PaintAhead(plumage.Offers);
+        });
 
     /// <param name="wearers">With several, the one who is at home is dressed.</param>
     public static SceneEntry For(Color color, params Species[] wearers) => DressRoom.Entry(color, room =>

@@ -29,9 +29,11 @@ public static class TypeRooms
         () => PaintAhead(Breeds.Crocodile));
 
     /// <summary>The types on offer and the dresses of each, for the animal that the room opens with.</summary>
-    static void PaintAhead(Breed breed) =>
-        Parallel.Invoke([() => Shelf.PaintAhead(breed.TypeOffers, TypesWidth), .. breed.DressOffers.Select(offers =>
-            (Action)(() => Shelf.PaintAhead(offers)))]);
+    static void PaintAhead(Breed breed)
+    {
+        Shelf.PaintAhead(breed.TypeOffers, TypesWidth);
+        foreach (var offers in breed.DressOffers) Shelf.PaintAhead(offers);
+    }
 
     static T Furnish<T>(DressRoom room, Breed[] breeds, Func<DressControl3[], Node, Node, T> makeSwitch) where T : DressPanelSwitch
     {
