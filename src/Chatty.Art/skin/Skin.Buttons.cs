@@ -43,7 +43,11 @@ public static partial class Skin
 
     /// <summary>A rounded card that a picture fills to its rim.</summary>
     public static Button Card(string name, Picture picture, Action? onClick, float width = 132, float? height = null) =>
-        Pressable(new Button(name, Plates.Framed(width, height ?? width, 26, picture), onClick));
+        Pressable(new Button(name, CardFace(picture, width, height), onClick));
+
+    /// <summary>What a <see cref="Card"/> of that size shows, for a warm-up to paint.</summary>
+    public static Picture CardFace(Picture picture, float width = 132, float? height = null) =>
+        Plates.Framed(width, height ?? width, 26, picture);
 
     /// <summary>A tile that wears a tick while it is on. Of those with one parent, only one is on.</summary>
     public static Toggle Choice(string name, Picture picture, Color color, float size = 96) =>

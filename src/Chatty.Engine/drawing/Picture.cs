@@ -27,6 +27,8 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
     /// <summary>Plain white, for areas of one colour.</summary>
     public static readonly Picture Blank = new(4, 4, canvas => canvas.Clear(SKColors.White)) { IsOpaque = true };
 
+    static readonly ParallelOptions TwoAtOnce = new() { MaxDegreeOfParallelism = 2 };
+
     // The last painting of a picture that keeps its pixels.
     Kept? kept;
 
@@ -72,6 +74,13 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
     {
         using var _ = Rasterise(scale);
     }
+
+    /// <summary>
+    /// Paints several ahead, each as <see cref="PaintAhead(float)"/> does, two at a time: one that shows a figure takes megabytes while
+    /// it is painted, and a room that painted all of its shelves at once peaked 20 MiB higher.
+    /// </summary>
+    public static void PaintAhead(IEnumerable<(Picture Picture, float Scale)> pictures) =>
+        Parallel.ForEach(pictures, TwoAtOnce, each => each.Picture.PaintAhead(each.Scale));
 
     /// <summary>The picture as premultiplied RGBA pixels, <paramref name="scale"/> of them to each of its own.</summary>
     public SKBitmap Rasterise(float scale)

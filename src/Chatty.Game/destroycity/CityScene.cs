@@ -8,6 +8,8 @@ public static class CityScene
     public const string Name = "DestroyScene";
     const float FogEnd = 300, Gravity = 20;
 
+    // Made once, so that the tile's portrait keeps its rendering as the art budget allows: each painting of the tile rendered it anew.
+    static readonly Picture Champion = Gorilla.Species.Portrait(100, 120, Poses.Arms(raise: 62, flex: 75) + Faces.Laugh);
     static readonly Picture Tile = new(128, 128, PaintTile);
 
     public static MiniGame Game { get; } = new(Tile, new SceneEntry(Name, Build) { Orientation = Orientation.Landscape, Warm = Warm });
@@ -38,7 +40,7 @@ public static class CityScene
     static void PaintTile(SkiaSharp.SKCanvas c)
     {
         c.Box(0, 0, 128, 128, 0, Brush.Down(0x5CC0F8, 0xD2F0FF));
-        c.Stamp(Gorilla.Species.Portrait(100, 120, Poses.Arms(raise: 62, flex: 75) + Faces.Laugh), 64, 76, 164);
+        c.Stamp(Champion, 64, 76, 164);
         foreach (var (x, height, lean, color) in (ReadOnlySpan<(int, int, int, int)>)[(12, 66, -9, 1), (116, 74, 12, 3), (42, 30, -4, 0),
             (88, 36, 5, 4)])
         {

@@ -5,8 +5,6 @@ public sealed class Shelf : Widget
 {
     const float Gap = 7, TallTile = 196, ShortTile = 112, WidestTile = 140;
 
-    static readonly ParallelOptions TwoAtOnce = new() { MaxDegreeOfParallelism = 2 };
-
     readonly (Node SelectState, Node BuyState)[] markers;
 
     public Shelf(string name, IReadOnlyList<Offer> offers, float width = 440) : base(name)
@@ -31,13 +29,12 @@ public sealed class Shelf : Widget
 
     /// <summary>
     /// Paints each look as a shelf of that width shows it, for a warm-up, so that the tiles of a shelf that shows later are not empty at
-    /// first. Two at a time: each is painted from a whole figure, which takes megabytes while it is painted, and a safari room that
-    /// painted all of its shelves at once peaked 20 MiB higher.
+    /// first.
     /// </summary>
     public static void PaintAhead(IReadOnlyList<Offer> offers, float width = 440)
     {
         var size = TileSize(offers.Count, width);
-        Parallel.ForEach(offers, TwoAtOnce, offer => offer.Picture.PaintAhead(LookSize(offer.Picture, size).X / offer.Picture.Size.X));
+        Picture.PaintAhead(offers.Select(offer => (offer.Picture, LookSize(offer.Picture, size).X / offer.Picture.Size.X)));
     }
 
     static int Columns(int tiles) => tiles > 4 ? (tiles + 1) / 2 : tiles;

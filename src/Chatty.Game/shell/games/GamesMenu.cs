@@ -5,14 +5,21 @@ static class GamesMenu
 {
     const int Columns = 3;
 
-    public static void Warm() => Music.Menu.Prepare();
+    static readonly Picture Wall = Plates.Wallpaper(Palette.Grape, [Icons.Games, Icons.Star, Icons.Heart, Icons.Trophy]);
+
+    /// <summary>
+    /// Paints the wallpaper and the tiles, whose figures are slow to draw the first time: the menu's frames otherwise stood still for up
+    /// to a tenth of a second while each tile popped in.
+    /// </summary>
+    public static void Warm() => Parallel.Invoke(() => Music.Menu.Prepare(), () => Wall.PaintAhead(),
+        () => Picture.PaintAhead(Catalogue.MiniGames.Select(game => (Skin.CardFace(game.Tile), 1f))));
 
     public static void Build(Scene scene)
     {
         var loading = LoadingPanel();
         var menu = new UIGames { LoadingPanel = loading };
         scene.Add(menu, AudioSource.Music(Music.Menu), ShellScenes.Screenful("Menu", UiLayer.Widget,
-            Skin.Background(Plates.Wallpaper(Palette.Grape, [Icons.Games, Icons.Star, Icons.Heart, Icons.Trophy])),
+            Skin.Background(Wall),
             new Grid("Tiles", Columns, new(16), Catalogue.MiniGames.Select((game, index) => Tile(game, index, menu))).At(0, -16),
             Skin.BackButton(menu.ExitGames).Add(new BackKey(menu.ExitGames)),
             Wallet.Counter().Pin(Anchors.TopRight, -84, -44),

@@ -11,6 +11,9 @@ public static class ArrowScene
     /// <summary>Lighter than at home, as she is drawn for the floor and the big screen too.</summary>
     static readonly Species Dancer = Cast.Dancer.Coarser(1.35f);
 
+    // Made once, so that the tile's portrait keeps its rendering as the art budget allows: each painting of the tile rendered it anew.
+    static readonly Picture Bow = Dancer.Portrait(100, 120, Steps.Finale);
+
     public static MiniGame Game { get; } = new(new(128, 128, PaintTile), new SceneEntry(Name, Build) { Warm = Warm });
 
     static StateMachine States => field ??= DanceGirl.States(Dancer.Voice);
@@ -51,7 +54,7 @@ public static class ArrowScene
     {
         c.Box(0, 0, 128, 128, 0, Brush.Down(0x4A2A9C, 0xD65CC8));
         c.Stamp(Motes.Rays, 64, 50, 170);
-        c.Stamp(Dancer.Portrait(100, 120, Steps.Finale), 64, 66, 132);
+        c.Stamp(Bow, 64, 66, 132);
         foreach (var (i, (sign, color)) in DownProgress.Looks.Index()) c.Stamp(Stickers.Of(sign, color), 22 + i * 28, 108, 33);
     }
 }
