@@ -21,6 +21,9 @@ public sealed class Crash : BirdState
         ragdoll.Unpin(velocity / 2);
         Body.IsKinematic = true;
         StandAside(true);
+
+        // Only the heading is kept, so that the camera behind the bird looks at the tumble across the land rather than down the dive.
+        Node.Rotation = Rotations.Euler(0, Node.Euler.Y, 0);
     }
 
     public override string ToString() => "Crashing";
