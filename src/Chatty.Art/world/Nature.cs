@@ -47,6 +47,37 @@ public static class Nature
         return Lathe(Needle, 3, (.03f, 0), (.02f, .4f)) + head.Turned(-30, 0, 0).At(0, .42f, 0);
     }
 
+    /// <summary>
+    /// A clump of four short blades of grass, about .3 high, dark at the foot and light at the tip: three triangles a blade, as a meadow
+    /// holds thousands.
+    /// </summary>
+    public static Model Tuft(Color? blades = null)
+    {
+        const int Blades = 4;
+        var color = blades ?? Leaf;
+        var (vertices, indices) = (new Vertex[Blades * 4], new int[Blades * 9]);
+
+        // Seen from outside, each face runs clockwise: the front, then the two sides behind it.
+        ReadOnlySpan<int> faces = [0, 1, 2, 0, 2, 3, 0, 3, 1];
+        for (var blade = 0; blade < Blades; blade++)
+        {
+            var yaw = (blade * 90 + blade % 3 * 17) * Maths.ToRadians;
+            var (lean, side) = (V(MathF.Sin(yaw), 0, MathF.Cos(yaw)), V(MathF.Cos(yaw), 0, -MathF.Sin(yaw)));
+            var foot = lean * .04f;
+            var tip = foot + lean * .13f + V(0, .2f + blade % 3 * .06f, 0);
+            Vector3[] corners = [tip, foot + side * .06f, foot - side * .06f, foot - lean * .06f];
+            var middle = (corners[1] + corners[2] + corners[3]) / 3 + V(0, .05f, 0);
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var shade = corner == 0 ? color.Lighter(.14f) : color.Darker(.12f);
+                var normal = (corners[corner] - middle + V(0, .08f, 0)).Normalized();
+                vertices[blade * 4 + corner] = new(corners[corner], normal, default, shade.Packed);
+            }
+            for (var i = 0; i < faces.Length; i++) indices[blade * 9 + i] = blade * 4 + faces[i];
+        }
+        return new(vertices, indices);
+    }
+
     public static Model Rock(Color? color = null) =>
         (Mound(.7f, color ?? Palette.Stone, 6).Scaled(1.2f, .8f, 1).Turned(0, 0, 8) + Mound(.36f, color ?? Palette.Stone, 5)
             .At(.85f, 0, -.35f)).Shaded();

@@ -28,6 +28,8 @@ sealed class Countryside : ISized
 
     static Model[] Flowers => field ??= [.. Palette.Rainbow.Select(Nature.Flower)];
 
+    static Model[] Tufts => field ??= [Nature.Tuft(0x6CCB4F), Nature.Tuft(0x4FB04A)];
+
     public Vector3 Start { get; }
 
     /// <summary>About how much memory it takes.</summary>
@@ -77,6 +79,22 @@ sealed class Countryside : ISized
             if (height < band.Low || height > band.High || ground.NormalAt(at.X, at.Z).Y < .75f) continue;
             if (taken.Exists(other => (other.At - at).Flat().Length() < other.Radius + PatchRadius)) continue;
             Strew(FlowersInPatch, at, PatchRadius, i => Flowers[(i + count) % Flowers.Length], FlowerSize);
+            count--;
+        }
+    }
+
+    /// <summary>
+    /// Grass in clumps on gentle ground between two heights. It shows only close by, as where a bird stands, lands or tumbles.
+    /// </summary>
+    public void Grass(int count, (float Low, float High) band)
+    {
+        for (var tries = count * 10; count > 0 && tries > 0; tries--)
+        {
+            var at = dice.InBall.Flat() * Reach;
+            var height = ground.HeightAt(at.X, at.Z);
+            if (height < band.Low || height > band.High || ground.NormalAt(at.X, at.Z).Y < .7f) continue;
+            if (taken.Exists(other => (other.At - at).Flat().Length() < other.Radius)) continue;
+            scenery.Put(Tufts[count % Tufts.Length], at.X, at.Z, dice.Range(0, 360), dice.Range(1.3f, 1.9f));
             count--;
         }
     }

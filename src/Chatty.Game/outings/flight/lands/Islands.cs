@@ -36,6 +36,7 @@ static class Islands
         land.Add(() => Sights.Whale().At(-52, 0, 8).Turned(0, 130, 0));
         Sights.FillTheSky(land);
         land.Meadows(30, (2, 12));
+        land.Grass(2000, (2, 12));
         return land;
     }
 

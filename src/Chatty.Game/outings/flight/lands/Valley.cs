@@ -36,6 +36,7 @@ static class Valley
         }
         Sights.FillTheSky(land);
         land.Meadows(30, (Floor + .1f, 14));
+        land.Grass(2000, (Floor + .1f, 14));
         return land;
     }
 
