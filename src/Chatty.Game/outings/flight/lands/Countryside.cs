@@ -13,6 +13,9 @@ sealed class Countryside : ISized
     readonly Scenery scenery;
     readonly List<Func<Node>> things = [];
     readonly List<(Vector3 At, float Radius)> taken = [];
+
+    // Where the bird starts and takes off, which nothing is built or grown on but grass.
+    readonly (Vector3 At, float Radius)[] clearings;
     readonly RandomSource dice = new(5);
 
     public Countryside(HeightField ground, Terrain terrain, Vector2 start)
@@ -22,7 +25,7 @@ sealed class Countryside : ISized
         var dry = land.Indices.Chunk(3).Where(triangle => triangle.Any(i => land.Vertices[i].Position.Y > HiddenBelow));
         scenery.Lay(new(land.Vertices, [.. dry.SelectMany(triangle => triangle)]));
         Start = On(start.X, start.Y);
-        taken.AddRange((Start, 8), (Start + V(0, 0, 12), 8));
+        clearings = [(Start, 8), (Start + V(0, 0, 12), 8)];
         Strew(60, Start, 9, i => Flowers[i % Flowers.Length]);
     }
 
@@ -61,7 +64,7 @@ sealed class Countryside : ISized
             var at = middle + dice.InBall.Flat() * radius;
             var height = ground.HeightAt(at.X, at.Z);
             if (height < band.Low || height > band.High || ground.NormalAt(at.X, at.Z).Y < .8f) continue;
-            if (taken.Exists(other => (other.At - at).Flat().Length() < other.Radius + 2)) continue;
+            if (Near(taken, at, 2) || Near(clearings, at, 2)) continue;
             scenery.Put(kinds[--count % kinds.Length], at.X, at.Z, dice.Range(0, 360), dice.Range(1.1f, 1.6f));
             taken.Add((at, 2));
         }
@@ -77,7 +80,7 @@ sealed class Countryside : ISized
             var at = dice.InBall.Flat() * Reach;
             var height = ground.HeightAt(at.X, at.Z);
             if (height < band.Low || height > band.High || ground.NormalAt(at.X, at.Z).Y < .75f) continue;
-            if (taken.Exists(other => (other.At - at).Flat().Length() < other.Radius + PatchRadius)) continue;
+            if (Near(taken, at, PatchRadius) || Near(clearings, at, PatchRadius)) continue;
             Strew(FlowersInPatch, at, PatchRadius, i => Flowers[(i + count) % Flowers.Length], FlowerSize);
             count--;
         }
@@ -93,7 +96,7 @@ sealed class Countryside : ISized
             var at = dice.InBall.Flat() * Reach;
             var height = ground.HeightAt(at.X, at.Z);
             if (height < band.Low || height > band.High || ground.NormalAt(at.X, at.Z).Y < .7f) continue;
-            if (taken.Exists(other => (other.At - at).Flat().Length() < other.Radius)) continue;
+            if (Near(taken, at, 0)) continue;
             scenery.Put(Tufts[count % Tufts.Length], at.X, at.Z, dice.Range(0, 360), dice.Range(1.3f, 1.9f));
             count--;
         }
@@ -101,6 +104,9 @@ sealed class Countryside : ISized
 
     public Node Node() => new Node("Land", new TerrainCollider(ground), scenery.Node(), Water.Sheet(SeaSize, SeaSize, waveSize: 12),
         new Node("Shallows", new BoxCollider(SeaSize, 20, SeaSize)).At(0, Shallows - 10, 0)).Add(things.Select(make => make()));
+
+    static bool Near(IEnumerable<(Vector3 At, float Radius)> places, Vector3 at, float margin) =>
+        places.Any(place => (place.At - at).Flat().Length() < place.Radius + margin);
 
     void Strew(int count, Vector3 middle, float radius, Func<int, Model> piece, float scale = 1)
     {
