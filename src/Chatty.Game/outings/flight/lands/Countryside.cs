@@ -59,13 +59,9 @@ sealed class Countryside : ISized
     /// <summary>Plants on free, gentle ground between two heights.</summary>
     public void Grow(int count, Vector3 middle, float radius, (float Low, float High) band, params Model[] kinds)
     {
-        for (var tries = count * 30; count > 0 && tries > 0; tries--)
+        foreach (var (at, left) in Spots(count, 30, middle, radius, band, flattest: .8f, margin: 2, inClearings: false))
         {
-            var at = middle + dice.InBall.Flat() * radius;
-            var height = ground.HeightAt(at.X, at.Z);
-            if (height < band.Low || height > band.High || ground.NormalAt(at.X, at.Z).Y < .8f) continue;
-            if (Near(taken, at, 2) || Near(clearings, at, 2)) continue;
-            scenery.Put(kinds[--count % kinds.Length], at.X, at.Z, dice.Range(0, 360), dice.Range(1.1f, 1.6f));
+            scenery.Put(kinds[(left - 1) % kinds.Length], at.X, at.Z, dice.Range(0, 360), dice.Range(1.1f, 1.6f));
             taken.Add((at, 2));
         }
     }
@@ -75,15 +71,8 @@ sealed class Countryside : ISized
     {
         const int FlowersInPatch = 10;
         const float PatchRadius = 5, FlowerSize = 2.4f;
-        for (var tries = count * 30; count > 0 && tries > 0; tries--)
-        {
-            var at = dice.InBall.Flat() * Reach;
-            var height = ground.HeightAt(at.X, at.Z);
-            if (height < band.Low || height > band.High || ground.NormalAt(at.X, at.Z).Y < .75f) continue;
-            if (Near(taken, at, PatchRadius) || Near(clearings, at, PatchRadius)) continue;
-            Strew(FlowersInPatch, at, PatchRadius, i => Flowers[(i + count) % Flowers.Length], FlowerSize);
-            count--;
-        }
+        foreach (var (at, left) in Spots(count, 30, default, Reach, band, flattest: .75f, margin: PatchRadius, inClearings: false))
+            Strew(FlowersInPatch, at, PatchRadius, i => Flowers[(i + left) % Flowers.Length], FlowerSize);
     }
 
     /// <summary>
@@ -91,19 +80,31 @@ sealed class Countryside : ISized
     /// </summary>
     public void Grass(int count, (float Low, float High) band)
     {
-        for (var tries = count * 10; count > 0 && tries > 0; tries--)
-        {
-            var at = dice.InBall.Flat() * Reach;
-            var height = ground.HeightAt(at.X, at.Z);
-            if (height < band.Low || height > band.High || ground.NormalAt(at.X, at.Z).Y < .7f) continue;
-            if (Near(taken, at, 0)) continue;
-            scenery.Put(Tufts[count % Tufts.Length], at.X, at.Z, dice.Range(0, 360), dice.Range(1.3f, 1.9f));
-            count--;
-        }
+        foreach (var (at, left) in Spots(count, 10, default, Reach, band, flattest: .7f, margin: 0, inClearings: true))
+            scenery.Put(Tufts[left % Tufts.Length], at.X, at.Z, dice.Range(0, 360), dice.Range(1.3f, 1.9f));
     }
 
     public Node Node() => new Node("Land", new TerrainCollider(ground), scenery.Node(), Water.Sheet(SeaSize, SeaSize, waveSize: 12),
         new Node("Shallows", new BoxCollider(SeaSize, 20, SeaSize)).At(0, Shallows - 10, 0)).Add(things.Select(make => make()));
+
+    /// <summary>
+    /// Up to so many random places within a circle, between two heights, no steeper than a slope and clear of what stands; with how many
+    /// were still wanted when each was found. What is put at one place counts for the next.
+    /// </summary>
+    /// <param name="flattest">The least upward share of the ground's normal.</param>
+    /// <param name="inClearings">Whether it may lie where the bird starts.</param>
+    IEnumerable<(Vector3 At, int Left)> Spots(int count, int triesEach, Vector3 middle, float radius, (float Low, float High) band,
+        float flattest, float margin, bool inClearings)
+    {
+        for (var tries = count * triesEach; count > 0 && tries > 0; tries--)
+        {
+            var at = middle + dice.InBall.Flat() * radius;
+            var height = ground.HeightAt(at.X, at.Z);
+            if (height < band.Low || height > band.High || ground.NormalAt(at.X, at.Z).Y < flattest) continue;
+            if (Near(taken, at, margin) || !inClearings && Near(clearings, at, margin)) continue;
+            yield return (at, count--);
+        }
+    }
 
     static bool Near(IEnumerable<(Vector3 At, float Radius)> places, Vector3 at, float margin) =>
         places.Any(place => (place.At - at).Flat().Length() < place.Radius + margin);
