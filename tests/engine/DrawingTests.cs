@@ -44,6 +44,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_world_on_a_turned_screen_shows_each_thing_where_the_camera_sees_it()
+    {
+        app.Scene.Add(Card(Red, 1).At(-2, 1, 10), Card(Green, 1).At(1, -2, 10));
+        Vector3[] points = [V(-2, 1, 10), V(1, -2, 10), V(2, 1, 10), V(-1, -2, 10)];
+        Assert.Equal([Red, Green, Blue, Blue], ColorsAt(points));
+
+        Screen.Orientation = Orientation.Landscape;
+        Assert.Equal([Red, Green, Blue, Blue], ColorsAt(points));
+        Screen.Orientation = Orientation.Portrait;
+        Assert.Equal([Red, Green, Blue, Blue], ColorsAt(points));
+    }
+
+    [Fact]
     public void Depth_of_field_loses_nothing_on_either_side_of_its_focus()
     {
         var near = app.Scene.Attach(Card(Red, 1).At(0, 0, 4));
@@ -82,8 +95,8 @@ public sealed class DrawingTests : IDisposable
         var gl = photographer.Surface.Gl;
         var names = Enumerable.Range(1, 200).Select(name => (uint)name).ToArray();
 
-        // The atlas, the quads' two buffers, and the targets of the world and of photographs stay for the next scene.
-        Assert.Equal((1, 2, 2), (names.Count(gl.IsTexture), names.Count(gl.IsBuffer), names.Count(gl.IsFramebuffer)));
+        // The atlas, the quads' two buffers, and the targets of the world, with its colour, and of photographs stay for the next scene.
+        Assert.Equal((2, 2, 2), (names.Count(gl.IsTexture), names.Count(gl.IsBuffer), names.Count(gl.IsFramebuffer)));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -17,7 +17,7 @@ public sealed class GlRenderer : IDisposable
     readonly MeshDrawer meshes;
     readonly QuadDrawer quads;
     readonly RenderTarget offscreen;
-    readonly List<RenderTarget> multisampled = [];
+    readonly WorldTarget world;
     Scene? scene;
     int pictures;
 
@@ -27,6 +27,7 @@ public sealed class GlRenderer : IDisposable
         textures = new(gl);
         (meshes, quads) = (new(gl, textures), new(gl, textures));
         offscreen = new(gl, samples: 0, withDepth: false);
+        world = new(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -52,7 +53,7 @@ public sealed class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[meshes, quads, textures, .. multisampled, offscreen]) part.Dispose();
+        foreach (var part in (IDisposable[])[meshes, quads, textures, world, offscreen]) part.Dispose();
     }
 
     void DrawOffscreen(App app, bool withUi, bool exact)
@@ -80,10 +81,10 @@ public sealed class GlRenderer : IDisposable
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (plan.World is null && !plan.UiFillsScreen || area.X != 0 || area.Y != 0) Clear(Letterbox);
-        if (plan.World is { HasMeshes: true } world) DrawWithDepth(world, Multisampled(area), framebuffer, area);
+        if (plan.World is { HasMeshes: true } solid) DrawWorld(solid, framebuffer, area);
         gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.Disable(EnableCap.DepthTest);
-        if (plan.World is { HasMeshes: false } flatWorld) DrawView(flatWorld, area);
+        if (plan.World is { HasMeshes: false } flatWorld) DrawView(flatWorld, area, Matrix4x4.Identity);
 
         quads.Begin(plan.UiProjection, area);
         foreach (var quad in plan.Ui) quads.Add(quad);
@@ -95,8 +96,7 @@ public sealed class GlRenderer : IDisposable
     /// </summary>
     void Rehearse(uint framebuffer, Rect area)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Multisampled(area).Fit((int)area.Width, (int)area.Height));
-        gl.Viewport(0, 0, (uint)area.Width, (uint)area.Height);
+        world.Bind((int)area.Width, (int)area.Height);
         gl.Enable(EnableCap.DepthTest);
         meshes.Rehearse();
         gl.DepthMask(false);
@@ -110,31 +110,23 @@ public sealed class GlRenderer : IDisposable
         }
         gl.Disable(EnableCap.DepthTest);
 
-        // The first copy out of a multisampled target takes as long as a few frames. This pixel is painted over in this same picture.
+        // The first copy out of a multisampled target, by a blit as from a canvas's scratch or by the world's own copy, takes as long as
+        // a few frames. This pixel is painted over in this same picture.
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(0, 0, 1, 1, 0, 0, 1, 1, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        world.CopyOut(framebuffer, new(area.X, area.Y, 1, 1));
         gl.Finish();
     }
 
-    /// <summary>
-    /// The world's target for a screen of that size. Software OpenGL held on to the old samples of a target that was given a new size, as
-    /// when the screen turned: up to five screenfuls in a long play. So the last two sizes, upright and turned, have targets of their own.
-    /// </summary>
-    RenderTarget Multisampled(Rect area)
+    /// <summary>Draws the world in its own target, turned there if the screen is, and copies it into an area of a framebuffer.</summary>
+    void DrawWorld(View view, uint framebuffer, Rect area)
     {
-        var (width, height, index) = ((int)area.Width, (int)area.Height, 0);
-        while (index < multisampled.Count && !multisampled[index].Fits(width, height)) index++;
-        if (index == multisampled.Count)
-        {
-            if (multisampled.Count == 2)
-            {
-                multisampled[1].Dispose();
-                multisampled.RemoveAt(1);
-            }
-            multisampled.Insert(0, new(gl, Samples));
-        }
-        else if (index > 0) multisampled.Reverse();
-        return multisampled[0];
+        world.Bind((int)area.Width, (int)area.Height);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawView(view, area with { X = 0, Y = 0 }, world.Turn);
+        world.CopyOut(framebuffer, area);
     }
 
     /// <summary>Draws a view in a target that has depth, and copies it into an area of a framebuffer.</summary>
@@ -146,24 +138,25 @@ public sealed class GlRenderer : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        DrawView(view, area with { X = 0, Y = 0 });
+        DrawView(view, area with { X = 0, Y = 0 }, Matrix4x4.Identity);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
-    void DrawView(View view, Rect area)
+    /// <param name="turn">What turns the view's clip space into its target's.</param>
+    void DrawView(View view, Rect area, Matrix4x4 turn)
     {
         if (view.Distance is { } distance)
         {
-            quads.Begin(Matrix4x4.Identity, area);
+            quads.Begin(turn, area);
             quads.Add(new(distance, Vector3.UnitZ / 2, Vector3.UnitX, Vector3.UnitY, Color.White));
             quads.Flush();
         }
         else if (!view.IsFilled) Clear(view.Camera.Background, within: area);
 
         // A texture's first row is its top, a window's its bottom.
-        var camera = view.Target is null ? view.ViewProjection : view.ViewProjection * Matrix4x4.CreateScale(1, -1, 1);
+        var camera = (view.Target is null ? view.ViewProjection : view.ViewProjection * Matrix4x4.CreateScale(1, -1, 1)) * turn;
         meshes.Begin(view, camera, mirrored: view.IsMirrored ^ (view.Target is not null));
         quads.Begin(camera, area);
         foreach (var item in view.Items)
