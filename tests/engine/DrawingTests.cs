@@ -44,16 +44,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_world_on_a_turned_screen_shows_each_thing_where_the_camera_sees_it()
+    public void A_world_on_a_turned_screen_shows_each_thing_where_the_camera_sees_it_in_the_same_target()
     {
         app.Scene.Add(Card(Red, 1).At(-2, 1, 10), Card(Green, 1).At(1, -2, 10));
         Vector3[] points = [V(-2, 1, 10), V(1, -2, 10), V(2, 1, 10), V(-1, -2, 10)];
         Assert.Equal([Red, Green, Blue, Blue], ColorsAt(points));
+        var targets = Framebuffers();
 
         Screen.Orientation = Orientation.Landscape;
         Assert.Equal([Red, Green, Blue, Blue], ColorsAt(points));
         Screen.Orientation = Orientation.Portrait;
         Assert.Equal([Red, Green, Blue, Blue], ColorsAt(points));
+        Assert.Equal(targets, Framebuffers());
     }
 
     [Fact]
@@ -93,11 +95,14 @@ public sealed class DrawingTests : IDisposable
         GC.Collect();
         Assert.False(land.IsAlive);
         var gl = photographer.Surface.Gl;
-        var names = Enumerable.Range(1, 200).Select(name => (uint)name).ToArray();
 
         // The atlas, the quads' two buffers, and the targets of the world, with its colour, and of photographs stay for the next scene.
-        Assert.Equal((2, 2, 2), (names.Count(gl.IsTexture), names.Count(gl.IsBuffer), names.Count(gl.IsFramebuffer)));
+        Assert.Equal((2, 2, 2), (Names.Count(gl.IsTexture), Names.Count(gl.IsBuffer), Framebuffers()));
     }
+
+    static uint[] Names => [.. Enumerable.Range(1, 200).Select(name => (uint)name)];
+
+    int Framebuffers() => Names.Count(photographer.Surface.Gl.IsFramebuffer);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     WeakReference Furnish()

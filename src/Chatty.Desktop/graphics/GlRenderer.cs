@@ -17,7 +17,8 @@ public sealed class GlRenderer : IDisposable
     readonly MeshDrawer meshes;
     readonly QuadDrawer quads;
     readonly RenderTarget offscreen;
-    readonly WorldTarget world;
+    readonly ShaderProgram worldCopier;
+    readonly List<WorldTarget> worlds = [];
     Scene? scene;
     int pictures;
 
@@ -27,7 +28,7 @@ public sealed class GlRenderer : IDisposable
         textures = new(gl);
         (meshes, quads) = (new(gl, textures), new(gl, textures));
         offscreen = new(gl, samples: 0, withDepth: false);
-        world = new(gl);
+        worldCopier = WorldTarget.Copier(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -53,7 +54,7 @@ public sealed class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[meshes, quads, textures, world, offscreen]) part.Dispose();
+        foreach (var part in (IDisposable[])[meshes, quads, textures, .. worlds, worldCopier, offscreen]) part.Dispose();
     }
 
     void DrawOffscreen(App app, bool withUi, bool exact)
@@ -96,7 +97,7 @@ public sealed class GlRenderer : IDisposable
     /// </summary>
     void Rehearse(uint framebuffer, Rect area)
     {
-        world.Bind((int)area.Width, (int)area.Height);
+        var world = World(area);
         gl.Enable(EnableCap.DepthTest);
         meshes.Rehearse();
         gl.DepthMask(false);
@@ -118,10 +119,33 @@ public sealed class GlRenderer : IDisposable
         gl.Finish();
     }
 
+    /// <summary>
+    /// The world's target for a screen of that size, bound. Software OpenGL held on to the samples of a target that was let go, up to five
+    /// screenfuls in a long play, so the last two shapes, as of a maximised window that letterboxes upright scenes but not sideways ones,
+    /// each keep a target, which serves them turned as well.
+    /// </summary>
+    WorldTarget World(Rect area)
+    {
+        var (width, height) = ((int)area.Width, (int)area.Height);
+        var index = worlds.FindIndex(target => target.Fits(width, height));
+        if (index < 0)
+        {
+            if (worlds.Count == 2)
+            {
+                worlds[1].Dispose();
+                worlds.RemoveAt(1);
+            }
+            worlds.Insert(0, new(gl, worldCopier));
+        }
+        else if (index > 0) worlds.Reverse();
+        worlds[0].Bind(width, height);
+        return worlds[0];
+    }
+
     /// <summary>Draws the world in its own target, turned there if the screen is, and copies it into an area of a framebuffer.</summary>
     void DrawWorld(View view, uint framebuffer, Rect area)
     {
-        world.Bind((int)area.Width, (int)area.Height);
+        var world = World(area);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);

@@ -3,9 +3,8 @@ using Silk.NET.OpenGL;
 namespace Chatty.Desktop;
 
 /// <summary>
-/// The world's target, with four samples a pixel, in the shape of the screen that it was made for. When the screen turns, the world is
-/// drawn turned a quarter within it, and turned back as it is copied out. Software OpenGL held on to the samples of a target that was
-/// made anew, up to five screenfuls in a long play, and a target for each way up would hold two.
+/// A target for the world, with four samples a pixel, in the shape of the screen that it was made for. When the screen turns, the world
+/// is drawn turned a quarter within it, and turned back as it is copied out, so that turning needs no second target.
 /// </summary>
 sealed class WorldTarget : IDisposable
 {
@@ -33,17 +32,23 @@ sealed class WorldTarget : IDisposable
     readonly uint framebuffer, color, depth, corners;
     (int Width, int Height) size;
 
-    public WorldTarget(GL gl)
+    /// <param name="copy">What copies a world out, from <see cref="Copier"/>, which targets share.</param>
+    public WorldTarget(GL gl, ShaderProgram copy)
     {
-        (this.gl, copy) = (gl, new(gl, VertexShader, FragmentShader));
+        (this.gl, this.copy) = (gl, copy);
         (framebuffer, color, depth, corners) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenRenderbuffer(), gl.GenVertexArray());
     }
+
+    public static ShaderProgram Copier(GL gl) => new(gl, VertexShader, FragmentShader);
 
     /// <summary>Whether the screen is turned from the target's shape.</summary>
     public bool Turned { get; private set; }
 
     /// <summary>What turns the world's clip space into the target's.</summary>
     public Matrix4x4 Turn => Turned ? QuarterTurn : Matrix4x4.Identity;
+
+    /// <summary>Whether it serves a screen of that size, either way up, or has no size yet.</summary>
+    public bool Fits(int width, int height) => size == (width, height) || size == (height, width) || size == default;
 
     /// <summary>Binds it, for a screen of that size, with the viewport that the world is drawn in.</summary>
     public void Bind(int width, int height)
@@ -71,7 +76,6 @@ sealed class WorldTarget : IDisposable
 
     public void Dispose()
     {
-        copy.Dispose();
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(color);
         gl.DeleteRenderbuffer(depth);
