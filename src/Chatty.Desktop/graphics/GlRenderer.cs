@@ -74,11 +74,7 @@ public sealed class GlRenderer : IDisposable
         textures.BeginFrame(app.Screen.Density, releaseAll: sceneChanged);
         textures.PaintMissing(plan, exact);
 
-        foreach (var view in plan.Offscreen)
-        {
-            var canvas = textures.CanvasOf(view.Target!);
-            DrawWithDepth(view, canvas.Scratch, canvas.Framebuffer, canvas.Area);
-        }
+        foreach (var view in plan.Offscreen) DrawOnCanvas(view, textures.CanvasOf(view.Target!));
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (plan.World is null && !plan.UiFillsScreen || area.X != 0 || area.Y != 0) Clear(Letterbox);
@@ -153,11 +149,12 @@ public sealed class GlRenderer : IDisposable
         world.CopyOut(framebuffer, area);
     }
 
-    /// <summary>Draws a view in a target that has depth, and copies it into an area of a framebuffer.</summary>
-    void DrawWithDepth(View view, RenderTarget scratch, uint framebuffer, Rect area)
+    /// <summary>Draws a camera's view in its canvas's scratch target, which has depth, and copies it into the canvas's texture.</summary>
+    void DrawOnCanvas(View view, GpuCanvas canvas)
     {
+        var (framebuffer, area) = (canvas.Framebuffer, canvas.Area);
         int x = (int)area.X, y = (int)area.Y, width = (int)area.Width, height = (int)area.Height;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scratch.Fit(width, height));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas.Scratch.Fit(width, height));
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);

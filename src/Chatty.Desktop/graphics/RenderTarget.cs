@@ -9,9 +9,6 @@ public sealed unsafe class RenderTarget(GL gl, int samples, bool withDepth = tru
     readonly uint framebuffer = gl.GenFramebuffer(), color = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer();
     (int Width, int Height) size;
 
-    /// <summary>Whether it is of that size, or has none yet.</summary>
-    public bool Fits(int width, int height) => size == (width, height) || size == default;
-
     /// <summary>Gives the framebuffer, made anew when the size has changed.</summary>
     public uint Fit(int width, int height)
     {
