@@ -122,9 +122,9 @@ public sealed class GlRenderer : IDisposable
     /// </summary>
     WorldTarget World(Rect area)
     {
-        var (width, height) = ((int)area.Width, (int)area.Height);
-        var index = worlds.FindIndex(target => target.Fits(width, height));
-        if (index < 0)
+        var (width, height, index) = ((int)area.Width, (int)area.Height, 0);
+        while (index < worlds.Count && !worlds[index].Fits(width, height)) index++;
+        if (index == worlds.Count)
         {
             if (worlds.Count == 2)
             {
