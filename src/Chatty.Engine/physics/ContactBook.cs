@@ -19,6 +19,20 @@ sealed class ContactBook
 
     Dictionary<Pair, Collision> now = new(Room), before = new(Room);
 
+    /// <summary>
+    /// Notes, compares and forgets a contact between nothing and nothing, so that a scene's first contact does not wait for the code of
+    /// the books: it is made for this pair, which no code compiled ahead of time can know.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var book = new ContactBook();
+        book.Note(default, default);
+        foreach (var (pair, collision) in book.now) book.before[pair] = collision;
+        book.now.Remove(default);
+        (book.before, book.now) = (book.now, book.before);
+        book.now.Clear();
+    }
+
     public void NoteCollision(Collider collider, Collision collision) =>
         Note(new(collider, collision.Collider, IsTrigger: false), collision);
 

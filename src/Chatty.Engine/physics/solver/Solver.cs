@@ -36,9 +36,10 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public static void RehearseAhead() => _ = Rehearsal.Value;
 
-    /// <summary>A box, a ball and a capsule dropped on a floor and onto each other, in a world of their own.</summary>
+    /// <summary>A box, a ball and a capsule dropped on a floor and onto each other, in a world of their own, and a contact book.</summary>
     static void Rehearse()
     {
+        ContactBook.Rehearse();
         using var world = new World { SolveMode = SolveMode.Deterministic };
         var floor = world.CreateRigidBody();
         floor.AddShape(new BoxShape(20, 1, 20));
