@@ -4,6 +4,7 @@ namespace Chatty.Engine;
 public sealed class Label : Widget
 {
     readonly TextLayout layout = new();
+    bool showsNumbers;
 
     public Label(string name, string text, float fontSize) : base(name) =>
         (Text, FontSize, Size) = (text, fontSize, new(400, fontSize * 1.3f));
@@ -14,9 +15,10 @@ public sealed class Label : Widget
     public Color Outline { get; set; } = Color.Clear;
     public Align Align { get; init; } = Align.Center;
 
-    /// <summary>Shows a number, making no new text while it stays the same.</summary>
+    /// <summary>Shows a number, making no new text while it stays the same. All digits are painted ahead, for numbers to come.</summary>
     public void Show(int number)
     {
+        showsNumbers = true;
         Span<char> digits = stackalloc char[11];
         number.TryFormat(digits, out var length);
         if (!digits[..length].SequenceEqual(Text)) Text = new(digits[..length]);
@@ -29,5 +31,12 @@ public sealed class Label : Widget
             painter.Draw(glyph.Outline, Rect.Around(center, glyph.Outline.Size * layout.Scale), Outline);
         foreach (var (glyph, center) in layout.Letters)
             painter.Draw(glyph.Face, Rect.Around(center, glyph.Face.Size * layout.Scale), Color);
+        if (!showsNumbers) return;
+        for (var digit = '0'; digit <= '9'; digit++)
+        {
+            var glyph = Lettering.Of(digit);
+            painter.PaintAhead(glyph.Face, glyph.Face.Size * layout.Scale);
+            if (Outline.A > 0) painter.PaintAhead(glyph.Outline, glyph.Outline.Size * layout.Scale);
+        }
     }
 }
