@@ -19,8 +19,9 @@ sealed class WorldTarget : IDisposable
         {
             ivec2 pixel = ivec2(gl_FragCoord.xy - place.xy);
             if (place.z > 0.0) pixel = ivec2(int(place.z) - 1 - pixel.y, pixel.x);
-            color = (texelFetch(world, pixel, 0) + texelFetch(world, pixel, 1) + texelFetch(world, pixel, 2) + texelFetch(world, pixel, 3))
-                / 4.0;
+            color = vec4(0);
+            for (int i = 0; i < SAMPLES; i++) color += texelFetch(world, pixel, i);
+            color /= float(SAMPLES);
         }
         """;
 
@@ -39,7 +40,7 @@ sealed class WorldTarget : IDisposable
         (framebuffer, color, depth, corners) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenRenderbuffer(), gl.GenVertexArray());
     }
 
-    public static ShaderProgram Copier(GL gl) => new(gl, VertexShader, FragmentShader);
+    public static ShaderProgram Copier(GL gl) => new(gl, VertexShader, FragmentShader, $"SAMPLES {GlRenderer.Samples}");
 
     /// <summary>Whether the screen is turned from the target's shape.</summary>
     public bool Turned { get; private set; }
