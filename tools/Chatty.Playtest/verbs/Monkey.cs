@@ -6,7 +6,8 @@ namespace Chatty.Playtest;
 /// The verb "monkey": a toddler who taps, drags and types at random, mostly on things that look like buttons, and who pulls at what a
 /// guide's hand points to.
 /// </summary>
-public sealed class Monkey(Player player, int seed)
+/// <param name="draw">Draws a picture of the game as it is, as the window does each frame.</param>
+public sealed class Monkey(Player player, int seed, Action draw)
 {
     // The longest that the game may show no button, that a toddler may need to stumble out of a scene, and that the game may stand still.
     const float SecondsWithoutButton = 45, SecondsInOneScene = 600, SecondsStandingStill = 120;
@@ -55,7 +56,7 @@ public sealed class Monkey(Player player, int seed)
     {
         using var player = new Player(options) { IsBlind = true };
         using var photographer = new Photographer();
-        var monkey = new Monkey(player, player.Options.Seed!.Value);
+        var monkey = new Monkey(player, player.Options.Seed!.Value, () => photographer.Renderer.DrawOffscreen(player.App));
         var frames = 0;
         player.Stepped += () =>
         {
@@ -108,6 +109,9 @@ public sealed class Monkey(Player player, int seed)
     void MeasureMemory()
     {
         if (Array.FindLast(MemoryMarks, mark => mark <= SceneChanges) is not (> 0 and var mark) || MemoryAtHome.ContainsKey(mark)) return;
+        // The renderer lets go of the last scene's meshes and pictures when it first draws the next, which the window has long done by
+        // the time anyone could look, but the monkey draws only now and then.
+        draw();
         // Pictures free their pixels in their finalizers, which only run after the collection that finds them.
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
