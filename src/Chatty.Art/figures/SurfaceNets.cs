@@ -20,12 +20,13 @@ static class SurfaceNets
         }
 
         var normals = Array.ConvertAll(points, clay.Normal);
-        var shades = points.Zip(normals, (point, normal) =>
+        var shades = new Vector3[points.Length];
+        for (var i = 0; i < points.Length; i++)
         {
-            var above = point + normal * CreaseReach;
+            var above = points[i] + normals[i] * CreaseReach;
             var openness = Maths.Clamp01(Math.Min(clay.Distance(above), shadedBy?.Distance(above) ?? 1) / CreaseReach);
-            return new Vector3((1 - openness) * DeepestShade);
-        }).ToArray();
+            shades[i] = new Vector3((1 - openness) * DeepestShade);
+        }
         shades = Evened(Evened(shades, quads), quads);
         var colors = Array.ConvertAll(points, point => clay.ColorAt(point).Packed);
         var triangles = new Thinning(clay, points, normals, shades, colors, Split(quads, points)).Run();
@@ -33,8 +34,9 @@ static class SurfaceNets
         // The corners that were joined away are left out.
         var kept = new Dictionary<int, int>();
         var indices = Array.ConvertAll(triangles, i => kept.TryAdd(i, kept.Count) ? kept.Count - 1 : kept[i]);
-        var vertices = kept.Keys.Select(i => new Vertex(points[i], normals[i], default, colors[i], clay.Gloss, shades[i].X));
-        return new([.. vertices], indices);
+        var vertices = new Vertex[kept.Count];
+        foreach (var (i, at) in kept) vertices[at] = new(points[i], normals[i], default, colors[i], clay.Gloss, shades[i].X);
+        return new(vertices, indices);
     }
 
     static (Vector3[] Points, List<int> Quads) Net(Clay clay)
@@ -65,7 +67,9 @@ static class SurfaceNets
                 quads.Add(VertexOf(i - v));
             }
         }
-        return ([.. vertexOfCell.Keys.Select(cell => Corner(cell) + new Vector3(clay.Cell / 2))], quads);
+        var points = new Vector3[vertexOfCell.Count];
+        foreach (var (cell, at) in vertexOfCell) points[at] = Corner(cell) + new Vector3(clay.Cell / 2);
+        return (points, quads);
     }
 
     /// <summary>Gives each vertex the mean of its quads, which rids the skin of slivers and its shade of blotches.</summary>

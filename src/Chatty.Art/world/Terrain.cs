@@ -30,8 +30,13 @@ public sealed record Terrain
             var normal = V(Height(p, -step, 0) - Height(p, step, 0), 2 * step, Height(p, 0, -step) - Height(p, 0, step)).Normalized();
             vertices[i] = new(p, normal, default, ColorAt(p, normal, step).Packed);
         }
-        var corners = Enumerable.Range(0, field.Columns * field.Rows).Select(cell => cell / field.Columns * stride + cell % field.Columns);
-        return new(vertices, [.. corners.SelectMany(a => (int[])[a, a + stride, a + stride + 1, a, a + stride + 1, a + 1])]);
+        var indices = new int[field.Columns * field.Rows * 6];
+        for (var cell = 0; cell < field.Columns * field.Rows; cell++)
+        {
+            var a = cell / field.Columns * stride + cell % field.Columns;
+            ((ReadOnlySpan<int>)[a, a + stride, a + stride + 1, a, a + stride + 1, a + 1]).CopyTo(indices.AsSpan(cell * 6));
+        }
+        return new(vertices, indices);
 
         float Height(Vector3 p, float dx, float dz) => field.HeightAt(p.X + dx, p.Z + dz);
     }
