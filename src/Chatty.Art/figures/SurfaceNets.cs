@@ -19,6 +19,8 @@ static class SurfaceNets
                 for (var step = 0; step < 2; step++) points[i] -= clay.Normal(points[i]) * clay.Distance(points[i]);
         }
 
+        // Arrays are made at their size, not gathered from sequences: gathering borrows scratch arrays from a shared pool, and each
+        // worker thread that bakes a figure would keep a set of them for the rest of the play.
         var normals = Array.ConvertAll(points, clay.Normal);
         var shades = new Vector3[points.Length];
         for (var i = 0; i < points.Length; i++)
