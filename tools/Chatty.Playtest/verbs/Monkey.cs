@@ -12,9 +12,10 @@ public sealed class Monkey(Player player, int seed, Action draw)
     // The longest that the game may show no button, that a toddler may need to stumble out of a scene, and that the game may stand still.
     const float SecondsWithoutButton = 45, SecondsInOneScene = 600, SecondsStandingStill = 120;
 
-    // After so many scene changes, the memory that the game keeps is measured the next time it is at home. The middle mark tells growth
-    // that goes on from art and code made on the first visit to a scene.
+    // After so many scene changes, the memory that the game keeps is measured the next time it is at home, once home has stood that long.
+    // The middle mark tells growth that goes on from art and code made on the first visit to a scene.
     static readonly int[] MemoryMarks = [20, 100, 200];
+    const int SecondsToSettle = 3;
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -109,9 +110,15 @@ public sealed class Monkey(Player player, int seed, Action draw)
     void MeasureMemory()
     {
         if (Array.FindLast(MemoryMarks, mark => mark <= SceneChanges) is not (> 0 and var mark) || MemoryAtHome.ContainsKey(mark)) return;
-        // The renderer lets go of the last scene's meshes and pictures when it first draws the next, which the window has long done by
-        // the time anyone could look, but the monkey draws only now and then.
-        draw();
+        // A scene paints its pictures on workers as they first show, and the renderer lets go of the last scene's meshes and pictures when
+        // it first draws the next. So home is weighed as it stands once that is done, drawn every frame for a while as the window draws it,
+        // rather than in the middle of its arrival: that varied by up to 20 MiB from one arrival to the next.
+        for (var frame = 0; frame < SecondsToSettle * GameClock.FramesPerSecond; frame++)
+        {
+            player.Step();
+            draw();
+        }
+        if (player.Scene != SceneNames.Home) return;
         // Pictures free their pixels in their finalizers, which only run after the collection that finds them.
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
