@@ -54,6 +54,8 @@ public sealed class CaptureTests : IDisposable
     public void A_saved_video_has_picture_and_sound_of_its_length_and_the_dog_listens_again()
     {
         Tap("Record");
+        var (width, height) = game.Window.PixelSize;
+        Assert.Equal(new Vector2(width, height), game.Look<UIRecording>().Still.Picture?.Size);
         game.Microphone.Say(Voice.Dog.Say(Utterance.Laugh));
         game.Wait(1.5f);
         Assert.Equal(AnimalsStates.Stop, game.Look<RepeatStateMachine>().currentState);

@@ -28,9 +28,11 @@ static class CapturePanels
     {
         UIRecording recording = null!;
         var button = hud.Top.Attach(HomeHud.TopButton("Record", Icons.Film, Palette.Blue, () => recording.StartRecording()));
-        var panel = Skin.Dialog("Panel_Record", "Your film", Palette.Blue,
-            Skin.Tile("PlayVideo", Stickers.Of(Icons.Play, Palette.Gold, 110), Palette.Navy.Lighter(.2f), () =>
-                recording.Preview(), 276, 160),
+        // The film shows as the window was when it began, in the window's shape, with a button to play it over it.
+        var still = new Image("Still", null) { Covers = true }.Sized(180, 292);
+        var play = Skin.Tile("PlayVideo", null, Palette.Navy.Lighter(.2f), () => recording.Preview(), 200, 312)
+            .With(tile => tile.Face.Add(still, new Image("PlayMark", Stickers.Of(Icons.Play, Palette.Gold, 110)).Sized(88, 88).At(0, -80)));
+        var panel = Skin.Dialog("Panel_Record", "Your film", Palette.Blue, play,
             Skin.Row(
                 Skin.Button("DiscardVideo", Icons.Bin, Palette.Cherry, () => recording.Discard(), ChoiceSize),
                 Skin.Button("ShareVideo", Icons.Share, Palette.Sky, () => recording.SharePreview(), ChoiceSize),
@@ -39,6 +41,7 @@ static class CapturePanels
         {
             RecordButton = button,
             Panel_Record = hud.Root.Attach(panel),
+            Still = still,
             NormalSprite = (Picture)button.Face.Picture!,
             RecordingSprite = Skin.RoundFace(Icons.Stop, Palette.Cherry, HomeHud.TopButtonSize),
         });

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Chatty.Character;
 
 /// <summary>The record button and the panel after it. While it records, the character leaves the microphone to the recorder.</summary>
@@ -7,6 +9,9 @@ public sealed class UIRecording : Behaviour
     public required Picture NormalSprite { get; init; }
     public required Picture RecordingSprite { get; init; }
     public required Node Panel_Record { get; init; }
+
+    /// <summary>Shows the window as it was when the film began.</summary>
+    public required Image Still { get; init; }
 
     static IScreenRecorder? Recorder => Platform.Recorder is { IsAvailable: true } recorder ? recorder : null;
 
@@ -24,6 +29,9 @@ public sealed class UIRecording : Behaviour
         repeatSet?.StartRecordVideo();
         recorder.MicrophoneOn = true;
         recorder.Start();
+        if (Platform.TakePhoto is not { } takePhoto) return;
+        using var pixels = takePhoto();
+        Still.Picture = Picture.Of(SKImage.FromBitmap(pixels));
     }
 
     public void Preview() => Recorder?.PlayPreview();
