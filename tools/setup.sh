@@ -30,10 +30,19 @@ if_changed() {
     mv "$stamp.$$" "$stamp"
 }
 
+# one_build COMMAND...: runs the command while no other ./run, ./playtest or ./test of this checkout builds. Commands started together
+# share the build folders, so each waits for the one before it, and then finds its program built rather than writing the same files at
+# the same time. The build's servers, which outlive it, do not inherit the lock. Without flock, as on macOS, it runs the command as it is.
+one_build() {
+    command -v flock >/dev/null || { "$@"; return; }
+    mkdir -p "$root/artifacts"
+    (flock 9 && "$@" 9>&-) 9>"$root/artifacts/build.lock"
+}
+
 # start_built PROJECT ARGUMENT...: builds quickly, and starts the program.
 start_built() {
     local name=${1##*/}
-    if_changed "$root/artifacts/bin/$name/release" dotnet build "$root/$1"
+    one_build if_changed "$root/artifacts/bin/$name/release" dotnet build "$root/$1"
     exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "${@:2}"
 }
 
@@ -41,7 +50,7 @@ start_built() {
 # nor a scene's first frames wait for the compiler.
 start_compiled() {
     local name=${1##*/} folder=$root/artifacts/compiled
-    if_changed "$folder/$name" dotnet publish "$root/$1" --artifacts-path "$folder/work" -o "$folder/$name" \
+    one_build if_changed "$folder/$name" dotnet publish "$root/$1" --artifacts-path "$folder/work" -o "$folder/$name" \
         --use-current-runtime --no-self-contained -p:PublishReadyToRun=true
 
     exec dotnet "$folder/$name/$name.dll" "${@:2}"

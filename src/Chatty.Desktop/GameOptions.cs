@@ -69,7 +69,7 @@ public sealed class GameOptionSet
     };
 
     static int ParseSeed(string text) =>
-        int.TryParse(text, out var number) ? number : throw new UsageException($"--seed cannot be \"{text}\". Give a whole number.");
+        int.TryParse(text, out var number) ? number : throw new UsageException($"--seed cannot be \"{text}\". Give a whole number from {int.MinValue} to {int.MaxValue}.");
 
     static string ParseFolder(string text) => text == "" ? throw new UsageException("--data-dir cannot be empty.") : Path.GetFullPath(text);
 
