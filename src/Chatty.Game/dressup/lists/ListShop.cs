@@ -76,7 +76,7 @@ public sealed class DressDonkey : DressControl2
     }
 }
 
-/// <summary>The dancer's shop.</summary>
+/// <summary>The dancer's shop, in the store scene. At home, without the store, her saved suit is only put on: see GirlDressSuit.Restore.</summary>
 public sealed class DressControlGirl : ListShop
 {
     protected override int SavedIndex => GirlDressSuit.SavedIndex;

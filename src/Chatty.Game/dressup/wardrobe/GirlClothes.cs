@@ -8,32 +8,35 @@ public static class GirlClothes
     static readonly int[] Prices = [0, 10, 25, 40, 70];
     static readonly Color Complexion = 0xFFD6B8, Rose = 0xFF7FAE, Ice = 0x9BDDF8;
 
+    // Her own ribbons, top and shoes are pieces of their own, and what she is given takes their place.
     public static readonly ClothSystem[] Slots =
     [
-        new("Hair", [Hair("Chestnut", 0, null), Hair("Golden", 1, 0xFFCF5A), Hair("Raven", 2, 0x3A3048), Hair("Candy", 3, 0xFF8FC8),
-            Hair("Mermaid", 4, 0x45CFC8)]),
-        new("Hat", Options(
-            ("Ribbons", _ => { }), ("Cap", Hat(() => Hats.Cap(Palette.Sky, Palette.Gold))), ("Flowers", Hat(() => Hats.Garland)),
-            ("Sun hat", Hat(() => Hats.SunHat(Palette.Cherry))), ("Crown", Hat(() => Hats.Crown.Scaled(.75f).At(0, .08f, 0))))),
-        new("Top", Options(
-            ("Star", _ => { }), ("Sunny", Top(Palette.Gold, t => t.Emblem(Icons.Heart, Palette.Cherry, Palette.White))),
-            ("Sailor", Top(Palette.White, t => t.Stripes(Palette.Blue, .07f))),
-            ("Hearts", Top(Palette.Teal, t => t.Print(Icons.Heart, Palette.White, size: .13f))),
-            ("Hero", Top(Palette.Blue, Hero))))
+        new("Hair", new ClothItem(Hair("Chestnut", 0, null), Hair("Golden", 1, 0xFFCF5A), Hair("Raven", 2, 0x3A3048),
+            Hair("Candy", 3, 0xFF8FC8), Hair("Mermaid", 4, 0x45CFC8))),
+        new("Hat", Items(
+            [("Ribbons", _ => { })],
+            [("Cap", Hat(() => Hats.Cap(Palette.Sky, Palette.Gold))), ("Flowers", Hat(() => Hats.Garland)),
+                ("Sun hat", Hat(() => Hats.SunHat(Palette.Cherry))), ("Crown", Hat(() => Hats.Crown.Scaled(.75f).At(0, .08f, 0)))])),
+        new("Top", Items(
+            [("Star", _ => { })],
+            [("Sunny", Top(Palette.Gold, t => t.Emblem(Icons.Heart, Palette.Cherry, Palette.White))),
+                ("Sailor", Top(Palette.White, t => t.Stripes(Palette.Blue, .07f))),
+                ("Hearts", Top(Palette.Teal, t => t.Print(Icons.Heart, Palette.White, size: .13f))), ("Hero", Top(Palette.Blue, Hero))]))
         { hideCloth = [DressSlot], showCloth = [SkirtSlot] },
-        new("Skirt", Options(
-            ("Rose", Skirt(Rose, Palette.White)), ("Denim", Skirt(0x4A7FD6, Palette.Gold)), ("Lime", Skirt(Palette.Lime, Palette.Pink)),
-            ("Tutu", Skirt(0xD9C2FF, Palette.White, .3f, .55f)), ("Rainbow", Tiers(Palette.Sky, Palette.Gold, Palette.Cherry))))
+        new("Skirt", Items(
+            [("Rose", Skirt(Rose, Palette.White)), ("Denim", Skirt(0x4A7FD6, Palette.Gold)), ("Lime", Skirt(Palette.Lime, Palette.Pink)),
+                ("Tutu", Skirt(0xD9C2FF, Palette.White, .3f, .55f)), ("Rainbow", Tiers(Palette.Sky, Palette.Gold, Palette.Cherry))]))
         { hideCloth = [DressSlot], showCloth = [TopSlot] },
-        new("Dress", Options(
-            ("Summer", Frock(Palette.Gold, Palette.White, Icons.Heart)),
-            ("Ladybird", Frock(0xF0443E, Palette.Ink, new(Painting.CirclePath(0, 0, 14)))),
-            ("Fairy", Frock(Palette.Lime, Palette.White, Icons.Star) + (t => t.Wings(0xFFC2E0, Palette.Gold))),
-            ("Snow", Gown(Ice, Palette.White)), ("Princess", Gown(Palette.Grape, Palette.Gold))))
+        new("Dress", Items(
+            [("Summer", Frock(Palette.Gold, Palette.White, Icons.Heart)),
+                ("Ladybird", Frock(0xF0443E, Palette.Ink, new(Painting.CirclePath(0, 0, 14)))),
+                ("Fairy", Frock(Palette.Lime, Palette.White, Icons.Star) + (t => t.Wings(0xFFC2E0, Palette.Gold))),
+                ("Snow", Gown(Ice, Palette.White)), ("Princess", Gown(Palette.Grape, Palette.Gold))]))
         { defaultShow = false, hideCloth = [TopSlot, SkirtSlot] },
-        new("Shoes", Options(
-            ("Red", _ => { }), ("Trainers", Shoes(Palette.Sky, Palette.White, .24f)), ("Wellies", Shoes(Palette.Gold, Palette.Grass, .48f)),
-            ("Snow boots", Shoes(Palette.Grape, Palette.White, .42f)), ("Golden", Shoes(0xFFC22E, Palette.Pink, .22f)))),
+        new("Shoes", Items(
+            [("Red", _ => { })],
+            [("Trainers", Shoes(Palette.Sky, Palette.White, .24f)), ("Wellies", Shoes(Palette.Gold, Palette.Grass, .48f)),
+                ("Snow boots", Shoes(Palette.Grape, Palette.White, .42f)), ("Golden", Shoes(0xFFC22E, Palette.Pink, .22f))])),
     ];
 
     /// <summary>Each slot's button shows her in one of its options, from close by.</summary>
@@ -45,10 +48,15 @@ public static class GirlClothes
 
     static Picture Sign(int slot, int option, float y, float size) =>
         Cast.Girl.Portrait(64, 64, Faces.Happy, Rect.Around(V(0, y), new(size)),
-        girl => Swapper.Dress(girl, [Slots[slot].clothInfos[option]]));
+        girl => Swapper.Dress(girl, [Slots[slot].GetClothInfo(option)]));
 
-    static ClothInfo[] Options(params (string Name, Action<Tailor> Cut)[] options) =>
-        [.. options.Select((option, i) => new ClothInfo(option.Name, Prices[i], new(option.Name, Rose, option.Cut)))];
+    /// <summary>A slot's items, each a list of options. An option's price goes by its number across the slot.</summary>
+    static ClothItem[] Items(params (string Name, Action<Tailor> Cut)[][] items)
+    {
+        var number = 0;
+        return [.. items.Select(options => new ClothItem(
+            [.. options.Select(option => new ClothInfo(option.Name, Prices[number++], new(option.Name, Rose, option.Cut)))]))];
+    }
 
     static ClothInfo Hair(string name, int index, Color? color) =>
         new(name, Prices[index], Costumes.Plain) { Hair = color is { } dye ? Costume.Dye(dye) : null };

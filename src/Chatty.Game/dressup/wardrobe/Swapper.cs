@@ -6,13 +6,20 @@ public sealed record ClothInfo(string clothName, int price, Costume Cloth)
     public Material? Hair { get; init; }
 }
 
-/// <summary>One slot of the wardrobe, with the slots that wearing it takes off and those that it brings along.</summary>
-public sealed record ClothSystem(string name, ClothInfo[] clothInfos)
+/// <summary>Options of a slot that share one piece of her, such as her own ribbons, or the hats that sit where they were.</summary>
+public sealed record ClothItem(params ClothInfo[] clothInfos);
+
+/// <summary>
+/// One slot of the wardrobe, with the slots that wearing it takes off and those that it brings along. Its options are numbered across
+/// its items in order.
+/// </summary>
+public sealed record ClothSystem(string name, params ClothItem[] clothItems)
 {
     public const int NotWorn = -1;
 
     const string SavePath = "Girl";
 
+    public int allNum { get; } = clothItems.Sum(item => item.clothInfos.Length);
     public bool defaultShow { get; init; } = true;
     public int[] hideCloth { get; init; } = [];
     public int[] showCloth { get; init; } = [];
@@ -20,11 +27,22 @@ public sealed record ClothSystem(string name, ClothInfo[] clothInfos)
     /// <summary>The saved option. One that the slot does not have counts as its first.</summary>
     public int Worn
     {
-        get => Settings.GetInt(SavePath + name) is var option && option >= NotWorn && option < clothInfos.Length ? option : 0;
+        get => Settings.GetInt(SavePath + name) is var option && option >= NotWorn && option < allNum ? option : 0;
         set => Settings.SetInt(SavePath + name, value);
     }
 
-    public Ware WareOf(int option) => new(SavePath + name + option, clothInfos[option].price);
+    public Ware WareOf(int option) => new(SavePath + name + option, GetClothInfo(option).price);
+
+    /// <summary>Option n, counted across the items. One that the slot does not have gives the first option of its first item.</summary>
+    public ClothInfo GetClothInfo(int option)
+    {
+        foreach (var item in clothItems)
+        {
+            if (option >= 0 && option < item.clothInfos.Length) return item.clothInfos[option];
+            option -= item.clothInfos.Length;
+        }
+        return clothItems[0].clothInfos[0];
+    }
 
     public void CountPurchase() => Settings.SetInt($"{SavePath}Unlock{name}", Settings.GetInt($"{SavePath}Unlock{name}") + 1);
 
@@ -91,5 +109,5 @@ public sealed class Swapper : Behaviour
 
     void Show(int[] options) =>
         Dress((Figure)Node, Cloths.Zip(options).Where(pair => pair.Second != ClothSystem.NotWorn)
-            .Select(pair => pair.First.clothInfos[pair.Second]));
+            .Select(pair => pair.First.GetClothInfo(pair.Second)));
 }

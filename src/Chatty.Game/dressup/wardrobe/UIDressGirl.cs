@@ -6,7 +6,7 @@ public sealed class UIDressGirl : Behaviour
     int currentClothesType, currentIndex;
 
     public static SceneEntry Room => DressRoom.Entry(Palette.Pink, Build, () =>
-        Parallel.ForEach(GirlClothes.Slots.SelectMany(slot => slot.clothInfos), clothes => clothes.Cloth.Fit(Cast.Girl)));
+        Parallel.ForEach(GirlClothes.Slots.SelectMany(slot => slot.clothItems).SelectMany(item => item.clothInfos), clothes => clothes.Cloth.Fit(Cast.Girl)));
 
     public required UIDress Frame { get; init; }
     public required Mannequin Model { get; init; }
@@ -64,7 +64,7 @@ public sealed class UIDressGirl : Behaviour
 
     void Turn(int step)
     {
-        Show((currentIndex + step + Slot.clothInfos.Length) % Slot.clothInfos.Length);
+        Show((currentIndex + step + Slot.allNum) % Slot.allNum);
         Model.TryOn();
     }
 
@@ -82,5 +82,5 @@ public sealed class UIDressGirl : Behaviour
     }
 
     void Describe(int option) =>
-        ClothesPanel.Show(Slot.clothInfos[currentIndex = option].clothName, Slot.WareOf(option), Slot.Worn == option);
+        ClothesPanel.Show(Slot.GetClothInfo(currentIndex = option).clothName, Slot.WareOf(option), Slot.Worn == option);
 }

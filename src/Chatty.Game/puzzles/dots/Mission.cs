@@ -36,10 +36,8 @@ public sealed class Mission
 
     Mission(int id, Color color, string drawing)
     {
-        var rows = Array.ConvertAll(
-            drawing.Split('\n'), row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
-        (ID, missionColor, rowsNumber, colsNumber) = (id, color, rows.Length, rows[0][0].Length);
-        levels = [.. rows[0].Select((_, level) => Level.Read(string.Concat(rows.Select(row => row[level]))))];
+        (ID, missionColor, levelsManagerComponent) = (id, color, new(drawing));
+        (rowsNumber, colsNumber) = (levelsManagerComponent.numberOfRows, levelsManagerComponent.numberOfCols);
     }
 
     public static Mission wantedMission => All[GameDrawLineData.Current_Big_Level];
@@ -48,8 +46,25 @@ public sealed class Mission
     public Color missionColor { get; }
     public int rowsNumber { get; }
     public int colsNumber { get; }
-    public IReadOnlyList<Level> levels { get; }
+    public LevelsManager levelsManagerComponent { get; }
+    public IReadOnlyList<Level> levels => levelsManagerComponent.levels;
     public string missionTitle => $"{rowsNumber}x{colsNumber}";
+}
+
+/// <summary>A mission's levels, all on one size of grid, read from a drawing that sets them side by side.</summary>
+public sealed class LevelsManager
+{
+    public LevelsManager(string drawing)
+    {
+        var rows = Array.ConvertAll(
+            drawing.Split('\n'), row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        (numberOfRows, numberOfCols) = (rows.Length, rows[0][0].Length);
+        levels = [.. rows[0].Select((_, level) => Level.Read(string.Concat(rows.Select(row => row[level]))))];
+    }
+
+    public int numberOfRows { get; }
+    public int numberOfCols { get; }
+    public IReadOnlyList<Level> levels { get; }
 }
 
 /// <summary>Where a level's dots stand.</summary>

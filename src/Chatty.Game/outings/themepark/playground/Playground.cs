@@ -57,7 +57,7 @@ static class Playground
             .OnLayer(PhysicsWorld.IgnoreRaycastLayer);
         var posts = Bones.Sides.Select(side => new Node("Posts", new BoxCollider(.3f, 2, 2.8f)).At(side.Of(Posts + .2f, 1, 0)));
         fair.Scene.Add(Stroll.Zone("Swing", 6, Frame.Node("Frame"), hanging, target, swing.MovePos, swing.GuideHand, swing.AudioMusic,
-            swing).Add(posts).At(SwingPlace));
+            swing, new TouchSwing { SwingSet = swing }).Add(posts).At(SwingPlace));
     }
 
     // It is let into the ground, so a child who only walks gets bounced too.

@@ -2,13 +2,11 @@ using Chatty.Character;
 
 namespace Chatty.Outings.ThemePark;
 
-/// <summary>The swing. A tap leads the walker onto its seat, swipes push it, and a button jumps down.</summary>
+/// <summary>The swing. A tap (<see cref="TouchSwing"/>) leads the walker onto its seat, swipes push it, and a button jumps down.</summary>
 public sealed class SwingControl : Behaviour
 {
-    const float Arrived = .1f, Facing = .5f, WalkSpeed = 4, HopSpeed = 8, RotateSpeed = 4, TapReach = 100;
+    const float Arrived = .1f, Facing = .5f, WalkSpeed = 4, HopSpeed = 8, RotateSpeed = 4;
     const float PixelsPerPush = 2000, PushFade = .005f, EmptyFade = .1f, Grip = 2;
-
-    static readonly LayerMask TapLayer = LayerMask.Of(PhysicsWorld.IgnoreRaycastLayer);
 
     Step step;
     (float X, float Time)? touchBegin;
@@ -31,6 +29,9 @@ public sealed class SwingControl : Behaviour
     public Node? SwingButton { get; set; }
 
     public bool IsOnSwing => step == Step.Seated;
+
+    /// <summary>The walker stands by the swing, and the guide hand invites a tap.</summary>
+    public bool IsGuide => step == Step.Guiding;
 
     Node Walker => MoveSet.Node;
 
@@ -70,7 +71,6 @@ public sealed class SwingControl : Behaviour
         var pressed = Input.PointerDown && !PlayerPrefsKey.IsMouseOverUI;
         switch (step)
         {
-            case Step.Guiding when pressed && Physics.UnderPointer(TapReach, TapLayer) is not null: ClickMove(); break;
             case Step.Walking when Approach(MovePos.Position, WalkSpeed): Enter(Step.Turning); break;
             case Step.Turning: TurnToSeat(); break;
             case Step.Hopping when Approach(SwingPos.Position, HopSpeed): Seat(true); break;
@@ -122,5 +122,21 @@ public sealed class SwingControl : Behaviour
         if (!Input.PointerUp || touchBegin is not var (x, time)) return;
         shakeTargetSpeed = Math.Abs(Input.Pointer.X - x) / PixelsPerPush / Math.Max(Time.Now - time, GameClock.FrameSeconds);
         touchBegin = null;
+    }
+}
+
+/// <summary>A tap on the swing, while the guide hand shows, leads the walker to it.</summary>
+public sealed class TouchSwing : Behaviour
+{
+    const float TapReach = 100;
+
+    static readonly LayerMask TapLayer = LayerMask.Of(PhysicsWorld.IgnoreRaycastLayer);
+
+    public required SwingControl SwingSet { get; init; }
+
+    protected override void OnFrame()
+    {
+        if (Time.Scale == 0 || !SwingSet.IsGuide || !Input.PointerDown || PlayerPrefsKey.IsMouseOverUI) return;
+        if (Physics.UnderPointer(TapReach, TapLayer) is not null) SwingSet.ClickMove();
     }
 }

@@ -37,11 +37,10 @@ public static class SnowScene
 
     public static void AddButton(HomeHud hud) => hud.Right.Add(HomeHud.SideButton("Walk", Sign, Palette.Sky, () => UIOutDoor.GoTo(Name)));
 
-    public static void BackToChatty() => Ads.Leave(SceneNames.Home);
-
     static void Build(Scene scene)
     {
         var stroll = new Stroll(scene, V(0, 0, -17));
+        var hud = new UIWalkScene();
         var flakes = new Spray(Motes.Dot)
         {
             Rate = 45, Burst = 60, Life = 5, Speed = (1.3f, 2), Size = (.1f, .2f), Direction = V(.2f, -1, 0),
@@ -55,8 +54,8 @@ public static class SnowScene
             Snowman().At(-3.5f, 0, -6).Turned(0, 165, 0), Snowman().At(9, 0, 9).Turned(0, 200, 0),
                 Snowman().At(13, 0, -20).Turned(0, -70, 0),
             AudioSource.Music(ParkSounds.Winter),
-            new Canvas("Hud", UiLayer.Widget, new OnScreenControls((Icons.Up, Palette.Grass)), Skin.BackButton(BackToChatty),
-                new BackKey(BackToChatty)));
+            new Canvas("Hud", UiLayer.Widget, hud, new OnScreenControls((Icons.Up, Palette.Grass)), Skin.BackButton(hud.BackToChatty),
+                new BackKey(hud.BackToChatty)));
         scene.Add(Things.Value.Select(thing =>
             new Node("Solid", new ConvexCollider(thing.Model.Mesh)).At(thing.X, 0, thing.Z).Turned(0, thing.Yaw, 0)));
         scene.Add(Enumerable.Range(0, 12).Select(i =>
