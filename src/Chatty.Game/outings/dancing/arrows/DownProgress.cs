@@ -37,7 +37,9 @@ sealed class DownProgress : Widget
     }
 }
 
-/// <summary>A tray of arrows for the sequences of one length. Each arrow has the colour of its button, and turns into gold when it is matched.</summary>
+/// <summary>
+/// A tray of arrows for the sequences of one length. Each arrow has the colour of its button, and turns into gold when it is matched.
+/// </summary>
 sealed class ArrowCombination : Image
 {
     const float ArrowSize = 56, Pitch = 62;
@@ -55,7 +57,8 @@ sealed class ArrowCombination : Image
     public ArrowCombination(int length) : base("Combination" + length, Plates.Rounded(32), new PopIn())
     {
         (Tint, Size) = (Palette.Cream, V(length * Pitch + 20, 70));
-        _arrowcombination = [.. Enumerable.Range(0, length).Select(i => Attach(new Image("Arrow" + i, Waiting[0]).At((i - (length - 1) / 2f) * Pitch, 0)))];
+        _arrowcombination =
+            [.. Enumerable.Range(0, length).Select(i => Attach(new Image("Arrow" + i, Waiting[0]).At((i - (length - 1) / 2f) * Pitch, 0)))];
     }
 
     /// <summary>Shows itself with arrow i pointing the way of orientation i of the sequence.</summary>
