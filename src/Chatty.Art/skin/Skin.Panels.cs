@@ -36,12 +36,25 @@ public static partial class Skin
     public static Widget Dialog(string name, string? heading, Color color, params IEnumerable<Element?> contents)
     {
         var column = Column(contents);
-        var headroom = heading is null ? 0 : 26;
-        var panel = Panel("Sheet", Math.Max(column.Size.X + 2 * PanelPadding, 300), column.Size.Y + 2 * PanelPadding + headroom, color);
+        var headroom = Headroom(heading is not null);
+        var size = SheetSize(column, headroom);
+        var panel = Panel("Sheet", size.X, size.Y, color);
         panel.Add(column.At(0, 3 - headroom / 2), new PopIn { Sound = Sounds.PanelOpen });
         if (heading is not null) panel.Add(Ribbon(heading, color, Math.Min(panel.Size.X - 70, 300)).Pin(Anchors.Top, 0, -10));
         return Veil(name).Add(panel).Hidden();
     }
+
+    /// <summary>Fits a dialog's sheet to its column again, after something in the column was shown or hidden.</summary>
+    public static void Refit(this Widget dialog)
+    {
+        var sheet = dialog.Find<Image>("Sheet");
+        sheet.Size = SheetSize(sheet.Find<Grid>("Column"), Headroom(sheet.Children.Any(child => child.Name == "Ribbon")));
+    }
+
+    static float Headroom(bool ribboned) => ribboned ? 26 : 0;
+
+    static Vector2 SheetSize(Grid column, float headroom) =>
+        new(Math.Max(column.Size.X + 2 * PanelPadding, 300), column.Size.Y + 2 * PanelPadding + headroom);
 
     /// <summary>The pause of a world: who is playing, in a glow, over the ways home and back to play.</summary>
     public static Widget PausePanel(Picture character, Action home, Action resume) => Dialog("PausePanel", "Pause", Palette.Sky,

@@ -55,6 +55,23 @@ public class RoadCrossTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_run_ended_by_the_back_button_pays_a_third_more_than_one_ended_by_a_mishap(bool byButton)
+    {
+        using var game = Started();
+        RoadCrossVisit.Cross(game, 8);
+        var score = int.Parse(game.TextOf("Score"));
+        Assert.InRange(score, 3, 100);
+
+        if (byButton) game.Tap("Back");
+        else game.WaitUntil(() => game.Shows("GameOverPanel"), 40);
+
+        var paid = score + (byButton ? score / 3 : 0);
+        Assert.Equal(($"SCORE {score}", $"Coin {paid}", 50 + paid), (game.TextOf("TextScore"), game.TextOf("TextCoin"), game.Coins));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]

@@ -63,17 +63,35 @@ public class ZigzagTests
     }
 
     [Fact]
-    public void The_purse_buys_one_vehicle_which_is_then_driven()
+    public void The_purse_buys_every_vehicle_and_the_one_chosen_last_is_driven()
     {
         using var game = TestGame.Open("dog", "Zigzag");
 
         game.Tap("FireEngine");
         game.Tap("IceCreamVan");
         game.Restart("Zigzag");
+        Assert.Equal(("0$", 50), (game.TextOf("Money"), game.Coins));
+        Assert.DoesNotContain(game.Texts, text => text.EndsWith('$') && text != "0$");
+        game.Tap("FireEngine");
+        game.Restart("Zigzag");
 
         var run = game.Look<KVTGameController>();
         Assert.Same(run.PlayerObjects[2], run.Vehicle);
-        Assert.Equal(("0$", 50), (game.TextOf("Money"), game.Coins));
+        Assert.Equal("0$", game.TextOf("Money"));
+    }
+
+    [Fact]
+    public void Without_ads_the_result_offers_no_continue_and_fits_what_it_offers()
+    {
+        using var game = Started();
+        var sheet = game.Look<KVTGameController>().Hud.GameresultCanvas.Find<Image>("Sheet");
+        var tall = sheet.Size.Y;
+
+        ZigzagVisit.AwaitResult(game);
+
+        Assert.False(game.Shows("Rescue"));
+        Assert.True(game.CanTap("Leave") && game.CanTap("Restart"));
+        Assert.InRange(tall - sheet.Size.Y, 80, 100);
     }
 
     [Fact]

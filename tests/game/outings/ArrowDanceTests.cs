@@ -39,7 +39,7 @@ public class ArrowDanceTests
     public void The_time_left_has_two_digits_of_seconds() => Assert.Equal("1:05", TopProgress.GetTime(65));
 
     [Fact]
-    public void A_new_player_is_taught_and_dances_a_whole_song_to_an_A_that_pays_nothing()
+    public void A_new_player_is_taught_and_dances_a_whole_song_to_an_A_that_pays_its_coin_figure()
     {
         using var game = TestGame.Open("dog", ArrowScene.Name, coins: 7);
         game.Tap("Settings");
@@ -54,7 +54,27 @@ public class ArrowDanceTests
 
         var perfects = int.Parse(game.TextOf("LongestPerfect"));
         Assert.True(game.Shows("RatingA") && perfects > 35 && widest > .5f);
-        Assert.Equal(($"{perfects * 20}", "50", 7), (game.TextOf("FinalScore"), game.TextOf("CoinFigure"), game.Coins));
+        Assert.Equal(($"{perfects * 20}", "50", 57), (game.TextOf("FinalScore"), game.TextOf("CoinFigure"), game.Coins));
+    }
+
+    [Fact]
+    public void Each_game_pays_its_coin_figure_once()
+    {
+        using var game = Started();
+        var before = game.Coins;
+
+        foreach (var played in (int[])[1, 2])
+        {
+            game.Tap("EndDance");
+            game.WaitUntil(() => game.CanTap("Again"));
+            game.Wait(10);
+            Assert.Equal(("20", before + 20 * played), (game.TextOf("CoinFigure"), game.Coins));
+            game.Tap("Again");
+            game.Wait(1);
+            Assert.Equal(before + 20 * played, game.Coins);
+            game.Tap("Start");
+            game.WaitUntil(() => game.Shows("Beat"), 15);
+        }
     }
 
     [Fact]

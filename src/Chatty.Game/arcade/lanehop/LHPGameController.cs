@@ -102,11 +102,11 @@ public sealed partial class LHPGameController : Behaviour
     public void GameOver(float delay)
     {
         StopPowerups();
-        After(delay, GameOverSet);
+        After(delay, () => End(Hud.GameOverCanvas, SoundGameOver));
     }
 
-    /// <summary>Ends the run at once.</summary>
-    public void GameOverSet() => End(Hud.GameOverCanvas, SoundGameOver);
+    /// <summary>Ends the run at once, from a button, and pays a third of the score on top of it.</summary>
+    public void GameOverSet() => End(Hud.GameOverCanvas, SoundGameOver, bonus: score / 3);
 
     public void Victory(float delay)
     {
@@ -163,7 +163,7 @@ public sealed partial class LHPGameController : Behaviour
         foreach (var powerup in Powerups) powerup.Stop();
     }
 
-    void End(Node panel, Sound? sound)
+    void End(Node panel, Sound? sound, int bonus = 0)
     {
         if (isGameOver) return;
         (isGameOver, Hopper.Enabled) = (true, false);
@@ -172,7 +172,8 @@ public sealed partial class LHPGameController : Behaviour
         PlayerPrefsKey.AddGameCoins(score);
         var key = Scenes.Current.Name + "_HighScore";
         if (score > Settings.GetInt(key)) Settings.SetInt(key, score);
-        Hud.ShowResult(panel, score, Settings.GetInt(key));
+        PlayerPrefsKey.AddGameCoins(bonus);
+        Hud.ShowResult(panel, score, Settings.GetInt(key), score + bonus);
         Speaker.Play(sound);
     }
 }

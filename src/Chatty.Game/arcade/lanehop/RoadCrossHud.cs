@@ -67,12 +67,13 @@ public sealed class RoadCrossHud
         scoreText.Punch();
     }
 
-    public void ShowResult(Node panel, int score, int highScore)
+    /// <param name="paid">What the wallet got, which the coin line shows.</param>
+    public void ShowResult(Node panel, int score, int highScore, int paid)
     {
         (PauseCanvas.Active, GameCanvas.Active, panel.Active) = (false, false, true);
         panel.Find<Label>("TextScore").Text = $"SCORE {score}";
         panel.Find<Label>("TextHighScore").Text = $"HIGH SCORE {highScore}";
-        panel.Find<Label>("TextCoin").Text = $"Coin {score}";
+        panel.Find<Label>("TextCoin").Text = $"Coin {paid}";
     }
 
     static Picture Arrow(float degrees) => new(64, 64, c =>

@@ -20,8 +20,8 @@ static class Fleet
     public static ShopItem[] ShopItems { get; } =
     [
         new("Car", Portrait(0), Palette.Sky, 0, "CarUnlock", Owned: true),
-        new("IceCreamVan", Portrait(1), Palette.Grape, 100, "Van1Unlock"),
-        new("FireEngine", Portrait(2), Palette.Sun, 100, "Van2Unlock"),
+        new("IceCreamVan", Portrait(1), Palette.Grape, 40, "Van1Unlock"),
+        new("FireEngine", Portrait(2), Palette.Sun, 60, "Van2Unlock"),
     ];
 
     public static Picture RescuePicture { get; } =

@@ -5,7 +5,8 @@ namespace Chatty.Arcade.Zigzag;
 /// </summary>
 public sealed class ZigzagHud
 {
-    const int Purse = 100;
+    /// <summary>What the shop's purse holds at first. Nothing adds to it, so it holds enough for every vehicle.</summary>
+    static readonly int Purse = Fleet.ShopItems.Sum(item => item.CostToUnlock);
 
     static readonly Clip Announcing = new Clip(1.8f).Key(.35f, Pose.Rest, Ease.OutBack).Sway(Pose.Turn("", 0, 0, 4), 1.5f)
         .Ramp(1.5f, 1.8f, Pose.Fade("", 0));
@@ -73,9 +74,11 @@ public sealed class ZigzagHud
         banner.Active = true;
     }
 
+    /// <summary>Offers the continue only where it can be had: a button that no press can ever move tells a child nothing.</summary>
     public void ShowResult(bool canContinue)
     {
-        GameresultCanvas.Find<Button>("Rescue").Interactable = canContinue;
+        GameresultCanvas.Find<Button>("Rescue").Active = canContinue;
+        GameresultCanvas.Refit();
         (GameresultCanvas.Active, GameCanvas.Active, banner.Active) = (true, false, false);
     }
 

@@ -1,6 +1,6 @@
 namespace Chatty.Puzzles.MathQuiz;
 
-/// <summary>A sum with its answer, and three likely slips.</summary>
+/// <summary>A sum with its answer, and three likely slips, each a number of its own.</summary>
 public sealed record Question(string Expression, int Answer, int[] Slips)
 {
     /// <summary>Level 1 only adds. Every level widens the numbers.</summary>
@@ -23,16 +23,31 @@ public sealed record Question(string Expression, int Answer, int[] Slips)
     {
         var sum = a + b;
         var mixedUp = a == 0 ? 2 * sum : Math.Abs(a - b);
-        return new($"{a}+{b}", sum, [mixedUp, mixedUp == sum + 1 ? sum + 2 : sum + 1, sum - 1]);
+        return Of($"{a}+{b}", sum, mixedUp, mixedUp == sum + 1 ? sum + 2 : sum + 1, sum - 1);
     }
 
-    static Question Difference(int a, int b) => new($"{a}-{b}", a - b, [a - b + 1, a - b - 1, a + b]);
+    public static Question Difference(int a, int b) => Of($"{a}-{b}", a - b, a - b + 1, a - b - 1, a + b);
 
-    static Question Product(int a, int b) => new($"{a}×{b}", a * b, [a * b + b, a * b - 1, a * b + 1]);
+    public static Question Product(int a, int b) => Of($"{a}×{b}", a * b, a * b + b, a * b - 1, a * b + 1);
 
-    static Question Quotient(int answer, int b)
+    public static Question Quotient(int answer, int b)
     {
         var d = answer * b;
-        return new($"{d}÷{b}", answer, [d - b == answer ? d + b : d - b, answer + 1, d * b == answer ? 2 * answer : d * b]);
+        return Of($"{d}÷{b}", answer, d - b == answer ? d + b : d - b, answer + 1, d * b == answer ? 2 * answer : d * b);
+    }
+
+    /// <summary>
+    /// Some slips come out alike, such as both of 8×1's nines, and four buttons must show four numbers. A slip that repeats the answer
+    /// or an earlier slip moves up to the nearest number that none of them shows; the others stay as they are.
+    /// </summary>
+    static Question Of(string expression, int answer, params int[] slips)
+    {
+        HashSet<int> shown = [answer, .. slips];
+        for (var i = 0; i < slips.Length; i++)
+        {
+            if (slips[i] != answer && Array.IndexOf(slips, slips[i], 0, i) < 0) continue;
+            while (!shown.Add(slips[i])) slips[i]++;
+        }
+        return new(expression, answer, slips);
     }
 }

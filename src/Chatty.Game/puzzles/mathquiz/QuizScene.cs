@@ -34,7 +34,7 @@ public static class QuizScene
             Skin.Button("ToMenu", Icons.Levels, Palette.Blue, quiz.gotoMenu, 76));
         quiz.isexitWindow = PuzzleSkin.ExitQuestion(Palette.Sun, quiz.ButtonYes, quiz.ButtonNo);
 
-        scene.Add(quiz, sound, AudioSource.Music(SoundController.Tune), ShellScenes.Screenful("Classroom", UiLayer.Widget,
+        scene.Add(quiz, sound, sound.Music, ShellScenes.Screenful("Classroom", UiLayer.Widget,
             Skin.Background(QuizArt.Classroom),
             new Image("Blackboard", QuizArt.Blackboard).At(0, WritingHeight - 8),
             quiz.menuWindow, quiz.gameWindow,

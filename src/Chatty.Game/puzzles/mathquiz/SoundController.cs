@@ -1,6 +1,9 @@
 namespace Chatty.Puzzles.MathQuiz;
 
-/// <summary>The quiz's sounds, and its sound switch. The switch silences the whole app, until it is switched on again here.</summary>
+/// <summary>
+/// The quiz's sounds, and its sound switch. The switch silences the quiz alone, its tune and its effects, so the game beyond has its sound
+/// whatever the quiz's switch says.
+/// </summary>
 public sealed class SoundController : Behaviour
 {
     const string SwitchKey = "sound";
@@ -12,6 +15,9 @@ public sealed class SoundController : Behaviour
     public SoundController() => soundIcon = Skin.Button("Sound", Icons.SoundOn, Palette.Blue, switchSound);
 
     public Button soundIcon { get; }
+
+    /// <summary>Plays the quiz's tune.</summary>
+    public AudioSource Music { get; } = AudioSource.Music(Tune);
 
     static bool IsOn => Settings.GetInt(SwitchKey, 1) != 0;
 
@@ -35,7 +41,8 @@ public sealed class SoundController : Behaviour
 
     void setVolume()
     {
-        Audio.Volume = IsOn ? 1 : 0;
+        // The scene's own volume goes with the scene, so that leaving the quiz leaves its silence behind.
+        Scenes.Current.EffectsVolume = Music.Volume = IsOn ? 1 : 0;
         soundIcon.Face.Picture = IsOn ? Skin.RoundFace(Icons.SoundOn, Palette.Blue) : Skin.RoundFace(Icons.SoundOff, Palette.Stone);
     }
 

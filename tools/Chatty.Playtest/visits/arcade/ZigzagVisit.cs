@@ -45,10 +45,10 @@ public sealed class ZigzagVisit : MiniGameVisit
         player.Tap("No");
         AwaitResult(player);
         shot("result");
-        player.Tap("Rescue");
-        player.Wait(.5f);
-        if (player.CanTap("Close"))
+        if (player.CanTap("Rescue"))
         {
+            player.Tap("Rescue");
+            player.Wait(.5f);
             shot("offer");
             player.Tap("Close");
             player.Wait(.5f);

@@ -18,8 +18,8 @@ public static class ArrowScene
 
     static StateMachine States => field ??= DanceGirl.States(Dancer.Voice);
 
-    static void Warm() => Parallel.Invoke(
-        Dancer.Warm, ConcertStage.Warm, () => _ = States, () => Array.ForEach(DanceData.music_list, track => _ = track.Singing));
+    static void Warm() => Parallel.Invoke(Dancer.Warm, ConcertStage.Warm, () => _ = States,
+        () => Array.ForEach(DanceData.music_list, track => _ = track.Singing), () => Sound.Prepare(Sounds.CoinShower));
 
     static void Build(Scene scene)
     {

@@ -2,7 +2,7 @@ using Chatty.Outings.Dancing.Stage;
 
 namespace Chatty.Outings.Dancing.Arrows;
 
-/// <summary>The arrow game's flow, from its begin panel to its result. All its parts lie below its node.</summary>
+/// <summary>The arrow game's flow, from its begin panel to its paying result. All its parts lie below its node.</summary>
 public sealed class DanceControl : Behaviour
 {
     const float IntroSeconds = 10, FirstArrowSeconds = 2, CheerSeconds = 5;
@@ -92,6 +92,7 @@ public sealed class DanceControl : Behaviour
             case DanceState.DanceEnd:
                 _cameraSwitcher.StopAutoChange1();
                 _panelend.ChangeEndValue();
+                if (Score.Pay(Difficulty)) PlaySound(Sounds.CoinShower);
                 break;
         }
 

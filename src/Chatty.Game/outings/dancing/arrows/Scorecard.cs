@@ -12,6 +12,7 @@ public sealed class Scorecard
 
     readonly int[] longest = new int[Worth.Length];
     Judgement? last;
+    bool paid;
 
     public int Points { get; private set; }
     public int Sequences { get; set; }
@@ -27,8 +28,16 @@ public sealed class Scorecard
 
     public int LongestStreak(Judgement judgement) => longest[(int)judgement];
 
-    /// <summary>Only for show: the wallet gets none of it.</summary>
     public int CoinFigure(DanceControl.DanceDifficulty difficulty) => CoinFigures[(int)difficulty, Rating - 'A'];
+
+    /// <summary>Pays the coin figure into the wallet, once for the game, however often its result is shown.</summary>
+    public bool Pay(DanceControl.DanceDifficulty difficulty)
+    {
+        if (paid) return false;
+        paid = true;
+        PlayerPrefsKey.AddGameCoins(CoinFigure(difficulty));
+        return true;
+    }
 
     public void Add(Judgement judgement)
     {
