@@ -112,12 +112,30 @@ public sealed class PromotionTests : IDisposable
             game.Calendar.Now += TimeSpan.FromDays(1);
             game.Restart("Games");
             Await(game, () => Settings.GetInt("UpdateAdsFullTime") == game.Calendar.Now.DayOfYear
-                && (icon == ".." || CrossPromoController.Instance!.AdLoaded));
+                && (icon.Split('/').Contains("..") || CrossPromoController.Instance!.AdLoaded));
         }
 
         game.Restart("Games");
         Assert.Equal(77, game.Coins);
         Assert.Equal(2, Files.Read("adsFull.json", PromoDescriptor.Parse)?.Version);
+    }
+
+    [Theory]
+    [InlineData("adsMore.json", "ok.jpg.png")]
+    [InlineData("adsFull.json", "ok.jpg")]
+    public void A_picture_in_a_folder_is_asked_for_there_and_cached_under_its_own_name(string list, string cached)
+    {
+        const string asked = "image/sub/my%20dir/ok.jpg";
+        var app = new { name = "a", pkg = "org.other.a", icon = "sub/my dir/ok.jpg" };
+        server.Answers[list] = JsonSerializer.SerializeToUtf8Bytes(new { Version = 1, games = new[] { app, app with { name = "b" } } });
+        server.Answers[asked] = Png;
+        using var game = Open();
+
+        Await(game, () => server.Requests.Any(path => path.StartsWith("image/")));
+        Assert.Equal([asked], server.Requests.Where(path => path.StartsWith("image/")));
+
+        Await(game, () => File.Exists(Path.Combine(Files.Root, PromoPictures.FolderName, cached)));
+        Assert.DoesNotContain(game.Log.Troubles, line => line.Contains("ok.jpg"));
     }
 
     [Fact]

@@ -74,5 +74,25 @@ public sealed class TouchTests : IDisposable
         game.WaitUntilIdle(6);
     }
 
+    [Theory]
+    [InlineData(false, 2.4f, true)]
+    [InlineData(false, 3, false)]
+    [InlineData(true, .1f, false)]
+    public void The_stars_go_with_the_dizziness_or_sooner_when_an_act_is_asked_for(bool act, float after, bool shown)
+    {
+        for (var i = 0; i < 6; i++)
+        {
+            game.Wait(.3f);
+            game.Tap("Head");
+        }
+        game.Wait(.6f);
+        Assert.True(game.Shows("DizzyStars"));
+
+        if (act) game.Tap("ButtonAction1");
+        game.Wait(after);
+        Assert.Equal(shown, game.Shows("DizzyStars"));
+        game.WaitUntilIdle(10);
+    }
+
     public void Dispose() => game.Dispose();
 }

@@ -76,15 +76,35 @@ public class ShopTests
         Assert.Equal(first, game.Wearer().Look());
     }
 
-    [Fact]
-    public void A_dress_is_owned_for_every_type_and_stays_saved_when_the_type_changes()
+    [Theory]
+    [InlineData("safari", "Outfit_Hero")]
+    [InlineData("crocodile", "Outfit_Pirate")]
+    public void A_new_type_comes_home_undressed_and_the_dress_bought_for_another_stays_owned(string edition, string dress)
     {
-        using var game = TestGame.Open("safari", "DressScene", coins: 90);
+        using var game = TestGame.Open(edition, "DressScene", coins: 140);
+        game.TapEach("Outfit_Type2", "SelectDress", dress, "HideDress", "Outfit_Type0");
+        var shown = game.Wearer().Look();
+        Assert.Equal(new Figure(game.Wearer().Species).Look(), shown);
 
-        game.TapEach("Hair1", "Outfit_Type1", "SelectDress", "Outfit_Hero", "HideDress", "Outfit_Type0", "SelectDress");
+        game.Tap("Back");
+        game.WaitForScene("GameScene");
+        Assert.Equal(shown, game.Wearer().Look());
+        game.Tap("Dress");
+        game.WaitForScene("DressScene");
+        Assert.Equal(shown, game.Wearer().Look());
+        game.TapEach("SelectDress", dress);
+        Assert.Equal(0, game.Coins);
+        Assert.NotEqual(shown, game.Wearer().Look());
+    }
 
-        Assert.Equal((0, 0, 3), (game.Coins, Settings.GetInt("Lion"), Settings.GetInt("LionDressIndex")));
-        Assert.False(game.Shows("Outfit_Hero/Price"));
+    [Fact]
+    public void The_lions_mane_stays_off_whatever_type_he_is()
+    {
+        using var game = TestGame.Open("safari", "DressScene", coins: 30);
+
+        game.TapEach("Hair1", "Outfit_Type1");
+
+        Assert.Equal((0, 1), (game.Coins, Settings.GetInt("Lion")));
         game.Restart("GameScene");
         Assert.False(game.Shows("Mane"));
     }

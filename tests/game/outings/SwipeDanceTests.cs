@@ -8,6 +8,9 @@ namespace Chatty.Tests;
 
 public class SwipeDanceTests
 {
+    /// <summary>Of each move, in order.</summary>
+    static readonly Vector2[] Ways = [Up, -Up, -Right, Right, LeftDown, V(1, -1)];
+
     [Theory]
     [InlineData(40, 39, false, null)]
     [InlineData(0, 40, true, null)]
@@ -68,6 +71,31 @@ public class SwipeDanceTests
         game.Tap("Double");
         game.WaitUntil(() => game.Coins > 30);
         Assert.Equal((90, "60", false), (game.Coins, game.TextOf("Earned"), game.Shows("Double")));
+    }
+
+    [Theory]
+    [InlineData("dancer", "", "Up Down Left Right Up Down")]
+    [InlineData("girl", "4", "Up Down Left Right LeftDown Up")]
+    [InlineData("girl", "4 5", "Up Down Left Right LeftDown RightDown")]
+    public void The_guide_shows_in_turn_only_the_moves_that_play_now(string edition, string unlocked, string guided)
+    {
+        using var game = TestGame.Open(edition, "DanceScene", saved: settings =>
+        {
+            foreach (var move in unlocked.Split(' ', StringSplitOptions.RemoveEmptyEntries)) settings.SetInt("DanceState_" + move, 1);
+        });
+        var hand = game.Look<DanceSceneUI>().guideAnim;
+        List<string> shown = [];
+
+        for (var frame = 0; frame < 30 * 60; frame++)
+        {
+            game.Step();
+            if (game.Shows("Guide") && shown.LastOrDefault() != hand.Current.Name) shown.Add(hand.Current.Name);
+        }
+        Assert.Equal(guided, string.Join(' ', shown));
+
+        var moves = shown.Distinct().Select(Enum.Parse<DanceType>).ToArray();
+        Swipe(game, [.. moves.Select(move => Ways[(int)move])]);
+        foreach (var kind in (int[])[0, 1, 2]) Assert.Equal(moves.Any(move => KindOf(move) == kind), game.Shows($"TopBadge{kind}"));
     }
 
     [Fact]

@@ -5,6 +5,9 @@ namespace Chatty.Character;
 /// <summary>Builds a home: the HUD that all of them share, and whatever an edition asks for.</summary>
 public sealed class Home : Studio
 {
+    /// <summary>How long the dizzy motion shows a dizzy face, before the character shuts its eyes and shakes it off.</summary>
+    const float DizzySeconds = 2.9f;
+
     public Home(Scene scene) : base(scene) => Hud = new(scene);
 
     public HomeHud Hud { get; }
@@ -93,7 +96,11 @@ public sealed class Home : Studio
 
     T OnIdleSpot<T>(T node) where T : Node => node.At(Set.Position).Turned(0, 180, 0).Scaled(Set.LocalScale.X);
 
-    static Node DizzyStars() => new Node("DizzyStars", new DelayHide { DelayTime = 2.9f }, new PopIn(),
+    /// <remarks>
+    /// The stars go by themselves as the character shakes off its dizziness: left until the next act hides them, they would go on circling
+    /// over it while it talks and plays, long after it has got up smiling.
+    /// </remarks>
+    static Node DizzyStars() => new Node("DizzyStars", new DelayHide { DelayTime = DizzySeconds }, new PopIn(),
         new Node("Tilt", Props.Star.Scaled(1.25f).At(0, .2f, .8f).Around(5).Node("Stars").Add(Liveliness.Spin(1.3f, Vector3.UnitY)))
             .Turned(22, 0, 8)).Hidden();
 }

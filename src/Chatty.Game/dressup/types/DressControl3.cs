@@ -11,11 +11,11 @@ public sealed class DressControl3 : Behaviour
     public required Shelf Panel_Types { get; init; }
     public required Shelf[] Dresses { get; init; }
 
-    /// <summary>Shows the type undressed. The saved dress stays as it is until another is chosen.</summary>
+    /// <summary>Shows the type undressed, and saves it so: what the room shows is what comes home.</summary>
     public void SelectPlayerType(int type)
     {
         if (!Frame.Sell(Breed.TypeOffers[type].Ware)) return;
-        Show(Breed.SavedType = type, dress: 1);
+        Show(Breed.SavedType = type, Breed.SavedDress = 1);
         Model.Admire();
     }
 

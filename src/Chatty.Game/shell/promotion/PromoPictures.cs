@@ -34,7 +34,7 @@ public sealed class PromoPictures(string ending)
     /// </remarks>
     public IEnumerable<Wait> Download(string icon, Action<string?> done)
     {
-        if (FileOf(icon) is not { } file || Platform.PromoServer is not { } server)
+        if (FileOf(icon) is not { } file || AddressOf(icon) is not { } address || Platform.PromoServer is not { } server)
         {
             done($"\"{icon}\" cannot be fetched.");
             yield break;
@@ -43,7 +43,7 @@ public sealed class PromoPictures(string ending)
         {
             try
             {
-                using var image = Decode(await server.Get("image/" + Uri.EscapeDataString(icon)));
+                using var image = Decode(await server.Get(address));
                 using var jpg = image.Encode(SKEncodedImageFormat.Jpeg, 90);
                 return (Jpg: jpg.ToArray(), Error: (string?)null);
             }
@@ -56,6 +56,14 @@ public sealed class PromoPictures(string ending)
         var (jpg, error) = fetching.Result;
         done(error ?? (folder.Write(file, jpg, keepLastGood: false) ? null : "It cannot be saved."));
     }
+
+    /// <summary>
+    /// Where the picture is on the server: in its folder of pictures, in the folders that its name gives, each part escaped. No address
+    /// keeps a part "." or ".." as a name, so such a name is not asked for at all, rather than for another picture or outside that folder.
+    /// </summary>
+    static string? AddressOf(string icon) => icon.Split('/') is var parts && !parts.Any(part => part is "." or "..")
+        ? "image/" + string.Join('/', parts.Select(Uri.EscapeDataString))
+        : null;
 
     string? FileOf(string icon) => icon[(icon.LastIndexOfAny(['/', '\\']) + 1)..] is var name
         && name.Trim('.', ' ') != "" && !name.Any(letter => letter == ':' || char.IsControl(letter)) ? name + ending : null;

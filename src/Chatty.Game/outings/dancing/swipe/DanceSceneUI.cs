@@ -70,14 +70,23 @@ public sealed class DanceSceneUI : DanceScreen
         if (soundMain.Position >= danceChip.Seconds - EndSeconds) DanceEndReady();
     }
 
+    /// <summary>Shows the moves in turn, leaving out those that are locked now, which the child would copy in vain.</summary>
     IEnumerable<Wait> Guide()
     {
         yield return Wait.Seconds(GuideDelay);
-        for (var move = 0; _current_state == DanceState.DanceReady; move = (move + 1) % SwipeArt.Moves.Length)
+        for (var move = NextMove(-1); _current_state == DanceState.DanceReady; move = NextMove(move))
         {
             StartGuide((DanceType)move);
             yield return Wait.Seconds(GuideInterval);
         }
+    }
+
+    /// <summary>The first move after this one that may be danced. The moves up and down always may.</summary>
+    int NextMove(int move)
+    {
+        do move = (move + 1) % SwipeArt.Moves.Length;
+        while (!Accepts((DanceType)move));
+        return move;
     }
 
     void DanceEndReady()
