@@ -41,6 +41,22 @@ public partial class Player
         Named(name).OfType<Label>().FirstOrDefault(IsVisible)?.Text
             ?? throw new StuckException($"In \"{Scene}\", no label \"{name}\" shows.");
 
+    /// <summary>
+    /// Where on the screen the corners of the meshes of the visible node of that name, and of all within it, are as they are posed now:
+    /// none when nothing of it is drawn in front of the camera.
+    /// </summary>
+    public IEnumerable<Vector2> SeenPoints(string name)
+    {
+        if (Camera.Main is not { } camera) yield break;
+        foreach (var mesh in Named(name).SelectMany(node => node.Branch()).Where(node => node.IsLive && IsVisible(node))
+            .SelectMany(node => node.Behaviours.OfType<MeshRenderer>()).Where(mesh => mesh.IsRunning && mesh.Tint.A > 0).ToArray())
+        {
+            var world = mesh.Node.World;
+            foreach (var vertex in mesh.Posed().Vertices)
+                if (camera.ToScreen(Vector3.Transform(vertex.Position, world)) is { Z: > 0 } seen) yield return seen.XY();
+        }
+    }
+
     /// <summary>The first running behaviour of a type, for a script to look at.</summary>
     public T Look<T>() where T : class =>
         App.Scenes.Find<T>() ?? throw new StuckException($"In \"{Scene}\", there is no {typeof(T).Name}.");

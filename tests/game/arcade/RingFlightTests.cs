@@ -40,19 +40,22 @@ public class RingFlightTests
     }
 
     [Fact]
-    public void The_continue_counts_down_and_gives_no_life_back()
+    public void The_continue_counts_down_out_of_sight_of_the_missed_ring_and_gives_no_life_back()
     {
         using var game = Flying(ads: true);
         var run = game.Look<WHPGameController>();
         RingFlightVisit.Fly(game, 60, aside: 5);
         game.Wait(.4f);
+        Assert.False(game.Shows("Ring/RingEdge"));
 
         game.Tap("Continue");
         game.WaitUntil(game.SitThroughAd);
         game.Wait(1.5f);
         Assert.Equal("Continue after 2 seconds", game.TextOf("Seconds"));
+        Assert.False(game.Shows("Ring/RingEdge") || game.Shows("RingPointer"));
         game.Wait(1.6f);
         Assert.Equal((false, 0), (run.IsPaused, run.CurrentLives));
+        Assert.True(run.RingObject.Node.Position.Z > run.PlayerObject.Node.Position.Z && game.Shows("Ring/RingEdge"));
 
         RingFlightVisit.Fly(game, 10, aside: 5);
         game.Wait(.4f);

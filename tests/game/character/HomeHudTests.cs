@@ -67,4 +67,30 @@ public class HomeHudTests
         game.Tap("RainButton");
         Assert.False(game.Shows("Rain"));
     }
+
+    [Theory]
+    [InlineData("dog", 0, "OtherAction", "Ball/Mirror")]
+    [InlineData("pumpkin", 0, "ButtonAction5", "Ball/Mirror")]
+    [InlineData("safari", 1, "ButtonAction1", "Giraffe")]
+    public void Nothing_on_the_stage_stands_behind_the_top_row_of_buttons_at_rest_or_in_an_act(
+        string edition, int character, string act, string part)
+    {
+        using var game = TestGame.Open(edition, "GameScene", saved: settings =>
+        {
+            settings.SetInt("CurrentPlayer", character);
+            settings.SetInt("HaveBuyAction", 1);
+        });
+        game.WaitUntilIdle();
+        var topRow = game.Buttons.Where(button => button.ScreenRect.Top > Screen.Height - 20).Select(button => button.ScreenRect).ToArray();
+        Assert.True(topRow.Length >= 4);
+
+        Assert.DoesNotContain(game.SeenPoints(part), point => topRow.Any(button => button.Contains(point)));
+
+        // A mirror ball comes down from above and goes back up, behind the buttons; what matters is where it hangs.
+        game.Tap(act);
+        game.Wait(.8f);
+        for (var moment = 0; moment < 25; moment++, game.Wait(.2f))
+            Assert.DoesNotContain(game.SeenPoints(part), point => topRow.Any(button => button.Contains(point)));
+        Assert.NotEmpty(game.SeenPoints(part));
+    }
 }

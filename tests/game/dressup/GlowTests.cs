@@ -1,7 +1,10 @@
 using Chatty.DressUp;
+using Chatty.Playtest;
+using SkiaSharp;
 
 namespace Chatty.Tests.DressUp;
 
+[Collection("OpenGL")]
 public class GlowTests
 {
     [Theory]
@@ -39,5 +42,34 @@ public class GlowTests
 
         game.Restart("GameScene");
         Assert.Equal(new Color(0, 1, 1), game.Wearer().Skin.Materials[Cast.GlowSlot].Emission);
+    }
+
+    [Fact]
+    public void The_chosen_glow_tints_his_rind_and_he_stands_whole_above_the_palette()
+    {
+        using var game = TestGame.Open("pumpkin", "GameScene");
+        using var photographer = new Photographer();
+        var pumpkin = game.WaitUntilIdle().Figure;
+        SKColor Rind()
+        {
+            using var photo = photographer.Renderer.Photograph(game.App);
+            var pixel = Camera.Main!.ToScreen(Vector3.Lerp(pumpkin.Where(Spot.Ear), pumpkin.Where(Spot.Eye), .35f)).XY() * Screen.Density;
+            return photo.GetPixel((int)pixel.X, photo.Height - (int)pixel.Y);
+        }
+        var plain = Rind();
+
+        game.Tap("Palette");
+        game.Wait(.5f);
+        var panel = ((Widget)game.App.Scenes.FindNamed("PalettePanel")!).ScreenRect;
+        Assert.DoesNotContain(game.SeenPoints(pumpkin.Name), point => point.Y < panel.Top);
+        var (hue, shades) = (Rect("Hue"), Rect("Saturation"));
+        game.Tap(V(hue.Center.X, hue.Center.Y - hue.Height / 6));
+        game.Tap(V(shades.Right - 1, shades.Top - 1));
+        var green = Rind();
+
+        // A sixth of full brightness, which is seen across the room.
+        Assert.True(green.Green - plain.Green > 40, $"{plain} {green}");
+
+        Rect Rect(string name) => game.Buttons.Single(button => button.Name == name).ScreenRect;
     }
 }

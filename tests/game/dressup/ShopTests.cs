@@ -110,6 +110,19 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_elephants_chosen_hair_wears_the_tick_also_when_the_room_opens_again()
+    {
+        using var game = TestGame.Open("safari", "DressScene", saved: saved => saved.SetInt("CurrentPlayer", 2));
+        string[] Ticked() => [.. Enumerable.Range(0, 9).Select(style => $"Hair{style}").Where(hair => game.Shows(hair + "/Chosen"))];
+        Assert.Equal(["Hair8"], Ticked());
+
+        game.Tap("Hair3");
+        Assert.Equal(["Hair3"], Ticked());
+        game.Restart("DressScene");
+        Assert.Equal(["Hair3"], Ticked());
+    }
+
+    [Fact]
     public void The_clown_ends_up_in_what_was_saved_last_whatever_was_tried_on_since()
     {
         using var game = TestGame.Open("clown", "DressScene", coins: 50);

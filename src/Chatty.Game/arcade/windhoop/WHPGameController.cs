@@ -124,9 +124,11 @@ public sealed partial class WHPGameController : Behaviour
         else
         {
             (IsPaused, Hud.GetLifePanel.Active, Hud.GetLifeBox.Active, Hud.SecondsLabel.Active) = (true, true, true, false);
-            // The panel takes the place of the notice of the miss, which would otherwise peek out from under it.
+            // The panel takes the place of the notice of the miss, which would otherwise peek out from under it, and the ring that was
+            // missed, which stands still beside the camera, is out of sight until the next one is placed.
             Hud.Miss.Hide();
             Hud.Collision.Hide();
+            RingObject.Node.Active = false;
         }
     }
 
@@ -140,5 +142,6 @@ public sealed partial class WHPGameController : Behaviour
         }
         CreateRing(first: false);
         Hud.GetLifePanel.Active = IsPaused = false;
+        RingObject.Node.Active = true;
     }
 }

@@ -28,8 +28,8 @@ public sealed class Home : Studio
     /// <param name="walkIn">In place of the plain one.</param>
     public PlayerAniController Cast(Role role, WalkIn? walkIn = null)
     {
-        var figure =
-            OnIdleSpot(new Figure(role.Species, new Animator(role.Machine())).WithTouchZones(PlayerAniController.TouchLayer).InSavedLook());
+        var figure = OnIdleSpot(
+            new Figure(role.Species, new Animator(role.Machine())).WithTouchZones(PlayerAniController.TouchLayer).InSavedLook(), role.Stature);
         AudioSource voice = new(), replay = new();
         var crown = figure.PointAt(Spot.Crown);
         var player = new PlayerAniController
@@ -51,7 +51,7 @@ public sealed class Home : Studio
         walkIn ??= new MovePrologue { Path = WayTo(Set.Position), MoveTime = role.WalkInSeconds };
         walkIn.playerControl = player;
 
-        var props = OnIdleSpot(new Node("Props"));
+        var props = OnIdleSpot(new Node("Props"), role.Stature);
         Scene.Add(new Node(role.Species.Name + "Troupe", figure, props, walkIn));
         foreach (var act in role.Acts) act.Stage?.Invoke(new(act, player, props));
         return player;
@@ -94,7 +94,7 @@ public sealed class Home : Studio
         new BoxCollider(2, 20, 30) { Center = V(3.1f, 9, 0) },
         new BoxCollider(30, 20, 2) { Center = V(0, 9, 2.9f) }));
 
-    T OnIdleSpot<T>(T node) where T : Node => node.At(Set.Position).Turned(0, 180, 0).Scaled(Set.LocalScale.X);
+    T OnIdleSpot<T>(T node, float stature) where T : Node => node.At(Set.Position).Turned(0, 180, 0).Scaled(Set.LocalScale.X * stature);
 
     /// <remarks>
     /// The stars go by themselves as the character shakes off its dizziness: left until the next act hides them, they would go on circling

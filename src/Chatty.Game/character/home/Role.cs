@@ -42,6 +42,9 @@ public sealed class Role(PlayerType kind, Species species, Temper? temper = null
     public Clip Walk { get; init; } = temper?.Walk ?? Motions.Walk;
     public float WalkInSeconds { get; init; } = 1.7f;
 
+    /// <summary>Its size at home, where one that stands taller than most is made smaller, to stand clear of the top row of buttons.</summary>
+    public float Stature { get; init; } = 1;
+
     /// <summary>What it does once it has walked in.</summary>
     public Clip Entrance { get; init; } = (temper?.Greeting ?? Motions.Hello)(species.Voice);
 

@@ -155,6 +155,8 @@ public static partial class SharedActs
     /// <summary>A mirror ball comes down, and it dances to six seconds of funk.</summary>
     public static Act Disco(int number, Color color, Species who)
     {
+        // The ball hangs between the top row of buttons and the top of the head, behind which it may dip.
+        const float ballSize = .8f, ballHeight = 3.55f;
         Pose Point(Side side) => Arm(side, raise: 92, sweep: 25) + Hand(side.Other, Spot.Hip)
             + Hips(right: -side.Sign * .13f, tilt: side.Sign * 6) + LookAt(side.Sign * .5f, .5f) + Faces.Happy;
         Pose Dip(Side side) =>
@@ -180,7 +182,8 @@ public static partial class SharedActs
         return new(number, Props.MirrorBall.Picture(), color, motion)
         {
             Stage = stage => stage.Show(stage.Set, ActStage.Prop(lowering,
-                (Props.MirrorBall + Shapes.Rod(V(0, .3f, 0), V(0, 3, 0), .02f, Palette.Stone, 4)).Node("Ball").At(0, 4, -.4f),
+                new Node("Ball", Props.MirrorBall.Scaled(ballSize).Node("Mirror"),
+                    Shapes.Rod(V(0, .3f * ballSize, 0), V(0, 3, 0), .02f, Palette.Stone, 4).Node("Cord")).At(0, ballHeight, -.4f),
                 lights.Node("Lights").At(0, 2.4f, -1.5f), (Sprays.Notes with { Seconds = 5 }).Node("Notes").At(0, 2.2f, -.8f))),
         };
     }

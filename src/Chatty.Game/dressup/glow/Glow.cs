@@ -2,13 +2,15 @@ using System.Globalization;
 
 namespace Chatty.DressUp;
 
-/// <summary>The light of its pumpkin: his lanterns, a flush on his skin, and a halo. Its channels run from 0 to 2.</summary>
+/// <summary>The light of its pumpkin: his lanterns, a tint of it over all of him, and a halo. Its channels run from 0 to 2.</summary>
 public sealed class Glow : Behaviour
 {
     const string Key = "PumpkinPalette";
-    const float OnSkin = .06f;
+    // Enough of the light on his skin to tint him in any colour, without washing him out in white; and a halo that lights the air
+    // about him, short of hiding the sky.
+    const float OnSkin = .11f, HaloStrength = .75f;
 
-    readonly SpriteRenderer halo = new(Motes.Glow, 6.4f) { FacesCamera = true, Enabled = false };
+    readonly SpriteRenderer halo = new(Motes.Glow, 6.4f) { FacesCamera = true, Additive = true, Enabled = false };
 
     public Color Emission { get; private set; } = Color.Black;
 
@@ -39,6 +41,6 @@ public sealed class Glow : Behaviour
         materials[0] = materials[0] with { Emission = new(emission.Rgb * OnSkin) };
         materials[Cast.GlowSlot] = new() { Color = new(new Vector3(.25f)), Emission = new(color) };
         var strength = Math.Max(color.X, Math.Max(color.Y, color.Z));
-        (halo.Enabled, halo.Tint) = (true, new(color / Math.Max(strength, .01f), strength));
+        (halo.Enabled, halo.Tint) = (true, new(color / Math.Max(strength, .01f), strength * HaloStrength));
     }
 }

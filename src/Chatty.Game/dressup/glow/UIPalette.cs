@@ -5,6 +5,9 @@ namespace Chatty.DressUp;
 /// <summary>Swaps the pumpkin's HUD for his colour panel.</summary>
 public sealed class UIPalette : Behaviour
 {
+    // Low enough that the whole of him shows above the panel, glowing.
+    const float PickerHeight = 112;
+
     static readonly Picture Wheel = new(64, 64, c =>
     {
         for (var i = 0; i < 7; i++)
@@ -21,15 +24,15 @@ public sealed class UIPalette : Behaviour
     {
         var pick = new ColorPick
         {
-            Saturation = new Image("Saturation", null).Sized(250, 150).At(-92, 0).Blocking(),
-            Hue = new Image("Hue", null).Sized(70, 150).At(84, 0).Blocking(),
+            Saturation = new Image("Saturation", null).Sized(250, PickerHeight).At(-92, 0).Blocking(),
+            Hue = new Image("Hue", null).Sized(70, PickerHeight).At(84, 0).Blocking(),
             Point_Stauration = new Image("Point", Marker),
-            Point_Hue = new Image("Point", Marker).At(0, 75),
+            Point_Hue = new Image("Point", Marker).At(0, PickerHeight / 2),
             Glow = pumpkin.Require<Glow>(),
         };
         pick.Saturation.Add(new ColorPickClick(pick.OnStaurationClick), pick.Point_Stauration);
         pick.Hue.Add(new ColorPickClick(pick.OnHueClick), pick.Point_Hue);
-        var panel = Skin.Panel("PalettePanel", 492, 212, Palette.Grape).Pin(Anchors.Bottom, 0, 98)
+        var panel = Skin.Panel("PalettePanel", 492, PickerHeight + 52, Palette.Grape).Pin(Anchors.Bottom, 0, PickerHeight / 2 + 24)
             .Add(pick, pick.Saturation, pick.Hue, new PopIn()).Hidden();
         var palette = hud.Root.Add(panel).Attach(new UIPalette { PalettePanel = panel, MainPanel = hud.Main });
         panel.Add(Skin.Button("PaletteDone", Icons.Yes, Palette.Grass, palette.HidePanel, 76).At(176, 0));

@@ -11,6 +11,9 @@ public sealed class DressControl3 : Behaviour
     public required Shelf Panel_Types { get; init; }
     public required Shelf[] Dresses { get; init; }
 
+    /// <summary>The tick on each button of a hair style, of which the one on the saved style shows.</summary>
+    public Node[] HairMarks { get; init; } = [];
+
     /// <summary>Shows the type undressed, and saves it so: what the room shows is what comes home.</summary>
     public void SelectPlayerType(int type)
     {
@@ -38,6 +41,7 @@ public sealed class DressControl3 : Behaviour
     public void SetHair(int style)
     {
         Breed.Hair!.PutOn(Model.Figure, Breed.Hair.Saved = style);
+        MarkHair();
         Model.Admire();
     }
 
@@ -46,6 +50,12 @@ public sealed class DressControl3 : Behaviour
         Panel_Types.Picked += SelectPlayerType;
         foreach (var shelf in Dresses) shelf.Picked += index => ClickButton(index + 1);
         Show(Breed.SavedType, Breed.SavedDress);
+        MarkHair();
+    }
+
+    void MarkHair()
+    {
+        foreach (var (style, mark) in HairMarks.Index()) mark.Active = style == Breed.Hair!.Saved;
     }
 
     void Show(int type, int dress)

@@ -49,19 +49,22 @@ public static class TypeRooms
 
     static DressControl3 Chooser(DressRoom room, Breed breed)
     {
-        var chooser = new DressControl3
+        DressControl3 chooser = null!;
+        var styles = Enumerable.Range(0, breed.Hair?.Count ?? 0)
+            .Select(style => HeadButton("Hair" + style, breed, style, 58, () => chooser.SetHair(style))
+                .Add(Skin.Badge("Chosen", Icons.Yes, Palette.Grass).Add(new PopIn()).Hidden())).ToArray();
+        chooser = new DressControl3
         {
             Breed = breed,
             Frame = room.Frame,
             Model = room.Stand(breed.Species),
             Panel_Types = new Shelf("Panel_Types", breed.TypeOffers, TypesWidth).At(-44, 0),
             Dresses = [.. breed.DressOffers.Select(offers => new Shelf("Dresses", offers).Add(new PopIn()).Hidden())],
+            HairMarks = [.. styles.Select(button => button.Find("Chosen")!)],
         };
         chooser.Model.Figure.InSavedLook();
         var shelves = new Widget("Shelves", chooser.Panel_Types).Add(chooser.Dresses).Pin(Anchors.Bottom, 0, ShelfHeight);
         var panel = room.Hud.Attach(new Widget(breed.PlayerName + "Panel", chooser, shelves).Fill());
-        var styles = Enumerable.Range(0, breed.Hair?.Count ?? 0)
-            .Select(style => HeadButton("Hair" + style, breed, style, 58, () => chooser.SetHair(style)));
         // Each column of styles hangs on a rail of the room's colour, which holds it together in front of the mirror.
         foreach (var (i, column) in styles.Chunk(5).Index())
         {

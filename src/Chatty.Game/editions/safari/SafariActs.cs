@@ -50,7 +50,8 @@ static class SafariActs
     /// <summary>She nibbles a passing cloud, floats up a little, and hiccups a shower.</summary>
     public static Act CloudSnack(int number, Species who)
     {
-        const float arrives = 1.5f, eaten = 3.1f, shower = 4.8f;
+        // The full tummy lifts the tallest of them no higher than keeps the horns clear of the buttons along the top.
+        const float arrives = 1.5f, eaten = 3.1f, shower = 4.8f, lift = .3f;
         var cloud = Props.Cloud(Palette.White);
         return new(number, cloud.Picture(yaw: 0), Palette.Sky, new Clip(6.4f)
             .Key(.4f, LookAt(1, 0) + Faces.Happy).Key(arrives, LookAt(.3f, 0) + Faces.Open + Arms(bend: 50))
@@ -58,8 +59,8 @@ static class SafariActs
             .Key(3.5f, Arms(raise: 50) + Faces.FullTummy * 1.5f + LookAt(0, -1) + LooseFeet + Faces.Surprised).Hold(shower - .1f)
             .Key(shower + .1f, Squash(-.06f) + Ears(70) + Faces.Open + Faces.EyesShut, Ease.OutQuad).Key(5.3f, Crouch() + Faces.Pucker)
             .Key(5.7f, Hands(Spot.Mouth) + Faces.Content).Key(6.4f, Pose.Rest)
-            .Bounce(Faces.Open * .7f + Head(nod: 5), 3, 1.7f, eaten).Ramp(3.3f, 4.3f, Shift(up: .45f))
-            .Ramp(shower, 5.25f, Shift(up: -.45f), Ease.InQuad).Sway(Leg(Left, forward: 26) + Leg(Right, forward: -26), 2.5f, 3.4f, shower)
+            .Bounce(Faces.Open * .7f + Head(nod: 5), 3, 1.7f, eaten).Ramp(3.3f, 4.3f, Shift(up: lift))
+            .Ramp(shower, 5.25f, Shift(up: -lift), Ease.InQuad).Sway(Leg(Left, forward: 26) + Leg(Right, forward: -26), 2.5f, 3.4f, shower)
             .Cue(.2f, who.Voice.Say(Utterance.Oh)).Cues(1.7f, .5f, 3, Sounds.Munch).Cue(eaten, Sounds.Gulp).Cue(3.5f, Sounds.SlideUp)
             .Cue(shower, Sounds.Splash).Cue(5.6f, who.Voice.Say(Utterance.Giggle))
             .Cue(shower, new Burst(Sprays.Splash with { Burst = 40, Cone = 75 }, Spot.Mouth)))

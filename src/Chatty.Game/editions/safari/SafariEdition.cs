@@ -30,6 +30,7 @@ public static class SafariEdition
         },
         new(PlayerType.Giraffe, Giraffe, Tempers.Shy)
         {
+            Stature = .86f,
             Acts =
             [
                 SafariActs.CloudSnack(1, Giraffe), SharedActs.Hoop(2, Palette.Grape, Giraffe),

@@ -3,7 +3,7 @@ using Chatty.Shell;
 
 namespace Chatty.Playtest;
 
-/// <summary>Ring flight: the menu, the guide, some rings, the pause, the continue that is declined, and the result.</summary>
+/// <summary>Ring flight: the menu, the guide, some rings, the pause, a continue that is taken and one that is declined, and the result.</summary>
 public sealed class RingFlightVisit : MiniGameVisit
 {
     const string Flight = "RingFlight";
@@ -58,6 +58,16 @@ public sealed class RingFlightVisit : MiniGameVisit
         Fly(player, 60, aside: 6);
         player.Wait(.5f);
         shot("continue");
+        if (player.CanTap("Continue"))
+        {
+            player.Tap("Continue");
+            player.WaitUntil(player.SitThroughAd);
+            player.Wait(.3f);
+            shot("countdown");
+            player.Wait(2.9f);
+            Fly(player, 60, aside: 6);
+            player.Wait(.5f);
+        }
         if (player.CanTap("Cancel")) player.Tap("Cancel");
         player.Wait(1.6f);
         shot("result");
