@@ -130,6 +130,42 @@ public sealed class CityTests : IDisposable
         Assert.Equal(healthLeft, building.destructibleData.health);
     }
 
+    [Theory]
+    [InlineData(1, "Car", 0)]
+    [InlineData(5, "Car", 0)]
+    [InlineData(10, "Car", 0)]
+    [InlineData(1, "Crate", 0)]
+    [InlineData(5, "Crate", 0)]
+    [InlineData(10, "Crate", 0)]
+    [InlineData(1, "Building", 1)]
+    [InlineData(5, "Building", 2)]
+    [InlineData(10, "Building", 4)]
+    public void The_pound_lands_on_what_stands_where_the_fists_come_down_at_every_size(int level, string kind, int buildingLevel)
+    {
+        var target = kind switch
+        {
+            "Car" => All<Vehicle>().First(car => car.health >= 30 && car.Node.Get<Driver>() is null).Node,
+            "Building" => Building(buildingLevel).Node,
+            _ => All<Props>().First(prop => prop.Node.Name == kind).Node,
+        };
+        GrowTo(level);
+        foreach (var other in All<Collider>().Where(other => Layers.Targets.Holds(other.Node) && other.Node != target))
+            other.Node.Active = false;
+        var bounds = target.Require<Collider>().Bounds;
+        float Health() => target.Get<Vehicle>()?.health ?? target.Get<DestructibleBuilding>()?.destructibleData.health
+            ?? (target.Require<Props>().IsFirstCollision ? 1 : 0);
+        var before = Health();
+
+        // A building of its own level stands twice as tall as the gorilla: it can be pounded only from its roof.
+        if (buildingLevel == level) Walker.Node.Position = bounds.Center with { Y = bounds.Max.Y };
+        else Stand(bounds.Center with { Z = bounds.Min.Z - level * (WalkerBuilding.Radius + .05f) });
+        game.Step(3);
+        game.Tap("Action3");
+        game.Wait(.5f);
+
+        Assert.Equal(before - (kind == "Crate" ? 1 : Growth.Damage), Health());
+    }
+
     [Fact]
     public void A_car_smokes_then_burns_down_and_its_blast_bowls_people_over_and_sets_off_a_car_park()
     {
