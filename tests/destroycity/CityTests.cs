@@ -45,9 +45,10 @@ public sealed class CityTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
-    public void A_jump_at_a_wall_catches_it_and_the_gorilla_climbs_to_the_roof_and_stands_there(int level)
+    public void A_jump_at_a_wall_catches_it_and_the_gorilla_climbs_the_solid_wall_to_the_roof_and_stands_there(int level)
     {
-        var (walker, tower) = (Walker, Building(9).Node.Require<Collider>().Bounds);
+        var building = Building(9);
+        var (walker, tower) = (Walker, building.Node.Require<Collider>().Bounds);
         GrowTo(level);
         Stand(tower.Center with { Z = tower.Min.Z - level - 1 });
 
@@ -60,6 +61,7 @@ public sealed class CityTests : IDisposable
         var height = walker.Node.Position.Y;
         game.Wait(1);
         Assert.Equal(height, walker.Node.Position.Y, .01f);
+        Assert.All(building.Node.AllInBranch<MeshRenderer>(), wall => Assert.Equal(1, wall.Tint.A));
 
         game.Hold(Key.Up, true);
         game.WaitUntil(() => walker.IsGrounded, 15);
