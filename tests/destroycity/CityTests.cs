@@ -140,6 +140,7 @@ public sealed class CityTests : IDisposable
     [InlineData(5, "Crate", 0)]
     [InlineData(10, "Crate", 0)]
     [InlineData(1, "Building", 1)]
+    [InlineData(5, "Building", 5)]
     [InlineData(5, "Building", 2)]
     [InlineData(10, "Building", 4)]
     public void The_pound_lands_on_what_stands_where_the_fists_come_down_at_every_size(int level, string kind, int buildingLevel)
