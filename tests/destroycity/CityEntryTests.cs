@@ -24,6 +24,27 @@ public sealed class CityEntryTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_city_opens_on_the_whole_gorilla_with_nothing_between_it_and_the_camera(int seed)
+    {
+        using var game = TestGame.Open("dog", CityScene.Name, seed: seed, settle: 0);
+        var gorilla = game.Look<PlayerMoveDestroy>().Node;
+        for (var frame = 0; frame < 5 * GameClock.FramesPerSecond; frame++, game.Step())
+        {
+            var camera = Camera.Main!;
+            foreach (var height in (float[])[.1f, 1, 2])
+            {
+                var point = gorilla.ToWorld(V(0, height, 0));
+                var seen = camera.ToScreen(point);
+                Assert.True(seen.Z > 0 && seen.X > 0 && seen.X < Screen.Width && seen.Y > 0 && seen.Y < Screen.Height, $"{seen}");
+                Assert.Null(Physics.Linecast(camera.Node.Position, point, ~LayerMask.Of(Layers.Player))?.Node.Name);
+            }
+        }
+    }
+
     [Fact]
     public void The_gorillas_home_leads_to_the_city_by_way_of_a_tip()
     {

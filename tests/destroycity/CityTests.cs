@@ -45,9 +45,10 @@ public sealed class CityTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
-    public void A_jump_at_a_wall_catches_it_and_the_gorilla_climbs_to_the_roof_and_stands_there(int level)
+    public void A_jump_at_a_wall_catches_it_and_the_gorilla_climbs_the_solid_wall_to_the_roof_and_stands_there(int level)
     {
-        var (walker, tower) = (Walker, Building(9).Node.Require<Collider>().Bounds);
+        var building = Building(9);
+        var (walker, tower) = (Walker, building.Node.Require<Collider>().Bounds);
         GrowTo(level);
         Stand(tower.Center with { Z = tower.Min.Z - level - 1 });
 
@@ -60,6 +61,7 @@ public sealed class CityTests : IDisposable
         var height = walker.Node.Position.Y;
         game.Wait(1);
         Assert.Equal(height, walker.Node.Position.Y, .01f);
+        Assert.All(building.Node.AllInBranch<MeshRenderer>(), wall => Assert.Equal(1, wall.Tint.A));
 
         game.Hold(Key.Up, true);
         game.WaitUntil(() => walker.IsGrounded, 15);
@@ -128,6 +130,43 @@ public sealed class CityTests : IDisposable
         game.Wait(.3f);
 
         Assert.Equal(healthLeft, building.destructibleData.health);
+    }
+
+    [Theory]
+    [InlineData(1, "Car", 0)]
+    [InlineData(5, "Car", 0)]
+    [InlineData(10, "Car", 0)]
+    [InlineData(1, "Crate", 0)]
+    [InlineData(5, "Crate", 0)]
+    [InlineData(10, "Crate", 0)]
+    [InlineData(1, "Building", 1)]
+    [InlineData(5, "Building", 5)]
+    [InlineData(5, "Building", 2)]
+    [InlineData(10, "Building", 4)]
+    public void The_pound_lands_on_what_stands_where_the_fists_come_down_at_every_size(int level, string kind, int buildingLevel)
+    {
+        var target = kind switch
+        {
+            "Car" => All<Vehicle>().First(car => car.health >= 30 && car.Node.Get<Driver>() is null).Node,
+            "Building" => Building(buildingLevel).Node,
+            _ => All<Props>().First(prop => prop.Node.Name == kind).Node,
+        };
+        GrowTo(level);
+        foreach (var other in All<Collider>().Where(other => Layers.Targets.Holds(other.Node) && other.Node != target))
+            other.Node.Active = false;
+        var bounds = target.Require<Collider>().Bounds;
+        float Health() => target.Get<Vehicle>()?.health ?? target.Get<DestructibleBuilding>()?.destructibleData.health
+            ?? (target.Require<Props>().IsFirstCollision ? 1 : 0);
+        var before = Health();
+
+        // A building of its own level stands twice as tall as the gorilla: it can be pounded only from its roof.
+        if (buildingLevel == level) Walker.Node.Position = bounds.Center with { Y = bounds.Max.Y };
+        else Stand(bounds.Center with { Z = bounds.Min.Z - level * (WalkerBuilding.Radius + .05f) });
+        game.Step(3);
+        game.Tap("Action3");
+        game.Wait(.5f);
+
+        Assert.Equal(before - (kind == "Crate" ? 1 : Growth.Damage), Health());
     }
 
     [Fact]

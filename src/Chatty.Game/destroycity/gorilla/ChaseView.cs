@@ -7,7 +7,7 @@ namespace Chatty.DestroyCity;
 public sealed class ChaseView(VirtualCamera chase, IReadOnlyList<MeshRenderer> obstacles) : Behaviour, IShotSource
 {
     const float LeastDistancePerSize = 5, LandscapeView = 52, PortraitView = 72, Headroom = 1;
-    const float GhostOpacity = .22f, FadePerSecond = 5, JoltDegrees = .9f, JoltFadePerSecond = 3;
+    const float HoldingReach = .5f, GhostOpacity = .22f, FadePerSecond = 5, JoltDegrees = .9f, JoltFadePerSecond = 3;
 
     static readonly Vector3 OverShoulder = V(1.1f, .7f, 0);
     static readonly Vector3 Dip = V(5, 0, 0);
@@ -45,8 +45,10 @@ public sealed class ChaseView(VirtualCamera chase, IReadOnlyList<MeshRenderer> o
             if (obstacles[i] is not { IsRunning: true } obstacle) continue;
             var bounds = obstacle.Bounds;
 
-            // What the gorilla stands on or clings to stays solid.
-            var hides = sight.Through(bounds.Grown(size * .3f)) is var (enter, _) && enter < distance - size * 1.5f;
+            // What the gorilla stands on or clings to stays solid. A shopfront reaches out past the wall that holds it, so the gorilla
+            // that climbs the wall is within the building's bounds.
+            var holds = bounds.Grown(size * HoldingReach).Contains(subject);
+            var hides = !holds && sight.Through(bounds.Grown(size * .3f)) is var (enter, _) && enter < distance - size * 1.5f;
             var wanted = bounds.Grown(size * .8f).Contains(eye) ? 0 : hides ? GhostOpacity : 1;
             obstacle.Tint = Color.White.Alpha(Maths.MoveTowards(obstacle.Tint.A, wanted, FadePerSecond * Time.Delta));
         }

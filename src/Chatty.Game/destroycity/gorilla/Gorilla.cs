@@ -29,9 +29,12 @@ static class Gorilla
     static readonly Clip Pound = new Clip(.7f)
         .Key(.22f, Shift(up: .7f) + Squash(-.1f) + Chest(bow: -16) + Arms(raise: 125, flex: 25) + Both(side => Pose.Scale(side.Hand, 1.5f))
         + Fierce, Ease.OutQuad)
-        .Key(.34f, Crouch() + Squash(.16f) + Hips(bow: 22) + Chest(bow: 26) + Head(nod: -30) + Arms(raise: 14, swing: 70)
+        .Key(.34f, Crouch() + Squash(.16f) + Hips(bow: 22) + Chest(bow: 26) + Head(nod: -30) + Arms(raise: -30, swing: 55, bend: 14)
             + Both(side => Pose.Scale(side.Hand, 1.8f)) + Faces.Laugh, Ease.InQuad)
         .Hold(.48f).Key(.7f, Pose.Rest).Cue(.33f, new Blow(2));
+
+    /// <summary>Where both fists of the pound come down, just ahead of the feet.</summary>
+    static readonly Vector3 FistsLand = V(0, 0, .62f);
 
     static readonly Pose Clinging = LooseFeet + Arms(raise: 75, sweep: 38, flex: 30)
         + Both(side => Leg(side, forward: 35, outward: 25, knee: 50)) + Head(nod: -18);
@@ -65,10 +68,13 @@ static class Gorilla
         var growth = body.Attach(new PlayerGrowing { VirtualCamera = camera, UISet = hud });
 
         // The first cast is the fist's, where a hit shows best; the others are so low that even a giant's meet a car or a bench.
+        // The pound's casts stand one above another over the spot where both fists land, each reaching down half a size to the next:
+        // a cast passes through what it starts inside, so between them they find the top of whatever stands there, from the ground up
+        // to the shoulders, at any size.
         var attack = body.Attach(new PlayerAttack
         {
             ForwardOrigins = [V(.55f, 1.2f, 0), V(0, .12f, 0), V(.5f, .1f, 0), V(-.3f, .1f, 0), V(-.62f, .3f, 0)],
-            DownOrigins = [V(.25f, .45f, .8f), V(-.25f, .45f, .8f), V(0, 1.5f, 1.2f), V(0, .45f, .1f)],
+            DownOrigins = [.. ((float[])[.45f, .9f, 1.35f, 1.8f]).Select(height => FistsLand + V(0, height, 0))],
         });
         body.Add(new FeetPlanting(walker,
             figure.AddLimbIk())
@@ -107,7 +113,7 @@ static class Gorilla
             return;
         }
 
-        Loader.LoadEffect("Pound", body.ToWorld(V(0, .1f, .8f)), true)?.Scaled(body.LocalScale.Y);
+        Loader.LoadEffect("Pound", body.ToWorld(FistsLand + V(0, .1f, 0)), true)?.Scaled(body.LocalScale.Y);
         AudioManager.Instance?.PlaySound(Sounds.Thud);
         ChaseView.Instance?.Jolt(.8f);
     }

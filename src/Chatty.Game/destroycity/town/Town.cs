@@ -9,7 +9,9 @@ sealed class Town
     public const float Pitch = 46, Road = 10, Block = Pitch - Road, LotOffset = 7.8f;
     public const float HalfWidth = (Columns * Pitch + Road) / 2, HalfDepth = (Rows * Pitch + Road) / 2;
 
-    public static readonly Vector3 Start = V(0, 0, -HalfDepth + Road + 1);
+    // Far enough in from the first road that the camera behind stands on the pavement, and no traffic passes between it and the
+    // gorilla: the first picture is the gorilla, whole, with the square, the car park and the houses before it.
+    public static readonly Vector3 Start = V(0, 0, -HalfDepth + Road + 10);
 
     // Four lots to a block, north at the top. A digit is a building of that level, and X one of level 10. The rest: t trees, p parked
     // cars, z a square, f a farm, w a water tower, m a windmill, b a billboard, o the big wheel.
