@@ -141,6 +141,7 @@ public sealed class CityTests : IDisposable
     [InlineData(10, "Crate", 0)]
     [InlineData(1, "Building", 1)]
     [InlineData(5, "Building", 5)]
+    [InlineData(10, "Building", 10)]
     [InlineData(5, "Building", 2)]
     [InlineData(10, "Building", 4)]
     public void The_pound_lands_on_what_stands_where_the_fists_come_down_at_every_size(int level, string kind, int buildingLevel)
@@ -157,12 +158,13 @@ public sealed class CityTests : IDisposable
         var bounds = target.Require<Collider>().Bounds;
         float Health() => target.Get<Vehicle>()?.health ?? target.Get<DestructibleBuilding>()?.destructibleData.health
             ?? (target.Require<Props>().IsFirstCollision ? 1 : 0);
-        var before = Health();
 
-        // A building of its own level stands twice as tall as the gorilla: it can be pounded only from its roof.
+        // A building of its own level stands twice as tall as the gorilla: it can be pounded only from its roof. From level 8 on, standing
+        // there hurts it too, so what the pound does is counted from once the gorilla stands.
         if (buildingLevel == level) Walker.Node.Position = bounds.Center with { Y = bounds.Max.Y };
         else Stand(bounds.Center with { Z = bounds.Min.Z - level * (WalkerBuilding.Radius + .05f) });
         game.Step(3);
+        var before = Health();
         game.Tap("Action3");
         game.Wait(.5f);
 
