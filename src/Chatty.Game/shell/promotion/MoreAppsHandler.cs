@@ -17,9 +17,6 @@ public sealed class MoreAppsHandler : Behaviour
     public required Node MoreAppsPanel { get; init; }
     public required MoreAppsScrollController List { get; init; }
 
-    /// <summary>The rows that need no server.</summary>
-    public required ItemContainer[] AndroidApps { get; init; }
-
     public bool IsShow => MoreAppsPanel.Active;
 
     static PromoFeed Feed => RunState<PageFeed>();
@@ -45,7 +42,12 @@ public sealed class MoreAppsHandler : Behaviour
 
     protected override void OnStart()
     {
-        foreach (var app in AndroidApps) List.AddItem(app);
+        if (Node.Get<ItemLoader>() is { } loader)
+        {
+            foreach (var app in loader.AndroidApps)
+                List.AddItem(new(app.AppIcon, app.AppName, app.Color, () => Platform.Links?.Open(ILinks.StorePage + app.AppId)));
+            loader.Destroy(after: .1f);
+        }
         ShowButton();
 
         // A list that an earlier run fetched must not hide the siblings from a run that has no server.

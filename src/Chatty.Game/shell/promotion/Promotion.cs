@@ -19,13 +19,16 @@ public static class Promotion
             MoreAppsBtn = hud.Right.Attach(HomeHud.SideButton("MoreApps", Icons.Paw, Palette.Grass, hud.OutDoor.ShowMoreAppAds)),
             MoreAppsPanel = panel,
             List = list,
+        };
+        var siblings = new ItemLoader
+        {
             AndroidApps =
             [
-                .. Family.All.Where(edition => edition != Edition.Current).Select(edition =>
-                    new ItemContainer(edition.Portrait, edition.Title, edition.Color, () => Platform.Links?.Open(edition.StoreLink))),
+                .. Family.All.Where(edition => edition != Edition.Current)
+                    .Select(edition => new ItemLoader.ItemElement(edition.Portrait, edition.Title, edition.Color, edition.Identifier)),
             ],
         };
-        hud.Root.Parent!.Add(page, panel);
+        hud.Root.Parent!.Add(page, siblings, panel);
     }
 
     public static Node PopUp()
