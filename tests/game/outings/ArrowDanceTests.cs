@@ -78,6 +78,20 @@ public class ArrowDanceTests
     }
 
     [Fact]
+    public void A_game_ended_while_a_sequence_waits_counts_it_missed_and_pays_no_more_than_a_C()
+    {
+        using var game = Started("Settings", "Hard", "Sure");
+        var before = game.Coins;
+        game.WaitUntil(() => game.Look<DanceProgressControl>().ArrowIsShow);
+
+        game.Tap("EndDance");
+        game.WaitUntil(() => game.CanTap("Again"));
+
+        Assert.True(game.Shows("RatingC"));
+        Assert.Equal(("20", before + 20), (game.TextOf("CoinFigure"), game.Coins));
+    }
+
+    [Fact]
     public void Beating_without_the_arrows_and_then_only_watching_earns_a_C()
     {
         using var game = Started();

@@ -87,6 +87,7 @@ public sealed class DanceControl : Behaviour
                 _danceprogresscontrol.WaitGameToShowArrow(FirstArrowSeconds);
                 break;
             case DanceState.DanceEndReady:
+                _danceprogresscontrol.Stop();
                 After(CheerSeconds, () => SetCurrentState(DanceState.DanceEnd));
                 break;
             case DanceState.DanceEnd:

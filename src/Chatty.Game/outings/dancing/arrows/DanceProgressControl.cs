@@ -40,6 +40,13 @@ public sealed class DanceProgressControl : DancePart
 
     public void ProgressTimeFlies() => Finish(Judgement.Miss, AfterTimeoutSeconds);
 
+    /// <summary>The game ends: a sequence still shown was not danced.</summary>
+    public void Stop()
+    {
+        if (ArrowIsShow) _dancecontrol.Score.Forfeit();
+        ClearSequence();
+    }
+
     public void ClearAllData()
     {
         ClearSequence();

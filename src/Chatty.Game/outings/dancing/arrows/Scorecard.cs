@@ -39,6 +39,12 @@ public sealed class Scorecard
         return true;
     }
 
+    /// <summary>
+    /// A sequence that is still on show when the game ends counts as missed. Otherwise ending a game as soon as its first sequence shows,
+    /// with nothing judged, would rate it A and pay the dearest prize for doing nothing.
+    /// </summary>
+    public void Forfeit() => Misses++;
+
     public void Add(Judgement judgement)
     {
         Points += Worth[(int)judgement];
