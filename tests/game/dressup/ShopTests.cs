@@ -144,6 +144,19 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_short_wallet_is_offered_a_video_only_where_there_are_ads(bool ads)
+    {
+        using var game = TestGame.Open("crocodile", "DressScene", coins: 50, ads: ads);
+
+        game.Tap("Outfit_Type2");
+
+        Assert.True(game.Shows("Panel_NoCoin"));
+        Assert.Equal((ads, ads), (game.CanTap("WatchAds"), game.Shows("AddCoin")));
+    }
+
+    [Theory]
     [InlineData("Slot_Dress Wear", -1, -1, 0)]
     [InlineData("Slot_Dress Next Buy", -1, -1, 1)]
     [InlineData("Slot_Dress Wear Wear", 0, 0, -1)]

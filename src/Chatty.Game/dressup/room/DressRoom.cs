@@ -15,7 +15,9 @@ public sealed class DressRoom : Studio
         Background.Add(Boutique.In(color).Node("Boutique")).SetParent(Camera);
         var confetti = new ParticleSystem(Sprays.Confetti) { PlayOnEnable = false };
         Frame = new() { Purse = Wallet.Counter().Pin(Anchors.TopRight, -76, -40), Confetti = confetti };
-        Frame.Purse.Add(Skin.Button("AddCoin", Icons.Plus, Palette.Grass, Frame.ClickAddCoin, 56).Pin(Anchors.Right, -28, -56));
+        // The button offers the video of the no-coin panel, which a game without ads does not have.
+        if (Platform.Ads is not null)
+            Frame.Purse.Add(Skin.Button("AddCoin", Icons.Plus, Palette.Grass, Frame.ClickAddCoin, 56).Pin(Anchors.Right, -28, -56));
         Hud = new Widget("Panel_Main", Skin.BackButton(Frame.ClickBackToHome), Frame.Purse).Fill();
         var root = ShellScenes.Screenful("UI Root", UiLayer.Widget, Frame, Hud, Frame.Panel_NoCoin =
             Wallet.NoCoinPanel("Panel_NoCoin", UIDress.Reward, Frame.WatchAds, Frame.CloseAddCoin));
